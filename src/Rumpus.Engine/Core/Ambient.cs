@@ -1,0 +1,3 @@
+namespace Rumpus.Engine;
+
+public static class Ambient;

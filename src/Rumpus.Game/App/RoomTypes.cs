@@ -1,0 +1,10 @@
+namespace Rumpus.Rules;
+
+/// <summary>The room types, as the texts that key the tables and travel to the room service.</summary>
+public static class RoomTypes
+{
+    public const string HideAndSeek = "0";
+    public const string Bomb = "1";
+    public const string Tutorial = "2";
+    public const string Snowball = "3";
+}
