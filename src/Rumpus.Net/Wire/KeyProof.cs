@@ -1,0 +1,23 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Rumpus.Net;
+
+/// <summary>Texts that only a holder of the server's secret key can make, and that do not give the key away.</summary>
+public static class KeyProof
+{
+    public static string Login(string key, string challenge, string openId) => Sign(key, $"login\n{challenge}\n{openId}");
+
+    /// <summary>The identity endpoint's "APPCODE", unless the server is configured with another.</summary>
+    public static string IdentityAppCode(string key) => Sign(key, "identity")[..32];
+
+    /// <summary>The same for an account at every login with nothing stored, and free of every separator used in items and commands.</summary>
+    public static string PlayerId(string key, string openId) => "p" + Sign(key, $"player\n{openId}")[..10];
+
+    /// <summary>Compares secrets without showing, by the time taken, where they differ.</summary>
+    public static bool Matches(string expected, string? given) =>
+        CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(expected), Encoding.UTF8.GetBytes(given ?? ""));
+
+    private static string Sign(string key, string text) =>
+        Convert.ToHexStringLower(HMACSHA256.HashData(Encoding.UTF8.GetBytes(key), Encoding.UTF8.GetBytes(text)));
+}

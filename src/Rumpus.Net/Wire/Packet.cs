@@ -1,0 +1,75 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Rumpus.Net;
+
+/// <summary>Every message but frame items: one JSON object, with only the members that its kind uses.</summary>
+public sealed partial record Packet(Op Op = Op.Unknown)
+{
+    private static readonly Json Codec = new(new JsonSerializerOptions
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingDefault,
+        RespectNullableAnnotations = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        Converters = { new JsonStringEnumConverter<Op>() },
+    });
+
+    /// <summary>Pairs a reply with its request.</summary>
+    public int Seq { get; set; }
+
+    public int Code { get; set; }
+
+    /// <summary>How many counted packets the client has had.</summary>
+    public int Received { get; set; }
+
+    /// <summary>The room that a request names, or the player that a broadcast is about.</summary>
+    public string? Id { get; set; }
+
+    /// <summary>A challenge, resume token, room name, match code, profile, failure message or game-server envelope.</summary>
+    public string? Text { get; set; }
+
+    public string? Type { get; set; }
+
+    /// <summary>Seats in a room, rooms on a page, or rooms in the whole list.</summary>
+    public int Size { get; set; }
+
+    public int Page { get; set; }
+
+    public bool Descending { get; set; }
+
+    public bool Private { get; set; }
+
+    public ulong Status { get; set; }
+
+    public Login? Login { get; set; }
+
+    public PlayerDeclaration? Player { get; set; }
+
+    public ServerMsg.MyMgs? Command { get; set; }
+
+    public RoomInfo? Room { get; set; }
+
+    public List<RoomInfo>? Rooms { get; set; }
+
+    /// <summary>Null for anything that is not a packet.</summary>
+    public static Packet? Decode(ReadOnlySpan<byte> message)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize(message, Codec.Packet);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    public byte[] Encode() => JsonSerializer.SerializeToUtf8Bytes(this, Codec.Packet);
+
+    internal ResponseEvent ToResponse() => new(Code, Text ?? "") { RoomInfo = Room, RoomList = Rooms ?? [], Total = Size };
+
+    [JsonSerializable(typeof(Packet))]
+    private sealed partial class Json : JsonSerializerContext;
+}
