@@ -1,0 +1,13 @@
+namespace Rumpus.Content;
+
+/// <summary>Everything that the rules can ask for by name.</summary>
+public static class GameContent
+{
+    public static AssetCatalog Catalog { get; } = Build();
+
+    private static AssetCatalog Build()
+    {
+        var catalog = new AssetCatalog();
+        return catalog;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Rumpus.Engine;
+
+public interface IClipboard
+{
+    string Text { get; set; }
+}

@@ -1,0 +1,8 @@
+namespace Rumpus.Engine;
+
+public enum Axis
+{
+    X,
+    Y,
+    Z,
+}

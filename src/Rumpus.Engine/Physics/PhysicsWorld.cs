@@ -1,0 +1,11 @@
+// PLACEHOLDER
+namespace Rumpus.Engine;
+
+public sealed class PhysicsWorld : IDisposable
+{
+    internal PhysicsWorld(Runtime runtime) { }
+
+    public void Dispose() { }
+
+    internal void Step() { }
+}
