@@ -8,6 +8,7 @@ public static class GameContent
     private static AssetCatalog Build()
     {
         var catalog = new AssetCatalog();
+        SoundLibrary.Register(catalog);
         return catalog;
     }
 }

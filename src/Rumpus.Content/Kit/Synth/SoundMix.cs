@@ -59,7 +59,7 @@ public sealed class SoundMix
         return this;
     }
 
-    /// <summary>Strews grains (bubbles, splinters, sparks) over a span; each is made from a chance value in 0..1 and they die away.</summary>
+    /// <summary>Strews grains (bubbles, splinters, sparks) over a span, dying away. Each is made from a chance in 0..1.</summary>
     public SoundMix Scatter(float at, float span, int count, Func<float, Tone> grain)
     {
         var chance = new Oscillator(count);
