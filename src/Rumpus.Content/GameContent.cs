@@ -9,6 +9,7 @@ public static class GameContent
     {
         var catalog = new AssetCatalog();
         SoundLibrary.Register(catalog);
+        AiLinkScene.Register(catalog);
         return catalog;
     }
 }
