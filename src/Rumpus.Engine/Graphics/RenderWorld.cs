@@ -17,6 +17,9 @@ public sealed class RenderWorld
     /// <summary>The running atmosphere that was enabled last.</summary>
     public Atmosphere? Atmosphere => Atmospheres.Count > 0 ? Atmospheres[^1] : null;
 
+    /// <summary>For what only changes the picture, so that drawing a match never changes how it plays.</summary>
+    public RandomSource Random { get; } = new(0);
+
     internal List<Camera> Cameras { get; } = [];
 
     internal List<Atmosphere> Atmospheres { get; } = [];
