@@ -15,6 +15,7 @@ public abstract partial class Component : IOwner
 {
     private bool _enabled = true;
     private bool _isCreated;
+    private Lifetime? _whileEnabled;
 
     /// <summary>The scene object that carries this component.</summary>
     public SceneObject Object { get; internal set; } = null!;
@@ -41,6 +42,9 @@ public abstract partial class Component : IOwner
 
     /// <summary>One bit for each <see cref="FramePhase"/> whose list holds this component.</summary>
     internal int ListedPhases { get; set; }
+
+    /// <summary>An owner for what must end when this component next stops running.</summary>
+    protected IOwner WhileEnabled => _whileEnabled ??= new Lifetime(this);
 
     /// <summary>Removes this component from its object at the end of the frame.</summary>
     public void Destroy() => Object.Runtime.Scene.DestroyLater(this);
@@ -72,6 +76,8 @@ public abstract partial class Component : IOwner
         }
         else
         {
+            _whileEnabled?.End();
+            _whileEnabled = null;
             Call(static component => component.OnDisable());
         }
     }

@@ -1,0 +1,3 @@
+namespace Rumpus.Rules;
+
+public delegate void HEventListenerDelegate(BaseHEvent evt);
