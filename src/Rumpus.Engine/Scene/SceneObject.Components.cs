@@ -20,6 +20,11 @@ public sealed partial class SceneObject
 
         component.Object = this;
         _components.Add(component);
+        if (component is WidgetComponent or IPointerHandler)
+        {
+            _ = Widget;
+        }
+
         if (IsDestroyed)
         {
             component.DestroyNow();

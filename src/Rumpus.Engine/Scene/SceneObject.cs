@@ -101,6 +101,7 @@ public sealed partial class SceneObject(string name = "") : IOwner
             (Position, Rotation, WorldScale) = (position, rotation, scale);
         }
 
+        WidgetOrNull?.Reanchor(keepWorldPlacement);
         if (parent is null && wasInScene)
         {
             Runtime.Scene.Add(this);

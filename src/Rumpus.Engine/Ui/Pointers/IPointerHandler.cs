@@ -1,0 +1,7 @@
+namespace Rumpus.Engine;
+
+/// <summary>
+/// A component that makes its widget answer pointers. An event goes from the widget under the pointer up to the first object that has
+/// running handlers of its kind, and to all of those.
+/// </summary>
+public interface IPointerHandler;
