@@ -1,0 +1,6 @@
+namespace Rumpus.Rules;
+
+public enum BuffType
+{
+    oneself,
+}
