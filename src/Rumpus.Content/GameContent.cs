@@ -7,7 +7,7 @@ public static class GameContent
 
     private static AssetCatalog Build()
     {
-        var catalog = new AssetCatalog();
+        var catalog = new AssetCatalog { LayerRules = Layers.Rules };
         SoundLibrary.Register(catalog);
         AiLinkScene.Register(catalog);
         return catalog;

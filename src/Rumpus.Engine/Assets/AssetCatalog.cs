@@ -9,6 +9,9 @@ public sealed class AssetCatalog
     private readonly Dictionary<(Type Kind, string Key), Lazy<object>> _assets = [];
     private readonly List<SceneDefinition> _scenes = [];
 
+    /// <summary>Which physics layers meet.</summary>
+    public LayerRules LayerRules { get; init; } = LayerRules.EverythingMeets;
+
     public IReadOnlyList<SceneDefinition> Scenes => _scenes;
 
     /// <summary>Registers an asset that is made on first use. Each type has its own keys.</summary>

@@ -1,0 +1,9 @@
+namespace Rumpus.Engine;
+
+internal enum TouchEvent
+{
+    TriggerEnter,
+    TriggerStay,
+    TriggerExit,
+    CollisionEnter,
+}
