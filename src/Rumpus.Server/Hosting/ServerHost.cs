@@ -1,0 +1,173 @@
+using System.Net.Sockets;
+using System.Security.Cryptography;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+
+namespace Rumpus.Server;
+
+/// <summary>A <see cref="RoomServer"/> on real sockets and the real clock, alone or inside another program.</summary>
+public sealed class ServerHost : IAsyncDisposable
+{
+    private static readonly TimeSpan TickInterval = TimeSpan.FromMilliseconds(5);
+    private static readonly TimeSpan StopTime = TimeSpan.FromSeconds(2);
+
+    // One lock guards the server. Nothing inside it waits, and it is held for microseconds.
+    private readonly Lock gate = new();
+    private readonly RoomServer server;
+    private readonly WebApplication app;
+    private readonly PeriodicTimer ticks = new(TickInterval);
+    private readonly Action<Exception>? onError;
+    private Task ticking = Task.CompletedTask;
+
+    private ServerHost(ServerSettings settings, Action<Exception>? onError)
+    {
+        Settings = settings;
+        this.onError = onError;
+        server = new RoomServer(settings, TimeProvider.System, RandomNumberGenerator.GetInt32(int.MaxValue));
+        server.Faulted += onError;
+
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.WebHost.UseKestrelCore().UseUrls(settings.Urls.Split(';')).ConfigureKestrel(kestrel =>
+        {
+            kestrel.AddServerHeader = false;
+            kestrel.Limits.MaxRequestBodySize = WebService.MaxBodyBytes;
+            kestrel.Limits.MaxConcurrentConnections = settings.MaxConnections;
+            kestrel.Limits.RequestHeadersTimeout = TimeSpan.FromSeconds(5);
+            kestrel.Limits.KeepAliveTimeout = TimeSpan.FromSeconds(15);
+        });
+        builder.Services.AddSingleton<IHostLifetime, NoSignals>();
+        app = builder.Build();
+        app.UseWebSockets(new WebSocketOptions { KeepAliveInterval = TimeSpan.Zero });
+        app.Run(context => context.WebSockets.IsWebSocketRequest && context.Request.Path == Protocol.SocketPath
+            ? ServeSocketAsync(context)
+            : ServeWebAsync(context));
+    }
+
+    public ServerSettings Settings { get; }
+
+    /// <summary>The addresses that it listens on, with the ports that it really got.</summary>
+    public IEnumerable<string> Urls => app.Urls;
+
+    public string Url => Urls.First();
+
+    public string GameId => Settings.GameId;
+
+    public string SecretKey => Settings.SecretKey;
+
+    /// <summary>Starts a server for this machine alone, on a free port, with its key and settings in the data folder.</summary>
+    /// <param name="onError">Told, on another thread, of errors inside the running server.</param>
+    /// <exception cref="ServerStartException">A setting is bad, or the data folder cannot be used.</exception>
+    public static Task<ServerHost> StartLocalAsync(string dataDir, Action<Exception>? onError = null) =>
+        Task.Run(() => StartAsync(ServerSettings.Load(["--data-dir", dataDir, "--urls", "http://127.0.0.1:0"]), onError));
+
+    /// <exception cref="ServerStartException">An address is bad or in use.</exception>
+    public static async Task<ServerHost> StartAsync(ServerSettings settings, Action<Exception>? onError = null)
+    {
+        if (settings.Urls.Split(';').FirstOrDefault(url => !IsListenAddress(url)) is { } bad)
+        {
+            throw new ServerStartException($"\"{bad}\" is not an address such as http://127.0.0.1:7810.");
+        }
+
+        var host = new ServerHost(settings, onError);
+        try
+        {
+            await host.app.StartAsync();
+        }
+        catch (Exception error) when (error is IOException or SocketException or InvalidOperationException or FormatException)
+        {
+            await host.DisposeAsync();
+            throw new ServerStartException($"Cannot listen on {settings.Urls}: {error.GetBaseException().Message}", error);
+        }
+
+        host.ticking = host.TickAsync();
+        return host;
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        ticks.Dispose();
+        await ticking.ConfigureAwait(false);
+        using var patience = new CancellationTokenSource(StopTime);
+        await app.StopAsync(patience.Token).ConfigureAwait(false);
+        await app.DisposeAsync().ConfigureAwait(false);
+    }
+
+    // Kestrel reads a malformed port as part of the host name, and would then listen on every interface.
+    private static bool IsListenAddress(string url) =>
+        Uri.TryCreate(url.Replace("//*", "//any").Replace("//+", "//any"), UriKind.Absolute, out var address) && address.Scheme == "http";
+
+    private async Task TickAsync()
+    {
+        while (await ticks.WaitForNextTickAsync())
+        {
+            try
+            {
+                lock (gate)
+                {
+                    server.Tick();
+                }
+            }
+            catch (Exception error)
+            {
+                onError?.Invoke(error);
+            }
+        }
+    }
+
+    private async Task ServeSocketAsync(HttpContext context)
+    {
+        using var socket = await context.WebSockets.AcceptWebSocketAsync();
+        var peer = new SocketPeer(socket);
+        Connection? connection;
+        lock (gate)
+        {
+            connection = server.Accept(peer);
+        }
+
+        if (connection is null)
+        {
+            return;
+        }
+
+        using var stopping = app.Lifetime.ApplicationStopping.Register(peer.Close);
+        await peer.RunAsync(message =>
+        {
+            lock (gate)
+            {
+                connection.Receive(message);
+            }
+        });
+        lock (gate)
+        {
+            connection.Close();
+        }
+    }
+
+    private async Task ServeWebAsync(HttpContext context)
+    {
+        var request = context.Request;
+        using var reader = new StreamReader(request.Body);
+        var body = await reader.ReadToEndAsync(context.RequestAborted);
+        WebReply reply;
+        lock (gate)
+        {
+            reply = server.Web.Handle(
+                new WebCall(request.Method, request.Path.Value ?? "", request.QueryString.Value ?? "", request.Headers.Authorization, body));
+        }
+
+        context.Response.StatusCode = reply.Status;
+        context.Response.ContentType = "application/json; charset=utf-8";
+        await context.Response.WriteAsync(reply.Json, context.RequestAborted);
+    }
+
+    /// <summary>Leaves Ctrl-C to the program that the server runs in.</summary>
+    private sealed class NoSignals : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

@@ -1,0 +1,98 @@
+using System.Globalization;
+using Microsoft.Extensions.Configuration;
+
+namespace Rumpus.Server;
+
+/// <summary>A class rather than a record, so that printing it cannot show the key.</summary>
+public sealed class ServerSettings
+{
+    public const string FileName = "server.json";
+
+    private const int MostRooms = 5000;
+    private const int MostConnections = 100_000;
+
+    private static readonly string[] Names = ["Urls", "DataDir", "GameId", "SecretKey", "IdentityAppCode", "MaxRooms", "MaxConnections"];
+
+    public required string SecretKey { get; init; }
+
+    /// <summary>Where the key is kept; null if a setting gave it.</summary>
+    public string? KeyPath { get; init; }
+
+    /// <summary>The addresses to listen on, separated by ";".</summary>
+    public string Urls { get; set; } = "http://127.0.0.1:7810";
+
+    public string GameId { get; init; } = Protocol.DefaultGameId;
+
+    public string IdentityAppCode
+    {
+        get => field ?? KeyProof.IdentityAppCode(SecretKey);
+        init;
+    }
+
+    public int MaxRooms { get; init; } = 1000;
+
+    public int MaxConnections { get; init; } = 10_000;
+
+    public static string DefaultDataDir => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Rumpus");
+
+    /// <summary>Reads server.json in the data folder, then the RUMPUS_ variables, then the arguments. Makes a key if there is none.</summary>
+    /// <exception cref="ServerStartException">A setting is bad, or the key cannot be read or made.</exception>
+    public static ServerSettings Load(string[] args)
+    {
+        try
+        {
+            var arguments = ReadArguments(args);
+            IConfigurationBuilder Overrides(IConfigurationBuilder below) =>
+                below.AddEnvironmentVariables("RUMPUS_").AddInMemoryCollection(arguments);
+
+            var dataDir = Path.GetFullPath(Overrides(new ConfigurationBuilder()).Build()["DataDir"] ?? DefaultDataDir);
+            var settings = Overrides(new ConfigurationBuilder().AddJsonFile(Path.Combine(dataDir, FileName), optional: true)).Build();
+            return From(settings, Path.Combine(dataDir, KeyFile.Name));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException or ArgumentException)
+        {
+            throw new ServerStartException(error.Message, error);
+        }
+    }
+
+    private static ServerSettings From(IConfiguration settings, string keyPath)
+    {
+        var defaults = new ServerSettings { SecretKey = "" };
+        var given = settings["SecretKey"];
+        return new ServerSettings
+        {
+            MaxRooms = Number(settings, "MaxRooms", MostRooms) ?? defaults.MaxRooms,
+            MaxConnections = Number(settings, "MaxConnections", MostConnections) ?? defaults.MaxConnections,
+            Urls = settings["Urls"] ?? defaults.Urls,
+            GameId = settings["GameId"] ?? defaults.GameId,
+            IdentityAppCode = settings["IdentityAppCode"]!,
+            SecretKey = given is null ? KeyFile.ReadOrCreate(keyPath) : KeyFile.Checked(given, "The setting SecretKey"),
+            KeyPath = given is null ? keyPath : null,
+        };
+    }
+
+    private static int? Number(IConfiguration settings, string name, int most) => settings[name] switch
+    {
+        null => null,
+        var text when int.TryParse(text, CultureInfo.InvariantCulture, out var number) && number >= 1 && number <= most => number,
+        var text => throw new ServerStartException($"The setting {name} must be a whole number from 1 to {most}, not \"{text}\"."),
+    };
+
+    // "--max-rooms 5" and "--MaxRooms=5" both set MaxRooms.
+    private static Dictionary<string, string?> ReadArguments(string[] args)
+    {
+        var values = new Dictionary<string, string?>();
+        for (var i = 0; i < args.Length; i++)
+        {
+            var parts = args[i].Split('=', 2);
+            var name = Array.Find(Names, known => known.Equals(parts[0].Replace("-", ""), StringComparison.OrdinalIgnoreCase))
+                ?? throw new ServerStartException($"Unknown option {parts[0]}. Try --help.");
+            values[name] = parts.Length == 2 ? parts[1]
+                : ++i < args.Length ? args[i]
+                : throw new ServerStartException($"The option {parts[0]} needs a value.");
+        }
+
+        return values;
+    }
+}

@@ -1,0 +1,91 @@
+namespace Rumpus.Server;
+
+/// <summary>The hunt cycle of hide-and-seek: tufts grow, clients report who is exposed, victims are shot and come back.</summary>
+internal sealed class Hunts(Match match, Action afterHunt)
+{
+    private const string Squirrel = "NPC松鼠";
+    private const double ReportSeconds = 2;
+
+    // Clients shoot one victim a second, and take this much longer to give the controls back.
+    private const double SequenceOverhead = 1.2;
+
+    private readonly Dictionary<int, int> tufts = [];
+    private readonly Dictionary<string, string[]> reports = [];
+    private double tuftsGrownAt;
+    private bool isCollecting;
+
+    /// <summary>Hunts begun so far.</summary>
+    public int Count { get; private set; }
+
+    /// <summary>From the tufts until the victims are named. News of any fruit would call every robot out of hiding.</summary>
+    public bool IsQuiet => tufts.Count > 0;
+
+    public bool HasShotSquirrel { get; private set; }
+
+    public long LastHuntAt { get; private set; }
+
+    public JsonObject DescribeTufts() =>
+        Command.Table(tufts, tuft => tuft.Key, tuft => new JsonObject { ["type"] = tuft.Value, ["playerList"] = new JsonArray() });
+
+    /// <summary>There is room for all but one.</summary>
+    public void GrowTufts()
+    {
+        var places = Math.Max(1, match.Characters.Count(character => character.IsActive) - 1);
+        var spots = match.Random.Draw(ArenaSlots.TuftSpots, match.Random.Next(1, places + 1));
+        for (var place = 0; place < places; place++)
+        {
+            var spot = spots[place < spots.Length ? place : match.Random.Next(spots.Length)];
+            tufts[spot] = tufts.GetValueOrDefault(spot) + 1;
+        }
+
+        tuftsGrownAt = match.Room.Now;
+        match.Room.Broadcast(Cmd.UpdateGrass_SC, DescribeTufts());
+    }
+
+    public void Begin(bool isSquirrelListed)
+    {
+        Count++;
+        isCollecting = true;
+        reports.Clear();
+        match.Room.Broadcast(Cmd.onHunting);
+        match.Timeline.After(ReportSeconds, () => NameVictims(isSquirrelListed));
+    }
+
+    public void OnReport(Seat sender, Fields fields)
+    {
+        // A client that loaded after the tufts grew has none, and would report everybody.
+        if (isCollecting && sender.IsPlaying && sender.PlayingSince < tuftsGrownAt && fields[1] is { } exposed)
+        {
+            reports.TryAdd(sender.Id, exposed.Split(','));
+        }
+    }
+
+    private bool IsExposed(Character character) =>
+        (reports.GetValueOrDefault(character.OwnerId) ?? reports.Values.FirstOrDefault() ?? []).Contains(character.Id);
+
+    private void NameVictims(bool isSquirrelListed)
+    {
+        var victims = match.Living.Where(IsExposed).ToList();
+        victims.ForEach(Match.Kill);
+        var listed = victims.ConvertAll(victim => victim.Id);
+        if (isSquirrelListed)
+        {
+            listed.Add(Squirrel);
+            HasShotSquirrel = true;
+        }
+
+        isCollecting = false;
+        tufts.Clear();
+        LastHuntAt = match.Room.Server.EpochMs;
+        match.Room.Broadcast(Cmd.Hunting, new JsonObject
+        {
+            ["HuntingDateTime"] = LastHuntAt,
+            ["HuntingDataList"] = new JsonArray([.. listed.Select(id => new JsonObject { ["playerId"] = id, ["immune"] = false })]),
+        });
+        match.Timeline.After(listed.Count + SequenceOverhead, () =>
+        {
+            match.Revive(victims);
+            afterHunt();
+        });
+    }
+}

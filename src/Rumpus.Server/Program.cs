@@ -1,0 +1,42 @@
+using System.Runtime.InteropServices;
+using Rumpus.Server;
+
+if (args is ["--help" or "-h"])
+{
+    Console.WriteLine($"""
+        Runs a Rumpus server for others to join.
+
+          --urls URL[;URL]          where to listen (http://127.0.0.1:7810)
+          --data-dir DIR            holds {KeyFile.Name} and {ServerSettings.FileName} ({ServerSettings.DefaultDataDir})
+          --game-id ID              ({Protocol.DefaultGameId})
+          --max-rooms N             (1000)
+          --max-connections N       (10000)
+
+        Each can also be set in {ServerSettings.FileName} ("MaxRooms") or by a variable (RUMPUS_MaxRooms), and so can SecretKey and
+        IdentityAppCode.
+        """);
+    return 0;
+}
+
+var stop = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+try
+{
+    await using var host = await ServerHost.StartAsync(ServerSettings.Load(args), Console.Error.WriteLine);
+    Console.WriteLine($"Rumpus server listening on {string.Join(' ', host.Urls)}");
+    Console.WriteLine($"Game id {host.GameId}; the key is kept in {host.Settings.KeyPath ?? "the setting SecretKey"}");
+    await stop.Task;
+    return 0;
+}
+catch (ServerStartException error)
+{
+    Console.Error.WriteLine(error.Message);
+    return 1;
+}
+
+void Stop(PosixSignalContext signal)
+{
+    signal.Cancel = true;
+    stop.TrySetResult();
+}

@@ -1,0 +1,89 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Rumpus.Server;
+
+/// <summary>Gathers a room's frame items and sends them on in batches. The hot path: one array a batch, nothing an item.</summary>
+internal sealed class FrameRelay(Room room)
+{
+    private const double BatchInterval = 1.0 / 30;
+    private const int LongestEscape = 6;
+    private const int RobotSkillFields = 4;
+    private const int RobotMoveFields = 7;
+
+    private readonly FrameWriter batch = new();
+    private readonly char[] text = new char[Protocol.MaxTextLength * LongestEscape];
+    private double nextBatch;
+
+    /// <summary>The number at the end of a client's frame message, or 0 if it wants no reply.</summary>
+    public static int SequenceNumber(ReadOnlySpan<byte> message) =>
+        message is [.. var body, (byte)']']
+        && int.TryParse(body[(body.LastIndexOf((byte)',') + 1)..], NumberStyles.None, CultureInfo.InvariantCulture, out var seq) ? seq : 0;
+
+    /// <summary>The number of items in the message, or null if it is malformed.</summary>
+    public int? Accept(Seat sender, ReadOnlySpan<byte> message)
+    {
+        var json = new Utf8JsonReader(message);
+        for (var count = 0; ; count++)
+        {
+            int length;
+            try
+            {
+                if ((count == 0 && !json.Read()) || !json.Read() || json.TokenType != JsonTokenType.String)
+                {
+                    return count;
+                }
+
+                length = json.CopyString(text);
+            }
+            catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException)
+            {
+                return null;
+            }
+
+            Relay(sender, text.AsSpan(0, length));
+        }
+    }
+
+    public void Tick(double now)
+    {
+        if (now + Timeline.Tolerance >= nextBatch)
+        {
+            nextBatch = (now - nextBatch > BatchInterval ? now : nextBatch) + BatchInterval;
+            Flush();
+        }
+    }
+
+    public void Flush()
+    {
+        if (batch.IsEmpty)
+        {
+            return;
+        }
+
+        var message = batch.Finish().ToArray();
+        batch.Clear();
+        for (var i = 0; i < room.Seats.Count; i++)
+        {
+            if (room.Seats[i].WantsFrames)
+            {
+                room.Seats[i].Player?.SendFrame(message);
+            }
+        }
+    }
+
+    private void Relay(Seat sender, ReadOnlySpan<char> item)
+    {
+        var namesCharacter = item.Count('_') + 1 is RobotSkillFields or RobotMoveFields;
+        if (item.Length > Protocol.MaxTextLength || (namesCharacter && !Owns(sender, item[(item.LastIndexOf('_') + 1)..])))
+        {
+            return;
+        }
+
+        batch.Add(sender.Id);
+        batch.Add(item);
+        room.Match?.Observe(item);
+    }
+
+    private bool Owns(Seat sender, ReadOnlySpan<char> id) => id.SequenceEqual(sender.Id) || room.Match?.Owned(sender, id) is not null;
+}

@@ -1,0 +1,228 @@
+using System.Globalization;
+
+namespace Rumpus.Server;
+
+/// <summary>One room, from its first player to the end of its one match. It shares no state with other rooms.</summary>
+internal sealed partial class Room
+{
+    private readonly List<Seat> seats = [];
+    private readonly Timeline timeline;
+
+    public Room(RoomServer server, Random random)
+    {
+        Server = server;
+        Random = random;
+        timeline = new Timeline(server);
+        Frames = new FrameRelay(this);
+        robotAnimals = random.Draw(Animals, Animals.Count);
+    }
+
+    public required string Id { get; init; }
+
+    public required string Name { get; init; }
+
+    public required string Type { get; init; }
+
+    public required int Capacity { get; init; }
+
+    public required bool IsPrivate { get; init; }
+
+    public required RoomKind Kind { get; set; }
+
+    /// <summary>The "TomId" by which players are matched into this room; "" for none, null if it was not made by player matching.</summary>
+    public string? Pool { get; set; }
+
+    /// <summary>The host's room number, once the web service has mapped it to this room.</summary>
+    public string? LaunchNumber { get; set; }
+
+    /// <summary>Above 0, the room waits for this many people and gets no robots.</summary>
+    public int HumansWanted { get; set; }
+
+    public RoomServer Server { get; }
+
+    public Random Random { get; }
+
+    public FrameRelay Frames { get; }
+
+    public IReadOnlyList<Seat> Seats => seats;
+
+    public RoomState State { get; set; }
+
+    public Match? Match { get; private set; }
+
+    /// <summary>The match is over and done with; the room only waits for its clients to leave.</summary>
+    public bool IsSettled { get; private set; }
+
+    public bool IsGone { get; private set; }
+
+    public double Now => Server.Now;
+
+    public bool IsListed => !IsPrivate && !IsSettled && Kind != RoomKind.Tutorial;
+
+    public bool HasFreeSeat => seats.Count + (Match?.LaunchRobots.Count ?? 0) < Capacity;
+
+    public bool IsOpen => !isClosed && !IsSettled && HasFreeSeat && Kind != RoomKind.Tutorial;
+
+    // Snowball clients have no way to learn of a newcomer's ball.
+    public bool TakesLateJoiners => Type is GameModes.HideAndSeek or GameModes.Bomb && State is RoomState.Playing or RoomState.Decisive;
+
+    public RoomInfo Describe() => new()
+    {
+        id = Id,
+        name = Name,
+        type = Type,
+        maxPlayers = Capacity,
+        customProperties = ((int)State).ToString(CultureInfo.InvariantCulture),
+        playerList = seats.ConvertAll(seat => seat.Describe()),
+    };
+
+    public Seat? FindSeat(string id) => seats.Find(seat => seat.Id == id);
+
+    public void Tick(double now)
+    {
+        Frames.Tick(now);
+        timeline.Run(now);
+        Match?.Timeline.Run(now);
+        if (Match is null || IsSettled || Kind == RoomKind.Tutorial)
+        {
+            RemoveLostPlayers(now);
+        }
+
+        if (!isClosed && !IsGone && ShouldStart(now))
+        {
+            BeginCountdown();
+        }
+    }
+
+    public void Add(Player player, PlayerDeclaration declared, bool isRobotSeat)
+    {
+        var seat = player.Seat = new Seat(this, player.Id, player)
+        {
+            Kind = isRobotSeat ? SeatKind.RobotSeat : SeatKind.Human,
+            Name = declared.Name,
+            Profile = declared.CustomProfile,
+            Status = declared.CustomPlayerStatus,
+            Attributes = declared.MatchAttributes ?? [],
+        };
+
+        // Clients read the room's type from the attributes of its first player, so that must be a person.
+        seats.Insert(seat.IsHuman && !seats.Exists(other => other.IsHuman) ? 0 : seats.Count, seat);
+        if (seat.IsHuman || !HasFreeSeat)
+        {
+            lastEntry = Now;
+        }
+
+        if (Match is not null)
+        {
+            seat.MoveTo(SeatStage.Returning);
+            Match.AddLateJoiner(seat);
+        }
+
+        Announce(Op.PlayerJoined, seat);
+    }
+
+    public void Remove(Seat seat)
+    {
+        var wasLeader = seat == Leader;
+        seats.Remove(seat);
+        seat.Player?.Seat = null;
+        if (!seats.Exists(other => other.Player is not null))
+        {
+            Close();
+            return;
+        }
+
+        Announce(Op.PlayerLeft, seat);
+        if (wasLeader && Leader is not null && !IsSettled)
+        {
+            Broadcast(Cmd.upLoadGameOpenid, NameTable());
+        }
+    }
+
+    /// <summary>Ends the room after an error. Its clients quit.</summary>
+    public void Dismiss()
+    {
+        var players = seats.ConvertAll(seat => seat.Player);
+        Close();
+        players.ForEach(player => player?.Send(new Packet(Op.Dismissed).Encode()));
+    }
+
+    /// <summary>The seat's player has logged in anew and remembers nothing.</summary>
+    public void OnRestarted(Seat seat)
+    {
+        seat.WantsFrames = false;
+        seat.MoveTo(SeatStage.Away);
+
+        // A tutorial's client cannot read the full state.
+        if (Kind == RoomKind.Tutorial || IsSettled)
+        {
+            Remove(seat);
+        }
+    }
+
+    public void OnRoomFetched(Seat seat)
+    {
+        if (seat.Stage == SeatStage.Away)
+        {
+            seat.MoveTo(SeatStage.Returning);
+            seat.ExpectsStart = Match is null;
+        }
+    }
+
+    public void AnnouncePresence(Seat seat) => Announce(seat.IsConnected ? Op.PlayerBack : Op.PlayerLost, seat);
+
+    /// <summary>Sends a room broadcast about a seat. Only changes of profile and status also go to that seat itself.</summary>
+    public void Announce(Op op, Seat about)
+    {
+        if (IsSettled)
+        {
+            return;
+        }
+
+        var message = new Packet(op) { Id = about.Id, Room = op is Op.PlayerLost or Op.PlayerBack ? null : Describe() }.Encode();
+        foreach (var seat in seats)
+        {
+            if (seat != about || op is Op.ProfileChanged or Op.StatusChanged)
+            {
+                seat.SendBroadcast(message);
+            }
+        }
+    }
+
+    public void Broadcast(Cmd number, JsonNode? data = null)
+    {
+        var command = Compose(number, data);
+        foreach (var seat in seats)
+        {
+            seat.Send(command);
+        }
+    }
+
+    public Command Compose(Cmd number, JsonNode? data = null)
+    {
+        // A command must not overtake the items that led to it, such as the last pass of a bomb.
+        Frames.Flush();
+        Server.Count(number);
+        return new Command(number, data);
+    }
+
+    private void RemoveLostPlayers(double now)
+    {
+        for (var i = seats.Count - 1; i >= 0 && !IsGone; i--)
+        {
+            if (seats[i].Player?.HasBeenLostTooLong(now) == true)
+            {
+                Remove(seats[i]);
+            }
+        }
+    }
+
+    private void Close()
+    {
+        IsGone = IsSettled = true;
+        seats.ForEach(seat => seat.Player?.Seat = null);
+        seats.Clear();
+        timeline.Clear();
+        Match?.Timeline.Clear();
+    }
+}

@@ -1,0 +1,31 @@
+namespace Rumpus.Server;
+
+/// <summary>Actions that wait for their moment, in seconds of server time. Those due together run in the order they were planned.</summary>
+internal sealed class Timeline(RoomServer server)
+{
+    /// <summary>Sixty ticks of a sixtieth of a second fall just short of a second.</summary>
+    public const double Tolerance = 0.001;
+
+    private readonly PriorityQueue<Action, (double Due, long Order)> waiting = new();
+    private long planned;
+    private double? running;
+
+    /// <summary>Inside an action this is the moment it was due, so that a chain of delays does not drift.</summary>
+    public double Now => running ?? server.Now;
+
+    public void After(double seconds, Action action) => waiting.Enqueue(action, (Now + seconds, planned++));
+
+    public void Clear() => waiting.Clear();
+
+    public void Run(double now)
+    {
+        while (waiting.TryPeek(out var action, out var when) && when.Due <= now + Tolerance)
+        {
+            waiting.Dequeue();
+            running = when.Due;
+            action();
+        }
+
+        running = null;
+    }
+}

@@ -1,0 +1,5 @@
+namespace Rumpus.Server;
+
+/// <summary>An HTTP request, as far as the endpoints care.</summary>
+/// <param name="Query">Still percent-encoded.</param>
+public sealed record WebCall(string Method, string Path, string Query = "", string? Authorization = null, string Body = "");
