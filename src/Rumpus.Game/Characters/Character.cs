@@ -1,0 +1,13 @@
+// PLACEHOLDER
+namespace Rumpus.Rules;
+
+public sealed partial class Character : Component
+{
+    public GameData.PlayerData PlayerData = null!;
+
+    public string Id => "";
+
+    public CharacterState State => default;
+
+    public CharacterControl? Control => null;
+}

@@ -1,0 +1,71 @@
+namespace Rumpus.Rules;
+
+// How an animal appears: in the line-up, and dropping into a match.
+public sealed partial class CharacterObj
+{
+    /// <summary>The drop-in is running; the animal cannot be driven yet.</summary>
+    public bool isStartGame;
+
+    private const float DropInSeconds = 4.5f;
+    private const float FallSeconds = 1;
+    private const float FallHeight = 10;
+    private const float LandingHeight = 0.2f;
+    private const float SettleSeconds = 0.1f;
+
+    /// <summary>Drops the animal in from above at the start of a match; in a running match it is simply there.</summary>
+    public void updateRagdoll()
+    {
+        isStartGame = false;
+        if (!RoomManager.Instance.isStartGame)
+        {
+            PlayerController.PlayerGetUp();
+            InitRagdoll(false);
+            return;
+        }
+
+        var carrier = Elephant_Aim!.Parent!;
+        carrier.LocalEuler = new Vector3(0, 180, 0);
+        PlayerController.Set_PlayerRotation(new Vector3(0, 0, -0.5f));
+        isStartGame = true;
+        InitRagdoll(true);
+        this.After(DropInSeconds, SetRagdoll);
+
+        // Only the height is tweened, so that the animal lands on its spot even if it is given another on the way down.
+        carrier.Position = Object.Position + Vector3.Up * FallHeight;
+        carrier.TweenPosition(Axis.Y, LandingHeight, FallSeconds).WithEase(Ease.InQuad).OnComplete(() =>
+        {
+            Animator.SetTrigger("Bounce");
+            carrier.TweenPosition(Axis.Y, 0, SettleSeconds);
+        });
+    }
+
+    public void SetRagdoll()
+    {
+        isStartGame = false;
+        InitRagdoll(false);
+    }
+
+    /// <summary>One of the two greetings.</summary>
+    public void onWarmUp() => Animator.SetTrigger(Rng.Range(0, 2) == 0 ? "hallo" : "MM");
+
+    /// <summary>Takes a place in the line-up.</summary>
+    public void onChangeBody()
+    {
+        changeBody_eff?.Play();
+        Animator.SetTrigger("Change");
+        Animator.SetFloat("BlendVertical", 0);
+        Animator.SetFloat("BlendHorizontal", 0);
+        (Object.LocalPosition, Object.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        InitRagdoll(true);
+        Elephant_Aim?.LocalPosition = Vector3.Zero;
+    }
+
+    /// <summary>Spins, to fly off from the line-up.</summary>
+    public void onFei()
+    {
+        changeBody_eff?.Play();
+        Animator.SetInt("Spin", 1);
+    }
+
+    public void onEndFein() => Animator.SetInt("Spin", 0);
+}

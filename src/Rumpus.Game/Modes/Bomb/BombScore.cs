@@ -1,0 +1,7 @@
+// PLACEHOLDER
+namespace Rumpus.Rules;
+
+public sealed class BombScore : Component
+{
+    public void UpdateScore(int score) { }
+}

@@ -1,0 +1,7 @@
+// PLACEHOLDER
+namespace Rumpus.Rules;
+
+public sealed class boomTimer : Component
+{
+    public SceneObject m_BombRoot = null!;
+}

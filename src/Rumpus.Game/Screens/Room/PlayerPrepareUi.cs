@@ -1,0 +1,7 @@
+// PLACEHOLDER
+namespace Rumpus.Rules;
+
+public sealed class PlayerPrepareUi : Component
+{
+    public void GamingInit(string? name, bool isMine) { }
+}
