@@ -4,6 +4,8 @@ public enum Shading
 {
     Toon,
     Unlit,
+
+    /// <summary>Moving water. Vertex alpha below 1 marks the shore: foam laps where it is low.</summary>
     Water,
 }
 
@@ -51,6 +53,9 @@ public sealed record Material
 
     /// <summary>Metres that a vertex sways in the wind for each metre of its local height.</summary>
     public float Sway { get; init; }
+
+    /// <summary>Strength, 0 to 1, of lighter and darker patches laid over the world from above: for grass, sand and snow.</summary>
+    public float Mottle { get; init; }
 
     public bool CastsShadow { get; init; } = true;
 

@@ -1,0 +1,123 @@
+uniform sampler2D picture;
+uniform sampler2D shadowMap;
+uniform sampler2D noise;
+
+in vec3 world;
+in vec3 facing;
+in vec4 paint;
+#ifdef TEXTURED
+in vec2 uv;
+#endif
+
+out vec4 result;
+
+vec3 shadowRow(ivec2 middle)
+{
+    return vec3(texelFetch(shadowMap, middle - ivec2(1, 0), 0).r, texelFetch(shadowMap, middle, 0).r, texelFetch(shadowMap, middle + ivec2(1, 0), 0).r);
+}
+
+// Nine taps under a quadratic B-spline: the edge comes out round instead of stepped.
+float sunlight(vec3 n)
+{
+    vec3 at = (WORLD_TO_SHADOW * vec4(world + n * SHADOW_TEXEL * 1.5, 1.0)).xyz;
+    vec2 texel = clamp((at.xy * 0.5 + 0.5) * SHADOW_SIZE, 1.0, SHADOW_SIZE - 2.0);
+    vec2 f = fract(texel);
+    vec2 low = 0.5 * (1.0 - f) * (1.0 - f);
+    vec2 high = 0.5 * f * f;
+    vec3 across = vec3(low.x, 1.0 - low.x - high.x, high.x);
+    vec3 depth = vec3(min(at.z * 0.5 + 0.5, 1.0));
+    ivec2 middle = ivec2(texel);
+    float lit = low.y * dot(across, step(depth, shadowRow(middle - ivec2(0, 1))))
+        + (1.0 - low.y - high.y) * dot(across, step(depth, shadowRow(middle)))
+        + high.y * dot(across, step(depth, shadowRow(middle + ivec2(0, 1))));
+    float beyond = clamp(max(abs(at.x), abs(at.y)) * 10.0 - 9.0, 0.0, 1.0);
+    return max(smoothstep(0.1, 0.9, lit), beyond);
+}
+
+// Shade keeps its saturation, or yellows would turn to mud under a blue tint.
+vec3 shaded(vec3 albedo)
+{
+    float brightest = max(max(albedo.r, albedo.g), max(albedo.b, 0.001));
+    return albedo * mix(vec3(1.0), albedo / brightest, 0.3) * SHADE_COLOR * 1.1;
+}
+
+#ifdef WATER
+vec4 shade(vec4 base, vec3 toEye, float range)
+{
+    vec2 wobble = texture(noise, world.xz * 0.021 + TIME * vec2(0.011, 0.008)).rb - 0.5;
+    vec2 p = world.xz * 0.03 + wobble * 0.075;
+    float crest = texture(noise, p + TIME * vec2(0.006, -0.004)).g;
+    float trough = texture(noise, p * 0.8 + vec2(0.37, 0.21) - TIME * vec2(0.004, 0.003)).g;
+    float blur = 0.02 + range * 0.0009;
+    float near = 1.0 - smoothstep(45.0, 130.0, range);
+    float width = 0.07 + wobble.y * 0.42;
+
+    vec3 water = base.rgb * (1.0 + wobble.x * 0.18 - 0.09 * near * smoothstep(0.2 + blur, 0.2 - blur, trough));
+    water = mix(water, vec3(0.92, 0.99, 1.0), 0.5 * near * smoothstep(width + blur, width - blur, crest));
+    water = mix(water, HORIZON_COLOR, 0.45 * pow(1.0 - abs(toEye.y), 5.0));
+
+    float shore = 1.0 - base.a;
+    float lap = shore + wobble.y * 0.4 * shore;
+    float foam = smoothstep(0.7, 0.73, lap + 0.07 * sin(TIME * 1.3));
+    foam += smoothstep(0.72, 0.85, sin(lap * 17.0 - TIME * 1.6)) * smoothstep(0.08, 0.6, shore) * 0.8;
+    water = mix(water, vec3(1.0), min(foam, 1.0));
+    return vec4(mix(shaded(water), water * SUN_COLOR, 0.3 + 0.7 * sunlight(vec3(0.0, 1.0, 0.0))), 1.0);
+}
+#elif defined(UNLIT)
+vec4 shade(vec4 base, vec3 toEye, float range)
+{
+    return base;
+}
+#else
+vec4 shade(vec4 base, vec3 toEye, float range)
+{
+    vec3 n = normalize(gl_FrontFacing == (MIRRORED > 0.0) ? facing : -facing);
+    vec3 albedo = base.rgb;
+#ifdef MOTTLED
+    vec2 patches = texture(noise, world.xz * 0.019).rb;
+    float tone = smoothstep(0.555, 0.57, patches.x) - smoothstep(0.43, 0.415, patches.y) + (patches.x - 0.5) * 1.5;
+    albedo *= 1.0 + tone * MOTTLE * vec3(0.1, 0.07, 0.04);
+#endif
+
+    float sun = dot(n, TO_SUN);
+    float lit = smoothstep(0.02, 0.12, sun) * sunlight(n);
+    float bright = 0.86 + 0.08 * smoothstep(0.42, 0.5, sun) + 0.09 * sun;
+    float faceOn = clamp(dot(n, toEye), 0.0, 1.0);
+    vec3 color = mix(shaded(albedo) * (0.9 + 0.07 * n.y + 0.06 * faceOn), albedo * SUN_COLOR * bright, lit);
+
+    // Level ground takes no rim: seen from low down it would all be rim.
+    float edge = smoothstep(0.4, 0.26, faceOn);
+    float rim = (0.07 + 0.3 * min(OUTLINE, 1.0)) * clamp(0.65 + n.y, 0.0, 1.0) * smoothstep(1.0, 0.92, n.y);
+    color += RIM_COLOR * (0.35 + 0.65 * albedo) * edge * rim;
+
+    float mirror = 2.0 * faceOn * n.y - toEye.y;
+    color *= 1.0 + METALLIC * (0.42 * smoothstep(-0.05, 0.05, mirror) - 0.22 - 0.18 * smoothstep(0.55, 0.65, mirror));
+
+    float aim = dot(n, normalize(TO_SUN + toEye));
+    float glint = GLOSS * lit * (0.5 * smoothstep(0.972, 0.984, aim) + 0.16 * smoothstep(0.82, 1.0, aim));
+    color = mix(color, SUN_COLOR, glint);
+
+    // Glass and ice look thicker at their edges and under a highlight.
+    return vec4(color, base.a + (edge * 0.8 + glint * 2.0) * base.a * (1.0 - base.a));
+}
+#endif
+
+void main()
+{
+    vec4 base = paint;
+#ifdef TEXTURED
+    vec4 texel = texture(picture, uv);
+    base *= vec4(texel.rgb / max(texel.a, 0.004), texel.a);
+#endif
+    vec3 toEye = EYE - world;
+    float range = length(toEye);
+    vec4 surface = shade(base, toEye / range, range);
+#ifdef BLENDED
+    float alpha = min(surface.a, 1.0);
+#else
+    float alpha = 1.0;
+#endif
+
+    // Premultiplied: a glow covers nothing, so it only adds, and fog takes it away.
+    result = vec4(mix(surface.rgb + EMISSION, HORIZON_COLOR * COVERAGE, fogAt(range)), COVERAGE) * alpha;
+}

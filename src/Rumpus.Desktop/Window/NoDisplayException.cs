@@ -1,0 +1,3 @@
+namespace Rumpus.Desktop;
+
+public sealed class NoDisplayException() : Exception("Rumpus cannot open its window: there is no display. Start it on a desktop, or pass --headless.");
