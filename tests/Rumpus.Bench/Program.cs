@@ -1,4 +1,6 @@
 using System.CommandLine;
+using Rumpus.Bench;
 
 var bench = new RootCommand("Measures the game and takes its screenshots. The last line printed is one JSON object.");
+bench.Add(ShotsCommand.Create());
 return await bench.Parse(args).InvokeAsync();

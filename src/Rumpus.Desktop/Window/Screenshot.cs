@@ -1,8 +1,10 @@
+using System.Runtime.InteropServices;
+
 namespace Rumpus.Desktop;
 
 /// <summary>A picture of the window.</summary>
 /// <param name="Pixels">RGBA, top row first.</param>
-public sealed unsafe record Screenshot(int Width, int Height, byte[] Pixels)
+public sealed unsafe partial record Screenshot(int Width, int Height, byte[] Pixels)
 {
     private const uint ReadFramebuffer = 0x8CA8;
     private const uint DrawFramebuffer = 0x8CA9;
@@ -27,7 +29,7 @@ public sealed unsafe record Screenshot(int Width, int Height, byte[] Pixels)
         var resolved = Raylib.LoadRenderTexture(width, height);
         Rlgl.BindFramebuffer(ReadFramebuffer, 0);
         Rlgl.BindFramebuffer(DrawFramebuffer, resolved.Id);
-        Rlgl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColorBuffer);
+        rlBlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColorBuffer);
         Rlgl.EnableFramebuffer(resolved.Id);
         var native = Rlgl.ReadScreenPixels(width, height);
         var pixels = new ReadOnlySpan<byte>(native, width * height * 4).ToArray();
@@ -36,4 +38,8 @@ public sealed unsafe record Screenshot(int Width, int Height, byte[] Pixels)
         Raylib.UnloadRenderTexture(resolved);
         return new Screenshot(width, height, pixels);
     }
+
+    // Raylib-cs declares this function without its parameters.
+    [LibraryImport(Raylib.NativeLibName)]
+    private static partial void rlBlitFramebuffer(int x, int y, int width, int height, int toX, int toY, int toWidth, int toHeight, int mask);
 }

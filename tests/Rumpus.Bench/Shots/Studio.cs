@@ -1,0 +1,124 @@
+using System.Diagnostics;
+using Rumpus.Content;
+using Rumpus.Desktop;
+
+namespace Rumpus.Bench;
+
+/// <summary>What a scenario works with: a window, a folder for its pictures, and sets to pose things on.</summary>
+internal sealed class Studio(GameWindow window, string folder)
+{
+    private const int WarmUpFrames = 10;
+    private const int MeasuredFrames = 60;
+
+    private readonly Stack<IDisposable> _owned = new();
+
+    /// <summary>The window's size in pixels; it is put back after each scenario.</summary>
+    public Vector2 Size
+    {
+        get => window.Size;
+        set => window.Resize((int)value.X, (int)value.Y);
+    }
+
+    public int Shots { get; private set; }
+
+    public int Errors { get; private set; }
+
+    public Dictionary<string, double> DrawMs { get; } = [];
+
+    /// <summary>A runtime with all content and a camera. It is the current runtime until the scenario ends or makes another set.</summary>
+    public StudioSet NewSet()
+    {
+        var runtime = Own(new Runtime(new RuntimeOptions { Catalog = GameContent.Catalog, IsDrawn = true, LogSink = Record }));
+        runtime.Graphics.ScreenSize = Size;
+        Own(runtime.Enter());
+        return new StudioSet(runtime);
+    }
+
+    /// <summary>Disposes something when the scenario ends.</summary>
+    public T Own<T>(T thing)
+        where T : IDisposable
+    {
+        _owned.Push(thing);
+        return thing;
+    }
+
+    public Screenshot Capture(Runtime runtime) => window.Capture(runtime);
+
+    /// <summary>Saves what a runtime shows now as NAME.png.</summary>
+    public void Save(string name, Runtime runtime) => Save(name, Capture(runtime));
+
+    public void Save(string name, Screenshot picture)
+    {
+        var path = Path.Combine(folder, name + ".png");
+        picture.SavePng(path);
+        Shots++;
+        Console.WriteLine(path);
+    }
+
+    /// <summary>Saves a run of frames as one picture; <paramref name="prepare"/> steps or poses the runtime before each.</summary>
+    public void SaveSheet(string name, Runtime runtime, int frames, Action<int> prepare, int columns = 4, float cellAspect = 0)
+    {
+        var sheet = new ContactSheet(frames, columns, cellAspect > 0 ? cellAspect : Size.X / Size.Y);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            prepare(frame);
+            sheet.Place(frame, Capture(runtime));
+        }
+
+        Save(name, sheet.Picture);
+    }
+
+    /// <summary>Reports the median time to draw and show a frame, as drawMs.NAME. <paramref name="step"/> runs, untimed, before each.</summary>
+    public void Measure(string name, Runtime runtime, Action? step = null)
+    {
+        var times = new List<double>();
+        for (var frame = 0; frame < WarmUpFrames + MeasuredFrames; frame++)
+        {
+            step?.Invoke();
+            var start = Stopwatch.GetTimestamp();
+            window.Show(runtime);
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+
+        DrawMs[name] = Math.Round(times.Skip(WarmUpFrames).Order().ElementAt(MeasuredFrames / 2), 1);
+        Console.WriteLine($"{name}: median {DrawMs[name]} ms, fastest {times.Min():0.0} ms, {window.Triangles} triangles in view");
+    }
+
+    /// <summary>A log sink that prints errors and counts them against the run.</summary>
+    public void Record(LogEntry entry)
+    {
+        if (entry.Severity == LogSeverity.Error)
+        {
+            Errors++;
+            Console.Error.WriteLine(entry);
+        }
+    }
+
+    /// <summary>A scenario that fails is reported, and the others still run.</summary>
+    public void Run(IScenario scenario)
+    {
+        var size = Size;
+        Guard(() => scenario.Run(this));
+        while (_owned.TryPop(out var thing))
+        {
+            Guard(thing.Dispose);
+        }
+
+        if (Size != size)
+        {
+            Size = size;
+        }
+
+        void Guard(Action action)
+        {
+            try
+            {
+                action();
+            }
+            catch (Exception exception)
+            {
+                Record(new LogEntry(0, LogSeverity.Error, $"{scenario.GetType().Name} failed.", exception));
+            }
+        }
+    }
+}
