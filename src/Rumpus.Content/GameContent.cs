@@ -9,6 +9,7 @@ public static class GameContent
     {
         var catalog = new AssetCatalog { LayerRules = Layers.Rules };
         SoundLibrary.Register(catalog);
+        IconAtlas.Register(catalog);
         AiLinkScene.Register(catalog);
         return catalog;
     }

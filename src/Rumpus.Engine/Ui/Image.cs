@@ -8,7 +8,7 @@ public sealed class Image : Graphic
     /// <summary>Whether the sprite keeps its proportions, centred in the rectangle.</summary>
     public bool KeepsAspect { get; set; }
 
-    /// <summary>Units to one pixel of a sliced sprite's border.</summary>
+    /// <summary>Enlarges a sliced sprite's border.</summary>
     public float BorderScale { get; set; } = 1;
 
     public ImageFill Fill { get; set; }

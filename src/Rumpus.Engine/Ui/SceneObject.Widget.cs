@@ -18,5 +18,5 @@ public sealed partial class SceneObject
         }
     }
 
-    internal Widget? WidgetOrNull { get; private set; }
+    public Widget? WidgetOrNull { get; private set; }
 }
