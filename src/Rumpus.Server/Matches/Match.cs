@@ -173,10 +173,16 @@ internal sealed partial class Match
 
     private void StartClock()
     {
-        if (!isClockRunning && Room.Kind != RoomKind.Tutorial)
+        if (isClockRunning || Room.Kind == RoomKind.Tutorial)
         {
-            isClockRunning = true;
-            OnSecond(0);
+            return;
+        }
+
+        // All planned now, so that each second's clock goes out before whatever else falls on that second.
+        isClockRunning = true;
+        foreach (var second in Enumerable.Range(0, Length + 1))
+        {
+            Timeline.After(second, () => OnSecond(second));
         }
     }
 
@@ -192,7 +198,6 @@ internal sealed partial class Match
             return;
         }
 
-        Timeline.After(1, () => OnSecond(second + 1));
         if (second == DecisiveAt && rules.HasDecisivePhase)
         {
             Room.State = RoomState.Decisive;

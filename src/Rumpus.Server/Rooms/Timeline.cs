@@ -6,26 +6,29 @@ internal sealed class Timeline(RoomServer server)
     /// <summary>Sixty ticks of a sixtieth of a second fall just short of a second.</summary>
     public const double Tolerance = 0.001;
 
-    private readonly PriorityQueue<Action, (double Due, long Order)> waiting = new();
+    // Moments are kept in whole ticks, so that two ways of adding up to the same second give the same moment.
+    private readonly PriorityQueue<Action, (long Due, long Order)> waiting = new();
     private long planned;
     private double? running;
 
     /// <summary>Inside an action this is the moment it was due, so that a chain of delays does not drift.</summary>
     public double Now => running ?? server.Now;
 
-    public void After(double seconds, Action action) => waiting.Enqueue(action, (Now + seconds, planned++));
+    public void After(double seconds, Action action) => waiting.Enqueue(action, (Ticks(Now + seconds), planned++));
 
     public void Clear() => waiting.Clear();
 
     public void Run(double now)
     {
-        while (waiting.TryPeek(out var action, out var when) && when.Due <= now + Tolerance)
+        while (waiting.TryPeek(out var action, out var when) && when.Due <= Ticks(now + Tolerance))
         {
             waiting.Dequeue();
-            running = when.Due;
+            running = (double)when.Due / TimeSpan.TicksPerSecond;
             action();
         }
 
         running = null;
     }
+
+    private static long Ticks(double seconds) => (long)Math.Round(seconds * TimeSpan.TicksPerSecond);
 }

@@ -1,0 +1,156 @@
+using System.Text;
+using Rumpus.Net;
+using Rumpus.Server;
+
+namespace Rumpus.Tests;
+
+public sealed class ServerBoundsTests : IDisposable
+{
+    private readonly ServerBed bed = new();
+
+    public void Dispose() => bed.Dispose();
+
+    [Theory]
+    [InlineData(12, true)]
+    [InlineData(100, false)]
+    public void ABusyHostFitsTheRateLimitAndAFloodDoesNot(int itemsPerFrame, bool fits)
+    {
+        var players = bed.Match(ServerBed.Snowball, 2);
+        for (var frame = 0; frame < 600; frame++)
+        {
+            for (var n = 0; n < itemsPerFrame; n++)
+            {
+                players[0].Room.SendFrame("1_p_v_0_r_host_Ai0");
+            }
+
+            bed.Run(1.0 / 60);
+        }
+
+        bed.Run();
+        Assert.Equal(fits, players[0].NetworkStates.Count == 1);
+        Assert.Equal(fits, players[1].Items.Count == 600 * itemsPerFrame);
+    }
+
+    [Fact]
+    public void APeerIsDroppedForNotLoggingInForALongMessageAndForNotReading()
+    {
+        var ann = bed.Room(ServerBed.Bomb, 1)[0];
+        var idle = new RawPeer(bed);
+        var wordy = new RawPeer(bed).Enter("wordy", ann.Room.RoomId);
+        var slow = new RawPeer(bed).Enter("slow", ann.Room.RoomId);
+        wordy.Send(new Packet(Op.Ping) { Text = new string('x', Protocol.MaxClientMessageBytes) });
+        slow.OnSend = () => false;
+        Assert.Equal(ReplyCode.Ok, ann.Call(reply => ann.Room.ChangeProfile("new", reply)).Code);
+        Assert.Equal("profile", ann.Broadcasts[^1].Kind);
+        Assert.Equal((false, true, true), (idle.IsClosed, wordy.IsClosed, slow.IsClosed));
+        bed.Run(5.2);
+        Assert.True(idle.IsClosed);
+    }
+
+    [Fact]
+    public void AnErrorInOneRoomEndsNoOther()
+    {
+        var ann = bed.Match(ServerBed.Bomb, 1)[0];
+        var bob = bed.Room(ServerBed.Bomb, 1)[0];
+        var faulty = new RawPeer(bed).Enter("faulty", bob.Room.RoomId);
+        faulty.Send(new Packet(Op.StartFrameSync) { Seq = 2 });
+        faulty.OnSend = () =>
+        {
+            faulty.OnSend = () => true;
+            throw new InvalidOperationException();
+        };
+        bob.Room.SendFrame("1");
+        ann.AwaitClock(3);
+        Assert.Equal((false, true), (ann.IsDismissed, bob.IsDismissed));
+        Assert.Equal(ReplyCode.Ok, bob.Create(ServerBed.Bomb).Code);
+        Assert.Equal(1, bed.Server.Errors.RemoveAll(error => error is InvalidOperationException));
+    }
+
+    [Theory]
+    [InlineData(ServerBed.Hide)]
+    [InlineData(ServerBed.Bomb)]
+    [InlineData(ServerBed.Snowball)]
+    public void RubbishCommandsCannotBreakAMatch(string type)
+    {
+        var random = new Random(3);
+        var players = bed.Match(type, 2);
+        string[] words = [players[0].Id, players[1].Id, "Ai0", "Ai1", "", "0", "1", "2", "-1", "1e39", "NaN", "99999", "0,Ai1", "~", "头盔", "99"];
+        string Rubbish() => string.Join('_', random.GetItems(words, random.Next(1, 9)));
+        while (players[1].Commands[^1].Number != 4)
+        {
+            for (var n = 0; n < 20; n++)
+            {
+                players[0].Send(random.Next(-1, 49), Rubbish());
+                players[0].Room.SendFrame(Rubbish());
+            }
+
+            bed.Run(0.25);
+            Assert.True(bed.Now < 220);
+        }
+
+        Assert.Equal(181, players[1].All(19).Count);
+    }
+
+    [Fact]
+    public void MutatedPacketsCannotBreakTheServer()
+    {
+        var random = new Random(4);
+        var roomId = bed.Room(ServerBed.Bomb, 1)[0].Room.RoomId;
+        string[] samples =
+        [
+            """{"op":"MatchPlayers","seq":9,"text":"x","player":{"name":"a","customProfile":"b","matchAttributes":[{"name":"n","value":1}]}}""",
+            """{"op":"CreateRoom","seq":9,"type":"1","size":3,"player":{"name":"a","customProfile":"b"}}""",
+            """{"op":"Command","seq":9,"command":{"cmd":24,"str":"a"}}""",
+            """{"op":"ListRooms","seq":9,"page":1,"size":5}""",
+            """["1_a_b_c","\ud83d\u0041",9]""",
+        ];
+        string[] values = ["null", "[null]", "{}", "-1", "2147483647", "\"\"", "\"\\ud800\""];
+        for (var n = 0; n < 2000; n++)
+        {
+            var sample = samples[n % samples.Length];
+            var from = sample.IndexOfAny([':', '['], random.Next(sample.Length)) + 1;
+            var to = sample.IndexOfAny([',', '}', ']'], Math.Min(sample.Length - 1, from + random.Next(30)));
+            var peer = new RawPeer(bed).Enter("mutant", n % 2 == 0 ? roomId : "none");
+            peer.Connection.Receive(Encoding.UTF8.GetBytes(sample[..from] + values[random.Next(values.Length)] + sample[to..]));
+            peer.Send(new Packet(Op.LeaveRoom) { Seq = 10 });
+        }
+    }
+
+    /// <summary>A connection with no client behind it, for what our own client would never do.</summary>
+    private sealed class RawPeer : IPeer
+    {
+        private readonly ServerBed bed;
+        private string? challenge;
+
+        public RawPeer(ServerBed bed)
+        {
+            this.bed = bed;
+            Connection = bed.Server.Server.Accept(this)!;
+        }
+
+        public Connection Connection { get; }
+
+        public Func<bool> OnSend { get; set; } = () => true;
+
+        public bool IsClosed { get; private set; }
+
+        public RawPeer Enter(string account, string roomId)
+        {
+            var proof = KeyProof.Login(bed.Server.SecretKey, challenge!, account);
+            Send(new Packet(Op.Login) { Login = new Login(bed.Server.GameId, account, proof, null) });
+            Send(new Packet(Op.JoinRoom) { Seq = 1, Id = roomId, Player = new PlayerDeclaration(account, 0, "") });
+            Assert.False(IsClosed);
+            return this;
+        }
+
+        public void Send(Packet packet) => Connection.Receive(packet.Encode());
+
+        public bool TrySend(byte[] message)
+        {
+            challenge ??= Packet.Decode(message)!.Text;
+            return OnSend();
+        }
+
+        public void Close() => IsClosed = true;
+    }
+}
