@@ -3,4 +3,5 @@ using Rumpus.Bench;
 
 var bench = new RootCommand("Measures the game and takes its screenshots. The last line printed is one JSON object.");
 bench.Add(ShotsCommand.Create());
+bench.Add(LoadVerb.Create());
 return await bench.Parse(args).InvokeAsync();

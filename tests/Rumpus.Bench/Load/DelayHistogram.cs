@@ -1,0 +1,30 @@
+namespace Rumpus.Bench;
+
+/// <summary>Counts delays by the tenth of a millisecond. Anything over a minute counts as a minute.</summary>
+internal sealed class DelayHistogram
+{
+    private const double BucketsPerMs = 10;
+    private const int Buckets = 600_001;
+
+    private readonly long[] counts = new long[Buckets];
+
+    public long Total { get; private set; }
+
+    public static double Percentile(IReadOnlyList<DelayHistogram> parts, double share)
+    {
+        var wanted = share * parts.Sum(part => part.Total);
+        var bucket = 0;
+        for (var seen = parts.Sum(part => part.counts[0]); seen < wanted; seen += parts.Sum(part => part.counts[bucket]))
+        {
+            bucket++;
+        }
+
+        return bucket / BucketsPerMs;
+    }
+
+    public void Add(TimeSpan delay)
+    {
+        counts[Math.Min(Buckets - 1, (int)(delay.TotalMilliseconds * BucketsPerMs))]++;
+        Total++;
+    }
+}
