@@ -11,6 +11,7 @@ public static class GameContent
         SoundLibrary.Register(catalog);
         IconAtlas.Register(catalog);
         AiLinkScene.Register(catalog);
+        AnimalPortraits.Register(catalog);
         return catalog;
     }
 }

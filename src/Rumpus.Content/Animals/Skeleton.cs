@@ -10,8 +10,8 @@ public static class Skeleton
 
     private static readonly Vector3 Reflect = new(-1, 1, 1);
     private static readonly Vector3 Shoulder = new(0.38f, 1.04f, 0);
-    private static readonly Vector3 Elbow = new(0.55f, 0.89f, 0.02f);
-    private static readonly Vector3 Hand = new(0.66f, 0.71f, 0.06f);
+    private static readonly Vector3 Elbow = new(0.53f, 0.91f, 0.02f);
+    private static readonly Vector3 Hand = new(0.66f, 0.76f, 0.06f);
     private static readonly Vector3 Hip = new(0.22f, 0.48f, 0);
     private static readonly Vector3 Ankle = new(0.23f, 0.17f, 0);
     private static readonly Vector3 Ear = new(0.36f, 1.84f, 0);

@@ -13,6 +13,9 @@ public sealed class AnimationClip(string name, float length, PoseFunction sample
 
     public bool Loop { get; init; }
 
+    /// <summary>A mere <see cref="Animator.Play(string)"/> does not cut it short, so a strike is seen out while the body walks on.</summary>
+    public bool HoldsOn { get; init; }
+
     /// <summary>The state that follows when the clip ends; without one, the last pose is held.</summary>
     public string? Next { get; init; }
 

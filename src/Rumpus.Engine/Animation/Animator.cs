@@ -47,7 +47,7 @@ public sealed partial class Animator : Component
     /// <summary>Goes to a state, unless it is already playing: a caller may ask for it every frame.</summary>
     public void Play(string state)
     {
-        if (State != state || (NormalizedTime >= 1 && Clip is { Loop: false }))
+        if (Clip is not { HoldsOn: true } && (State != state || (NormalizedTime >= 1 && Clip is { Loop: false })))
         {
             Play(state, 0);
         }

@@ -43,6 +43,9 @@ public sealed partial class Shape
     /// <summary>Every point moved by a function, and the result shaded smoothly.</summary>
     public Shape Warped(Func<Vector3, Vector3> move) => Map(vertex => vertex with { Position = move(vertex.Position) }).Smoothed();
 
+    /// <summary>Shaded as if each point faced the given way: a decal like what it lies on, a blade of grass like the ground.</summary>
+    public Shape ShadedAs(Func<Vector3, Vector3> normalAt) => Map(vertex => vertex with { Normal = Direction(normalAt(vertex.Position)) });
+
     /// <summary>Shaded with no sharp edge, which also keeps an outline from tearing at corners.</summary>
     public Shape Smoothed()
     {

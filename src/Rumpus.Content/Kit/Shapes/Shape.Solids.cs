@@ -86,7 +86,7 @@ public sealed partial class Shape
     public static Shape Tube(IReadOnlyList<Vector3> path, IReadOnlyList<float> radii, int sides = 8, int smoothing = 3)
     {
         var spine = Curves.Smooth([.. path.Select((point, i) => new Vector4(point, radii[i]))], smoothing);
-        var capSteps = Math.Max(1, sides / 4);
+        var capSteps = Math.Max(1, (sides + 2) / 4);
         List<(Vector4 Ball, Quaternion Frame, float Lean)> rings = [];
         var frame = Quaternion.Identity;
         for (var i = 0; i < spine.Count; i++)
