@@ -1,1 +1,3 @@
-return 0;
+using Rumpus.Desktop;
+
+return CommandLine.Create().Parse(args).Invoke();

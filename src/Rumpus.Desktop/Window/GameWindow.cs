@@ -45,8 +45,11 @@ public sealed class GameWindow : IDisposable
 
     public void Show(Runtime runtime)
     {
-        Draw(runtime);
-        Raylib.SwapScreenBuffer();
+        if (!Raylib.IsWindowMinimized())
+        {
+            Draw(runtime);
+            Raylib.SwapScreenBuffer();
+        }
     }
 
     /// <summary>Draws a frame and reads it back.</summary>

@@ -14,6 +14,8 @@ public sealed class ParticleEffect(params ParticleEmitter[] emitters) : Drawable
     private int _framesPlayed;
     private Vector3 _lastPosition;
 
+    public IReadOnlyList<ParticleEmitter> Emitters => emitters;
+
     /// <summary>Seconds of one play, or of one loop. Unless set, long enough for the last particle to die.</summary>
     public float Duration { get; set; } = emitters.Select(emitter => emitter.Delay + emitter.EmitTime + emitter.Life.Max).DefaultIfEmpty(1).Max();
 

@@ -1,0 +1,67 @@
+using System.CommandLine;
+using Microsoft.Extensions.Configuration;
+using Rumpus.Content;
+using Rumpus.Rules;
+
+namespace Rumpus.Desktop;
+
+/// <summary>The program's verbs, and the options that all of them share.</summary>
+public sealed partial class CommandLine
+{
+    private readonly Option<string> _server = new("--server")
+    {
+        Description = "The server to play on. Without it, one runs inside the program.",
+        HelpName = "URL",
+        Recursive = true,
+    };
+
+    private readonly Option<string> _dataFolder = new("--data-dir")
+    {
+        Description = "Where settings, the log and recordings are kept.",
+        HelpName = "DIR",
+        Recursive = true,
+    };
+
+    private readonly Option<bool> _headless = new("--headless") { Description = "No window and no sound.", Recursive = true };
+
+    public static RootCommand Create() => new CommandLine().Root();
+
+    private RootCommand Root()
+    {
+        var root = new RootCommand("Rumpus, a party game for up to eight animals.") { _server, _dataFolder, _headless, Dev() };
+        root.SetAction(parsed => Host(parsed, host => host.Run(runtime => runtime.Scene.Load(0))));
+        return root;
+    }
+
+    private Command Dev() => new("dev", "Opens a development scene.")
+    {
+        Verb("course", "The ragdoll obstacle course.", host => host.Run(runtime => runtime.Scene.Load("Course"))),
+        Verb("ai-link", "Talks to an AI server and logs what it says.", host => host.Run(runtime =>
+        {
+            host.Configuration.GetSection("AiLink").Bind(runtime.Get<AiLinkOptions>());
+            runtime.Scene.Load(AiLinkScene.Name);
+        })),
+    };
+
+    private Command Verb(string name, string description, Func<GameHost, int> run)
+    {
+        var verb = new Command(name, description);
+        verb.SetAction(parsed => Host(parsed, run));
+        return verb;
+    }
+
+    /// <summary>Runs a verb with a host made from the shared options. Whatever keeps it from starting becomes one line and exit code 1.</summary>
+    private int Host(ParseResult parsed, Func<GameHost, int> run)
+    {
+        try
+        {
+            using var host = new GameHost(parsed.GetValue(_dataFolder), parsed.GetValue(_server)) { IsHeadless = parsed.GetValue(_headless) };
+            return run(host);
+        }
+        catch (StartException problem)
+        {
+            parsed.InvocationConfiguration.Error.WriteLine(problem.Message);
+            return 1;
+        }
+    }
+}
