@@ -8,8 +8,9 @@ public sealed class GameWindow : IDisposable
 
     private readonly TextureCache _textures = new();
     private readonly WorldRenderer _world;
+    private readonly UiRenderer _ui;
 
-    private GameWindow() => _world = new WorldRenderer(_textures);
+    private GameWindow() => (_world, _ui) = (new WorldRenderer(_textures), new UiRenderer(_textures));
 
     /// <summary>Pixels.</summary>
     public Vector2 Size => new(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
@@ -61,6 +62,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        _ui.Dispose();
         _world.Dispose();
         _textures.Dispose();
         Raylib.CloseWindow();
@@ -78,6 +80,7 @@ public sealed class GameWindow : IDisposable
         }
 
         Rlgl.DrawRenderBatchActive();
+        _ui.Draw(runtime);
         _textures.EndFrame();
     }
 }

@@ -1,0 +1,168 @@
+namespace Rumpus.Desktop;
+
+/// <summary>Draws a runtime's canvases over whatever is in the window: those in the world from far to near, then those on the screen.</summary>
+internal sealed class UiRenderer(TextureCache textures) : IDisposable
+{
+    // The display typeface is drawn a little bolder than it was cut, in ems.
+    private const float DisplayWeight = 0.014f;
+    private const float PlainWeight = 0.005f;
+
+    private readonly UiBatch _batch = new();
+    private readonly GlyphAtlas _glyphs = new();
+    private readonly List<(Canvas Canvas, float Depth)> _inWorld = [];
+
+    public void Draw(Runtime runtime)
+    {
+        var screen = new Rect(Vector2.Zero, runtime.Graphics.ScreenSize);
+        var paint = new UiPaint(Matrix4x4.CreateScale(new Vector3(new Vector2(2) / screen.Size, 0)), Color.White, 1, screen);
+        paint = paint with { ToClip = paint.ToClip * Matrix4x4.CreateTranslation(-1, -1, 0) };
+        _batch.PixelRatio = Raylib.GetRenderWidth() / (float)Math.Max(1, Raylib.GetScreenWidth());
+        var canvases = runtime.Ui.Canvases;
+        if (runtime.Graphics.Camera is { } camera)
+        {
+            DrawInWorld(canvases, camera, paint);
+        }
+
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            if (!canvases[i].IsInWorld)
+            {
+                Draw(canvases[i].Object, paint);
+            }
+        }
+
+        _batch.Flush();
+    }
+
+    public void Dispose()
+    {
+        _batch.Dispose();
+        _glyphs.Dispose();
+    }
+
+    /// <summary>Turns a change in an object's own space into one in the world's.</summary>
+    private static Matrix4x4 InWorldSpace(SceneObject node, Flourish flourish)
+    {
+        var own = Matrix4x4.CreateScale(new Vector3(flourish.Scale, 1)) * Matrix4x4.CreateRotationZ(float.DegreesToRadians(flourish.Degrees));
+        own.Translation = new Vector3(flourish.Offset, 0) * node.WorldScale;
+        return About(node, own * Matrix4x4.CreateFromQuaternion(node.Rotation));
+    }
+
+    /// <summary>Undoes an object's position and rotation, applies a matrix, and moves back to the object's position.</summary>
+    private static Matrix4x4 About(SceneObject node, Matrix4x4 change) =>
+        Matrix4x4.CreateTranslation(-node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(node.Rotation))
+        * change * Matrix4x4.CreateTranslation(node.Position);
+
+    private static Rect OnScreen(Rect rect, Matrix4x4 toClip, Vector2 screenSize)
+    {
+        var (a, b) = (Project(rect.Min), Project(rect.Max));
+        return new Rect(Vector2.Min(a, b), Vector2.Abs(a - b));
+
+        Vector2 Project(Vector2 point)
+        {
+            var clip = Vector4.Transform(point, toClip);
+            return (clip.AsVector2() / clip.W + Vector2.One) / 2 * screenSize;
+        }
+    }
+
+    private void DrawInWorld(IReadOnlyList<Canvas> canvases, Camera camera, UiPaint paint)
+    {
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            if (canvases[i].IsInWorld && camera.WorldToScreen(canvases[i].Object.Position).Z is var depth && depth > camera.Near)
+            {
+                _inWorld.Add((canvases[i], depth));
+            }
+        }
+
+        var eye = camera.Object;
+        var aspect = camera.ScreenSize.X / camera.ScreenSize.Y;
+        var toClip = Matrix4x4.CreateLookToLeftHanded(eye.Position, eye.Forward, eye.Up)
+            * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(camera.FieldOfView), aspect, camera.Near, camera.Far);
+        _inWorld.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
+        foreach (var (canvas, _) in _inWorld)
+        {
+            var turn = canvas.FacesCamera ? About(canvas.Object, Matrix4x4.CreateFromQuaternion(eye.Rotation)) : Matrix4x4.Identity;
+            Draw(canvas.Object, paint with { ToClip = turn * toClip });
+        }
+
+        _inWorld.Clear();
+    }
+
+    private void Draw(SceneObject node, UiPaint paint)
+    {
+        var widget = node.WidgetOrNull;
+        paint = paint with { Tint = paint.Tint.WithAlpha(paint.Tint.A * (widget?.Opacity ?? 1)) };
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Flourish { IsRunning: true } flourish)
+            {
+                paint = new UiPaint(
+                    InWorldSpace(node, flourish) * paint.ToClip, paint.Tint * flourish.Tint, paint.Saturation * flourish.Saturation, paint.Mask);
+            }
+        }
+
+        if (paint.Tint.A <= 0)
+        {
+            return;
+        }
+
+        var own = paint with { ToClip = node.WorldMatrix * paint.ToClip };
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Image { IsRunning: true, Color.A: > 0, FillAmount: > 0 } image)
+            {
+                _batch.Use(own, image.Sprite is null ? Rlgl.GetTextureIdDefault() : textures.Get(image.Sprite.Texture).Id, image.Color);
+                ImageShapes.Add(_batch, image);
+            }
+            else if (node.Components[i] is Label { IsRunning: true, Color.A: > 0 } label)
+            {
+                Draw(label, own);
+            }
+        }
+
+        if (widget is { MasksChildren: true })
+        {
+            paint = paint with { Mask = paint.Mask.Intersect(OnScreen(widget.Rect, own.ToClip, node.Runtime.Graphics.ScreenSize)) };
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i].IsActiveInScene)
+            {
+                Draw(node.Children[i], paint);
+            }
+        }
+    }
+
+    private void Draw(Label label, in UiPaint paint)
+    {
+        if (label.OutlineWidth > 0)
+        {
+            var outline = label.OutlineColor.WithAlpha(label.OutlineColor.A * label.Alpha);
+            if (label.ShadowDrop > 0)
+            {
+                DrawGlyphs(label, paint, outline, label.OutlineWidth, label.ShadowDrop);
+            }
+
+            DrawGlyphs(label, paint, outline, label.OutlineWidth, 0);
+        }
+
+        DrawGlyphs(label, paint, null, 0, 0);
+    }
+
+    private void DrawGlyphs(Label label, in UiPaint paint, Color? color, float grow, float drop)
+    {
+        var edge = GlyphAtlas.EdgeAt(grow + (label.Typeface == Typeface.Display ? DisplayWeight : PlainWeight));
+        var corner = label.Widget.Rect.Min;
+        foreach (var glyph in label.Glyphs)
+        {
+            if (!System.Text.Rune.IsWhiteSpace(glyph.Character))
+            {
+                var (page, box, source) = _glyphs.Get(glyph.Glyph);
+                _batch.Use(paint, page, color ?? glyph.Color?.WithAlpha(glyph.Color.Value.A * label.Alpha) ?? label.Color, edge);
+                _batch.Quad(new Rect(corner + glyph.Pen + (box.Min - new Vector2(0, drop)) * glyph.Size, box.Size * glyph.Size), source);
+            }
+        }
+    }
+}
