@@ -7,4 +7,7 @@ public static class RoomTypes
     public const string Bomb = "1";
     public const string Tutorial = "2";
     public const string Snowball = "3";
+
+    /// <summary>Another name of the tutorial: the mode number that a host launches it with, less one.</summary>
+    public const string TutorialAlias = "999";
 }

@@ -10,4 +10,12 @@ public sealed partial class Character : Component
     public CharacterState State => default;
 
     public CharacterControl? Control => null;
+
+    public string GetString(int frame) => "";
+
+    public string GetStringAi(int frame) => "";
+
+    public PlayerController? Body => null;
+
+    public void Resurrection(int index) { }
 }

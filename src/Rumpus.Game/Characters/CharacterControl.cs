@@ -12,4 +12,6 @@ public partial class CharacterControl : Component
     public virtual void MyUpdate() { }
 
     public virtual void RestHit() { }
+
+    public virtual void SendAddBuffFrame(int id, CharacterControl exerter, string text) { }
 }

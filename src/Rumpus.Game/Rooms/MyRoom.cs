@@ -1,4 +1,169 @@
-// PLACEHOLDER
 namespace Rumpus.Rules;
 
-public class MyRoom : Component;
+/// <summary>The base of each mode's room: it enters and leaves the match, and has hooks for the mode's cameras and events.</summary>
+public class MyRoom : Component
+{
+    private const float LeaderboardPollSeconds = 0.2f;
+
+    private bool _isAbandoned;
+
+    public ParticleSystemControl ParticleSystemControl { get; set; } = null!;
+
+    /// <summary>The spawn points. When the template sets none, they are the children of its "ResurrectionPos".</summary>
+    public SceneObject[] ResurrectionTransform { get; set; } = [];
+
+    /// <summary>The room type that the template serves; the room controller files the room under it.</summary>
+    public string RoomType { get; set; } = RoomTypes.HideAndSeek;
+
+    /// <summary>For a mode to mark that its listeners are on.</summary>
+    public bool isInit { get; set; }
+
+    /// <summary>Called once, when the template has been instantiated.</summary>
+    public virtual void onInitRoom()
+    {
+        if (ResurrectionTransform.Length == 0)
+        {
+            ResurrectionTransform = [.. Object.Find("ResurrectionPos")?.Children ?? []];
+        }
+    }
+
+    /// <summary>Called when the mode's scene has loaded.</summary>
+    public virtual void onIntoGame()
+    {
+        Open();
+        RoomManager.Instance.Panel_PatchRoom?.Hide();
+        CharacterManager.Instance.InitCharacter();
+        Ravex.Instance.startFrameSync();
+        if (Ravex.Instance.RoomType == RoomTypes.Tutorial)
+        {
+            GameManager.Instance.Open_Panel_Guidance();
+        }
+        else
+        {
+            RoomManager.Instance.Panel_play?.Show();
+        }
+    }
+
+    /// <summary>Enters the offline match.</summary>
+    public virtual void onIntoGame_Ai()
+    {
+        Open();
+        RoomManager.Instance.GameData?.InitAiGame();
+        CharacterManager.Instance.InitCharacter_Ai();
+    }
+
+    /// <summary>A mode adds its own with <c>this.Listen</c>; <see cref="RemoveEventListener"/> ends them all.</summary>
+    public virtual void AddEventListener()
+    {
+        this.Listen(BaseHEventType.onDecisiveVictory, onDecisiveVictory);
+        this.Listen(BaseHEventType.Receive, onReceive);
+    }
+
+    public virtual void RemoveEventListener() => this.StopListening();
+
+    /// <summary>The local character is ready: releases the events that waited for it, then fills the leaderboard.</summary>
+    public virtual void onInitRoomEnd()
+    {
+        while (RoomManager.Instance.MsgObject.TryDequeue(out var held))
+        {
+            // Nothing would ever come back for the rest, so one failure must not strand them.
+            Log.Guard(() => HEventDispatcher.GetInstance().DispatchEvent(held));
+        }
+
+        StartSequence(LoadEnd());
+    }
+
+    public virtual void onAddPlayer(PlayerInfo player)
+    {
+    }
+
+    public virtual void onDecisiveVictory(BaseHEvent evt)
+    {
+    }
+
+    public virtual void onReceive(BaseHEvent evt) => Runtime.Current.Find<GameScenePropsManager>()?.OnDeleteAllGameSceneProps();
+
+    /// <summary>Leaves the match and the service's room.</summary>
+    public virtual void onLeaveRoom()
+    {
+        RemoveEventListener();
+        RoomManager.Instance.Panel_play?.Hide();
+        Object.Active = false;
+        if (Game.Instance.IsPackageBuild)
+        {
+            GameManager.Instance.Panel_StartMode?.isBBG = true;
+            GameManager.Instance.playNum++;
+        }
+
+        var ravex = _isAbandoned ? null : Ravex.Current;
+        ravex?.StopFrameSync();
+        Runtime.Current.Find<GameScenePropsManager>()?.onLeaveRoom();
+        ravex?.LeaveRoom();
+    }
+
+    /// <summary>A spawn point. An index beyond the arena's points wraps round, so that no message can strand a character.</summary>
+    public virtual SceneObject GetResurrectionPos(int index) => ResurrectionTransform[(uint)index % ResurrectionTransform.Length];
+
+    public virtual void DeathCamera()
+    {
+    }
+
+    public virtual void WarCamera(string playerId)
+    {
+    }
+
+    public virtual void ResurgenceCamera()
+    {
+    }
+
+    /// <summary>A hunt has ended.</summary>
+    public virtual void OnHuningOver()
+    {
+    }
+
+    /// <summary>A frame item for the squirrel.</summary>
+    public virtual void OnNpcRecvfarme(string data)
+    {
+    }
+
+    /// <summary>Leaves the match without a word to the service.</summary>
+    internal void Abandon()
+    {
+        _isAbandoned = true;
+        onLeaveRoom();
+        Object.Destroy();
+    }
+
+    /// <summary>Ranks the leaderboard once it has a row for every player of the room who has a character.</summary>
+    private static IEnumerable<Wait> LoadEnd()
+    {
+        var characters = CharacterManager.Instance;
+        while (RoomManager.Instance is { Panel_play.m_PanelPlayLeaderboard: { } board, GameData: { } data })
+        {
+            board.Init();
+            var expected = Ravex.Current?.CurRoomInfo?.playerList.Count(player => characters.Find(player.id) is not null) ?? 0;
+            var count = 0;
+            foreach (var id in board.panelPlayLeaderboardItemDic.Keys)
+            {
+                Log.Info($"加载完成名字{characters.characterSdkDictionary.GetValueOrDefault(id, id)}{++count}需要加载的人数{expected}");
+            }
+
+            if (count >= expected)
+            {
+                Log.Info($"加载完成一共加载了{count}");
+                board.isUpdate = true;
+                board.UpdateScoreRanking(data.PlayerScoreDataDictionary);
+                yield break;
+            }
+
+            yield return Wait.Seconds(LeaderboardPollSeconds);
+        }
+    }
+
+    private void Open()
+    {
+        AddEventListener();
+        Object.Active = true;
+        ParticleSystemControl.onInit();
+    }
+}

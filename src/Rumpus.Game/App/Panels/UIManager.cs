@@ -15,6 +15,10 @@ public sealed class UIManager : Component
         Scene.KeepAcrossScenes(canvas);
         showRoot = canvas.Find("ShowRoot")!;
         hideRoot = canvas.Find("HideRoot")!;
+
+        var debugText = canvas.Find("debugText")!;
+        debugText.Active = false;
+        GameManager.Instance.m_Game?.debugText = debugText.Require<Label>();
     }
 
     public static UIManager Instance => Runtime.Current.Get(static () =>

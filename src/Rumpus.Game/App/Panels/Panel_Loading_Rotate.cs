@@ -1,0 +1,4 @@
+namespace Rumpus.Rules;
+
+/// <summary>The busy spinner.</summary>
+public sealed class Panel_Loading_Rotate() : TimedPanel(seconds: 5);

@@ -1,0 +1,9 @@
+// PLACEHOLDER
+namespace Rumpus.Rules;
+
+public sealed class InteractivePropsManager : Component
+{
+    public static InteractivePropsManager Instance => Runtime.Current.Get<InteractivePropsManager>();
+
+    public int FindHaystackTransform(Vector3 position) => 0;
+}

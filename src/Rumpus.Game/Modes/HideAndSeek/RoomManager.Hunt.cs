@@ -1,0 +1,7 @@
+// PLACEHOLDER
+namespace Rumpus.Rules;
+
+public sealed partial class RoomManager
+{
+    private void onHunting(BaseHEvent evt) { }
+}

@@ -1,0 +1,132 @@
+namespace Rumpus.Rules;
+
+// The podium, and the two ways out of a match: the reset after its settlement, and leaving early.
+public sealed partial class RoomManager
+{
+    private const float ResetDelay = 3;
+    private const float LobbyDelay = 1;
+
+    /// <summary>Clears the match away and leaves the room. The package build goes back to its lobby; the others quit.</summary>
+    public void RestGame()
+    {
+        Log.Info("RsetGame");
+        ClearMatch();
+        Panel_PatchRoom?.Show();
+        Room?.onLeaveRoom();
+
+        // A player who was still loading has no room component to leave for it.
+        if (Room is null)
+        {
+            Ravex.Current?.LeaveRoom();
+        }
+
+        if (Game.Instance.IsPackageBuild)
+        {
+            DropMatchObjects();
+            this.After(LobbyDelay, ShowPanel_Start);
+        }
+        else
+        {
+            ShowLineUp();
+            Runtime.Current.Quit();
+        }
+    }
+
+    public void ShowPanel_Start()
+    {
+        Log.Info("ShowPanel_Start");
+        GameManager.Instance.Panel_Start?.Show();
+    }
+
+    private void Receive()
+    {
+        RoomState = RoomStateEnum.Receive;
+        ChangGameEnd();
+    }
+
+    private void ChangGameEnd()
+    {
+        Log.Info("进入结算场地");
+        if (GameEnd is not null)
+        {
+            onChangGameEnd(GameEnd);
+            return;
+        }
+
+        Assets.Load<Template>(PodiumKey, Match, template =>
+            onChangGameEnd(GameEnd ??= template.Instantiate(Game.Instance.Object).Require<GameEnd>()));
+    }
+
+    private void onChangGameEnd(GameEnd podium)
+    {
+        GameManager.Instance.Panel_waitResurgence?.Hide();
+        Panel_play?.Hide();
+        podium.Init();
+    }
+
+    private void SettlementGame()
+    {
+        Match.CancelCalls();
+        Match.After(ResetDelay, RestGame);
+    }
+
+    private void onLeaveRoom()
+    {
+        if (HasMatch)
+        {
+            AbandonMatch();
+            if (!Game.Instance.IsHostLaunch)
+            {
+                ShowPanel_Start();
+            }
+        }
+
+        CurRoomEntity = null;
+    }
+
+    /// <summary>Clears a match away without a word to the service: the seat is gone already, or is being taken again.</summary>
+    private void AbandonMatch()
+    {
+        ClearMatch();
+        Room?.Abandon();
+        GameManager.Instance.Panel_waitResurgence?.Hide();
+        GameManager.Instance.Panel_Guidance?.Hide();
+        DropMatchObjects();
+    }
+
+    private void ClearMatch()
+    {
+        _match?.End();
+        _match = null;
+        StopAllSequences();
+        RoomState = RoomStateEnum.CreateRoom;
+        GameTime = 0;
+        isRoom = isStartGame = isRequestGameData = isInitRoomEnd = false;
+        MsgObject.Clear();
+        GameData?.ClearData();
+        GameEnd?.SettleDisplayOver();
+
+        var characters = CharacterManager.Instance;
+        foreach (var id in characters.characterDictionary.Keys)
+        {
+            characters.PlayerStatusDictionary[id] = 0;
+        }
+
+        Log.Info(" CharacterManager._Instance.PlayerStatusDictionary重置完毕");
+        characters.ClearCharacter();
+    }
+
+    private void DropMatchObjects()
+    {
+        foreach (var entity in MyRoomDictionary.Values)
+        {
+            entity.Room?.Object.Destroy();
+        }
+
+        MyRoomDictionary.Clear();
+        CurRoomEntity = null;
+        UIManager.Instance.Unload(PanelKeys.Play);
+        Panel_play = null;
+        GameData = null;
+    }
+}

@@ -1,0 +1,149 @@
+namespace Rumpus.Rules;
+
+// A match is entered once three things are there, in whatever order: its display, its room component and its data.
+public sealed partial class RoomManager
+{
+    private Lifetime? _match;
+
+    /// <summary>Owns the loads and timers of the match being entered or played; the reset ends it.</summary>
+    public IOwner Match => _match ??= new Lifetime(this);
+
+    private bool HasMatch => _match is not null;
+
+    /// <summary>Sets up the offline match: eight robots, and no scene to load.</summary>
+    public void InitRoom_AI()
+    {
+        var roomType = Game.Instance.Type;
+        CurRoomEntity = EntityOf(roomType);
+        RoomState = RoomStateEnum.CreateRoom;
+        if (roomType == RoomTypes.HideAndSeek)
+        {
+            isStartGame = true;
+            SetUpOfflineData(new HideAndSeekRoomGameData());
+        }
+
+        LoadRoom(roomType, _ => Room?.onIntoGame_Ai());
+    }
+
+    private static void SetUpOfflineData(GameData data)
+    {
+        var robots = Enumerable.Range(0, Protocol.MaxPlayers).Select(RobotIds.Of).ToList();
+        foreach (var (seat, id) in robots.Index())
+        {
+            data.PlayerDataDictionary[id] = new GameData.PlayerData { ServerPos = new Vector3(GameData.PlayerData.SpawnPointMark, seat, 0) };
+            CharacterManager.Instance.PropAndSkillDictionary[id] = new PropAndSkill(0);
+        }
+
+        data.InitGameData(OfflineMatchState.HideAndSeek(), isAi: true);
+        robots.ForEach(id => data.PlayerScoreDataDictionary[id] = 0);
+    }
+
+    private RoomEntity EntityOf(string roomType)
+    {
+        if (!MyRoomDictionary.TryGetValue(roomType, out var entity))
+        {
+            MyRoomDictionary[roomType] = entity = new RoomEntity();
+        }
+
+        return entity;
+    }
+
+    private void OnInitGameData(GameData data)
+    {
+        GameData = data;
+        data.RoomType = Game.Instance.Type;
+        isRequestGameData = true;
+        onLoadGame(data.RoomType);
+        Log.Info("自定义数据刷新回应0");
+        if (Panel_PatchRoom is not null)
+        {
+            Log.Info("自定义数据刷新服务器回应1");
+            Panel_PatchRoom.GameDataInitRoom();
+        }
+
+        if (CharacterList is not null)
+        {
+            Log.Info("自定义数据刷新服务器回应2");
+            CharacterList.updateCurPlayerAnimalData();
+        }
+    }
+
+    private void onStartGame()
+    {
+        isStartGame = true;
+        isRequestGameData = true;
+        GameData?.RoomType = Ravex.Instance.RoomType;
+        LoadGame(Ravex.Instance.RoomType);
+    }
+
+    private void LoadGame(string roomType)
+    {
+        Panel_PatchRoom?.LoadGame();
+        var match = Match;
+        if (Panel_play is null)
+        {
+            Assets.Load<Template>(PanelKeys.Play, match, template =>
+            {
+                Panel_play = (Panel_play)UIManager.Instance.Ab_OpenPanel(template.Name, template);
+                onLoadGame(roomType);
+            });
+        }
+
+        if (EntityOf(roomType).Room is null)
+        {
+            LoadRoom(roomType, room => onLoadGame(room.RoomType));
+        }
+
+        onLoadGame(roomType);
+    }
+
+    private void LoadRoom(string roomType, Action<MyRoom> onLoaded) =>
+        Assets.Load<Template>(DataManager.Instance.RoomDataDictionary[roomType].RoomPre, Match, template =>
+        {
+            var room = template.Instantiate(Game.Instance.Object).Require<MyRoom>();
+            room.onInitRoom();
+            EntityOf(room.RoomType).Room = room;
+            onLoaded(room);
+        });
+
+    private void onLoadGame(string roomType)
+    {
+        if (EntityOf(roomType) is { Room: { } room } entity && Panel_play is not null && isRequestGameData && !isRoom)
+        {
+            isRoom = true;
+            onChangRoom(entity, room);
+        }
+    }
+
+    private void onChangRoom(RoomEntity entity, MyRoom room)
+    {
+        Room?.onLeaveRoom();
+        CurRoomEntity = entity;
+        if (SceneIndex.Of(room.RoomType) is { } scene)
+        {
+            StartSequence(LoadLeaver(scene));
+        }
+    }
+
+    private IEnumerable<Wait> LoadLeaver(int scene)
+    {
+        var loading = Scene.Load(scene);
+        yield return Wait.Until(() => loading.IsDone);
+
+        // Also for a player who came in late, and was in another room's line-up before.
+        CharacterList?.Hide();
+        Room?.onIntoGame();
+    }
+
+    private void onInitRoomEnd()
+    {
+        if (RoomState == RoomStateEnum.Receive)
+        {
+            ChangGameEnd();
+            GameManager.Instance.Open_Panel_playEnd();
+        }
+
+        isInitRoomEnd = true;
+        Room?.onInitRoomEnd();
+    }
+}

@@ -1,0 +1,7 @@
+// PLACEHOLDER
+namespace Rumpus.Rules;
+
+public sealed class Panel_StartMode : PanelBase
+{
+    public bool isBBG { get; set; }
+}

@@ -1,0 +1,9 @@
+// PLACEHOLDER
+namespace Rumpus.Rules;
+
+public sealed class GameEnd : Component
+{
+    public void Init() { }
+
+    public void SettleDisplayOver() { }
+}

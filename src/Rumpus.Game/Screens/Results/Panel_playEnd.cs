@@ -1,0 +1,4 @@
+// PLACEHOLDER
+namespace Rumpus.Rules;
+
+public sealed class Panel_playEnd : PanelBase;
