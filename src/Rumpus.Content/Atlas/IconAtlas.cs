@@ -3,6 +3,9 @@ namespace Rumpus.Content;
 /// <summary>Every painted icon, by its sprite name.</summary>
 public static class IconAtlas
 {
+    private const float ScaleWithinMargin = 0.96f;
+    private const int StickPixels = 448;
+
     private static readonly (string Name, Action<Painter> Paint)[] Icons =
     [
         (IconNames.Close, SignIcons.Close),
@@ -70,8 +73,6 @@ public static class IconAtlas
         (IconNames.PlungerGun, SkillIcons.PlungerGun),
         (IconNames.IceGun, SkillIcons.IceGun),
         (IconNames.LightningGun, SkillIcons.LightningGun),
-        (IconNames.StickRing, SkillIcons.StickRing),
-        (IconNames.StickRingCancel, SkillIcons.StickRingCancel),
         (IconNames.StickKnob, SkillIcons.StickKnob),
         ("skill0", SpecialSkillIcons.Strength),
         ("skill1", SpecialSkillIcons.ShellSpin),
@@ -103,7 +104,10 @@ public static class IconAtlas
     {
         foreach (var (name, paint) in Icons)
         {
-            catalog.Add(name, () => Painter.Icon(paint));
+            catalog.Add(name, () => Painter.Icon(painter => painter.Stamp(paint, 50, 50, ScaleWithinMargin)));
         }
+
+        catalog.Add(IconNames.StickRing, () => Painter.Icon(SkillIcons.StickRing, StickPixels));
+        catalog.Add(IconNames.StickRingCancel, () => Painter.Icon(SkillIcons.StickRingCancel, StickPixels));
     }
 }

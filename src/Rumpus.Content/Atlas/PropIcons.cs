@@ -28,13 +28,14 @@ internal static class PropIcons
         .Gloss(Line("35 49, 38 41 47 39", 5));
 
     public static void Torch(Painter p) => p.Stamp(
-        q => q.Fill(Area("36 40, 16 2, 50 -14 84 2, 64 40"), Yellow.WithAlpha(0.55f), Yellow)
+        q => q.Inked(Area("36 40, 20 8, 50 -8 80 8, 64 40"), Yellow)
+            .Gloss(Area("45 36, 39 5, 50 2 61 5, 55 36"))
             .Solid(Box(50, 80, 23, 48, 7), Blue)
             .Solid(Area("31 40, 69 40, 62 59, 38 59").Grow(1), Red)
             .Solid(Box(50, 39, 44, 9, 4), White)
             .Inked(Box(50, 76, 5, 11, 2.5f), Yellow),
-        47,
-        53,
+        46,
+        54,
         0.88f,
         45);
 

@@ -22,7 +22,7 @@ internal static class SignIcons
 
     public static void Play(Painter p) => Sign(p, Area("32 22, 80 50, 32 78").Grow(9));
 
-    public static void Refresh(Painter p) => Sign(p, Arc(48, 54, 29, 105, 385, 16) | Area("69 11, 84 44, 51 45").Grow(3));
+    public static void Refresh(Painter p) => Sign(p, Arc(48, 54, 29, 120, 375, 16) | Area("58 11, 82 36, 50 42").Grow(3));
 
     public static void Exit(Painter p)
     {

@@ -8,7 +8,7 @@ internal static class SkillIcons
 {
     public static void Attack(Painter p) => p.Solid(Star(56, 44, 40, 27, 9), Yellow).Stamp(Glove, 45, 56, 0.8f, 40);
 
-    public static void ChargedStrike(Painter p) => p.Stamp(ThingIcons.Flame, 50, 48, 1.02f).Stamp(q => Glove(q, White), 50, 64, 0.62f);
+    public static void ChargedStrike(Painter p) => p.Stamp(ThingIcons.Flame, 50, 48, 1.02f).Stamp(q => Glove(q, Yellow), 50, 63, 0.66f);
 
     public static void Dash(Painter p) => p
         .Inked(Line("14 30, 36 30; 7 50, 30 50; 14 70, 36 70", 6), White)
@@ -25,8 +25,8 @@ internal static class SkillIcons
         .Stamp(ThingIcons.Bomb, 59, 44, 0.84f);
 
     public static void PushSnow(Painter p) => p
-        .Solid(Ellipse(54, 85, 40, 8), Ice)
-        .Stamp(ThingIcons.Snowball, 60, 50, 0.82f)
+        .Solid(Ellipse(54, 85, 38, 8), Ice)
+        .Stamp(ThingIcons.Snowball, 59, 50, 0.82f)
         .Solid(Line("9 35, 22 50, 9 65", 9), Orange)
         .Solid(Line("27 35, 40 50, 27 65", 9), Yellow);
 
@@ -54,7 +54,7 @@ internal static class SkillIcons
     private static void Glove(Painter p, Color color) => p
         .Solid(Box(54, 41, 60, 64, 27), color)
         .Solid(Line("24 44, 33 59", 23), color)
-        .Solid(Box(52, 81, 46, 20, 6), color == White ? Blue : White)
+        .Solid(Box(52, 81, 46, 20, 6), White)
         .Gloss(Line("40 24, 46 17 58 18", 6));
 
     private static Painter Gun(Painter p, Color color) => p

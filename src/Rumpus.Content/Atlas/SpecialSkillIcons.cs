@@ -6,11 +6,15 @@ namespace Rumpus.Content;
 /// <summary>Each animal's own skill.</summary>
 internal static class SpecialSkillIcons
 {
+    private static readonly Color ElephantHide = Color.Hex(0x93AEDB);
+
     public static void Strength(Painter p) => p
-        .Solid(Area("9 60, 22 42 46 42 56 60, 60 50 58 40 56 36, 36 42 32 12 54 9, 72 7 76 20, 90 46 94 68 88 82, 64 94 30 90 9 84"), Color.Hex(0x93AEDB))
-        .Fill(Line("56 60, 58 65; 34 72, 46 78 58 72; 47 22, 53 27", 3.2f), Ink)
-        .Solid(Box(74, 39, 32, 10, 4).Turned(-18, 74, 39), Red)
-        .Inked(Star(20, 24, 13, 4.5f, 4), Yellow);
+        .Inked(Line("6 22, 94 22", 4), White)
+        .Solid(Box(19, 22, 14, 32, 5).Mirrored(), Red)
+        .Solid(Ellipse(22, 67, 16, 21).Mirrored(), ElephantHide)
+        .Fill(Ellipse(19, 67, 8, 13).Mirrored(), Pink)
+        .Solid(Ellipse(50, 70, 26, 23).Blend(Line("50 62, 42 40 60 34 52 14", 13), 6), ElephantHide)
+        .Fill((Circle(37, 69, 3.5f) | Line("31 60, 41 64", 3)).Mirrored() | Arc(50, 74, 9, 125, 235, 3) | Line("48 47, 53 48; 50 39, 55 41", 2), Ink);
 
     public static void ShellSpin(Painter p)
     {

@@ -22,7 +22,9 @@ internal static class ThingIcons
 
     public static void Snowball(Painter p) => p
         .Solid(Circle(50, 50, 42), SnowWhite)
-        .Fill(Arc(62, 44, 9, 110, 230, 3.5f) | Arc(36, 60, 7, 120, 240, 3.5f) | Circle(58, 71, 3) | Circle(41, 33, 2.5f), Sky);
+        .Fill(Circle(50, 50, 42) - Circle(42, 39, 43), Ice)
+        .Fill(Arc(48, 48, 25, 100, 150, 3.5f) | Arc(48, 48, 25, 168, 186, 3.5f) | Arc(48, 48, 14, 110, 165, 3.5f), Sky)
+        .Fill(Arc(50, 50, 31, -75, -25, 7), Color.White);
 
     public static void Snowflake(Painter p) => p.Inked(Line("50 50, 50 10; 39 17, 50 28, 61 17", 7).Around(6) | Circle(50, 50, 11), Ice)
         .Fill(Circle(50, 50, 6), White);

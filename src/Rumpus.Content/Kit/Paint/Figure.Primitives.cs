@@ -4,7 +4,7 @@ namespace Rumpus.Content;
 
 public sealed partial record Figure
 {
-    private const int CurveSteps = 8;
+    private const int StepsPerControl = 8;
 
     public static Figure Circle(float x, float y, float radius) => Box(x, y, 2 * radius, 2 * radius, radius);
 
@@ -69,7 +69,7 @@ public sealed partial record Figure
         {
             var numbers = step.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(n => float.Parse(n, CultureInfo.InvariantCulture));
             Vector2[] controls = [.. points.TakeLast(1), .. numbers.Chunk(2).Select(pair => new Vector2(pair))];
-            var steps = controls.Length > 2 ? CurveSteps : 1;
+            var steps = controls.Length > 2 ? StepsPerControl * (controls.Length - 2) : 1;
             points.AddRange(Enumerable.Range(1, steps).Select(i => OnCurve(controls, (float)i / steps)));
         }
 

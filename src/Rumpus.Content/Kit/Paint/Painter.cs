@@ -4,7 +4,6 @@ namespace Rumpus.Content;
 public sealed class Painter
 {
     private const float IconUnits = 100;
-    private const float IconPixelsPerUnit = 1.92f;
 
     // Premultiplied, top row first.
     private readonly Vector4[] _pixels;
@@ -20,7 +19,7 @@ public sealed class Painter
     public float OutlineWidth { get; set; } = 3;
 
     /// <summary>A square picture, drawn in 100 by 100 units.</summary>
-    public static Sprite Icon(Action<Painter> paint) => Picture(IconUnits, IconUnits, paint, IconPixelsPerUnit);
+    public static Sprite Icon(Action<Painter> paint, int pixels = 192) => Picture(IconUnits, IconUnits, paint, pixels / IconUnits);
 
     /// <summary>A picture that is painted when it is first drawn. Keep it in a static field, or in the catalog.</summary>
     public static Sprite Picture(float width, float height, Action<Painter> paint, float pixelsPerUnit = 2)

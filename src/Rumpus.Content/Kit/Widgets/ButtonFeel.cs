@@ -29,7 +29,7 @@ public sealed class ButtonFeel : Flourish
         _swell += _speed;
         Scale = new Vector2(1 + _swell, 1 + _swell + _speed);
         Offset = new Vector2(0, Math.Min(0, _swell) * SinkDepth);
-        Saturation = Control.Interactable ? 1 : 0.15f;
+        Saturation = Control.Interactable ? 1 : 0;
         Tint = Control.IsPressed ? Color.White.Darken(0.1f) : Color.White;
         if (Control.IsPressed && !_wasPressed && !IsSilent && Object.Runtime.IsDrawn)
         {

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using static Rumpus.Content.Figure;
 
 namespace Rumpus.Content;
@@ -80,7 +81,7 @@ public static class Skins
         .Fill(Area("4 4, 44 4, 42 8, 20 33, 6 9").Grow(-1), Color.Hex(0xE6DCD2))
         .Fill(Area("2 0, 44 0, 20 27").Grow(-1), Color.White));
 
-    public static Sprite Button(Color color) => Coloured.GetOrAdd((nameof(Button), color), _ => Painter.Sliced(130, ButtonHeight, bleed: 14, paint: p => p
+    public static Sprite Button(Color color) => InColour(color, () => Painter.Sliced(130, ButtonHeight, bleed: 14, paint: p => p
         .Soft(Box(65, 62, 126, 108, 40), Shadow, 6)
         .Fill(Box(65, 55, 130, 110, 40), Theme.Ink)
         .Fill(Box(65, 55, 120, 100, 35), Deep(color))
@@ -89,7 +90,7 @@ public static class Skins
         .Fill(Box(65, 30, 100, 32, 16) & Box(65, 51, 104, 74, 28), Color.White.WithAlpha(0.34f), Color.White.WithAlpha(0.04f))
         .Gloss(Ellipse(26, 24, 9, 5).Turned(-38, 26, 24))));
 
-    public static Sprite RoundButton(Color color) => Coloured.GetOrAdd((nameof(RoundButton), color), _ => Painter.Picture(100, 100, pixelsPerUnit: 3, paint: p => p
+    public static Sprite RoundButton(Color color) => InColour(color, () => Painter.Picture(100, 100, pixelsPerUnit: 3, paint: p => p
         .Soft(Circle(50, 52, 45), Shadow, 3)
         .Fill(Circle(50, 49, 47), Theme.Ink)
         .Fill(Circle(50, 49, 43), Deep(color))
@@ -97,7 +98,7 @@ public static class Skins
         .Fill(Ellipse(50, 47, 39.5f, 37.5f), color.Lighten(0.15f), color)
         .Gloss(Arc(50, 47, 33, -58, -32, 5))));
 
-    public static Sprite Ribbon(Color color) => Coloured.GetOrAdd((nameof(Ribbon), color), _ => Painter.Sliced(240, RibbonHeight, p =>
+    public static Sprite Ribbon(Color color) => InColour(color, () => Painter.Sliced(240, RibbonHeight, p =>
     {
         p.OutlineWidth = 5;
         p.Inked(Area("9 36, 80 36, 80 111, 9 111, 30 74").Grow(2).Mirrored(120), Deep(color))
@@ -107,11 +108,18 @@ public static class Skins
             .Fill(Box(120, 16, 120, 6, 3), Color.White.WithAlpha(0.45f));
     }));
 
-    public static Sprite BarFill(Color color) => Coloured.GetOrAdd((nameof(BarFill), color), _ => Painter.Sliced(68, PillHeight, p => p
+    public static Sprite BarFill(Color color) => InColour(color, () => Painter.Sliced(68, PillHeight, p => p
         .Fill(Box(34, 32, 68, 64, 32), Deep(color))
         .Fill(Box(34, 27, 66, 54, 27), color.Lighten(0.25f), color)
         .Fill(Box(34, 16, 38, 10, 5), Color.White.WithAlpha(0.55f))));
 
+    /// <summary>A colour that deepens from top to bottom.</summary>
+    public static Sprite Wash(Color color) =>
+        InColour(color, () => Painter.Picture(2, 64, p => p.Fill(Box(1, 32, 8, 65), color.Lighten(0.25f), Deep(color))));
+
     /// <summary>A colour's shaded side, which keeps its hue where black would muddy it.</summary>
     public static Color Deep(Color color) => Color.Lerp(color, color * color, 0.7f).Darken(0.16f);
+
+    private static Sprite InColour(Color color, Func<Sprite> make, [CallerMemberName] string kind = "") =>
+        Coloured.GetOrAdd((kind, color), _ => make());
 }

@@ -22,7 +22,7 @@ public static partial class UiKit
     public static Button AddRoundButton(this SceneObject parent, string icon, Color color, Action? onClick = null, float size = 110)
     {
         var face = parent.AddImage(Skins.RoundButton(color), size, size).Named(icon).Object;
-        face.AddIcon(icon, size * 0.62f).At(0, size * 0.03f);
+        face.AddIcon(icon, size * 0.68f).At(0, size * 0.03f);
         return face.AsButton(onClick);
     }
 

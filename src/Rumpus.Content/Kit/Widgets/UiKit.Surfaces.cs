@@ -20,9 +20,8 @@ public static partial class UiKit
     /// <summary>Covers the whole screen with a colour, slowly turning beams and scattered paw prints.</summary>
     public static SceneObject AddBackdrop(this SceneObject parent, Color color)
     {
-        var backdrop = parent.AddImage(null, 0, 0, Skins.Deep(color)).Named("Backdrop").Stretched().Object;
+        var backdrop = parent.AddImage(Skins.Wash(color), 0, 0).Named("Backdrop").Stretched().Object;
         backdrop.Widget.BlocksPointer = true;
-        backdrop.AddImage(Skins.Fade, 0, 0, color.Lighten(0.25f)).Stretched();
         backdrop.AddRays(2400, Color.White.WithAlpha(0.3f));
         for (var i = 0; i < 28; i++)
         {

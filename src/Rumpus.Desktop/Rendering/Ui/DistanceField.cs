@@ -1,55 +1,63 @@
+using System.Runtime.CompilerServices;
+
 namespace Rumpus.Desktop;
 
 /// <summary>Turns a glyph's coverage into distances from its edge, from which it can be drawn sharp at any size and any weight.</summary>
 internal static class DistanceField
 {
-    private const float Far = 1e9f;
+    private const float Half = 127.5f;
 
     /// <summary>128 lies on the edge; 0 is <paramref name="reach"/> pixels outside it and 255 as far inside.</summary>
+    /// <param name="coverage">Its outermost pixels must be clear.</param>
     public static byte[] From(byte[] coverage, int width, int reach)
     {
-        var toInk = new float[coverage.Length];
-        var toPaper = new float[coverage.Length];
-        for (var i = 0; i < coverage.Length; i++)
+        // For each pixel, the way to the nearest point of the edge that is known so far.
+        var toEdge = new Vector2[coverage.Length];
+        Array.Fill(toEdge, new Vector2(4 * reach));
+        for (var i = 0; i < coverage.Length - width; i++)
         {
-            // A partly covered pixel tells how far its middle is from the edge.
-            var outside = 0.5f - coverage[i] / 255f;
-            toInk[i] = coverage[i] == 0 ? Far : outside > 0 ? outside * outside : 0;
-            toPaper[i] = coverage[i] == 255 ? Far : outside < 0 ? outside * outside : 0;
+            MarkCrossing(i, i + 1, Vector2.UnitX);
+            MarkCrossing(i, i + width, Vector2.UnitY);
         }
 
-        toInk = Spread(Spread(toInk, width, reach), coverage.Length / width, reach);
-        toPaper = Spread(Spread(toPaper, width, reach), coverage.Length / width, reach);
+        Sweep(toEdge, width, 1);
+        Sweep(toEdge, width, -1);
         var field = new byte[coverage.Length];
         for (var i = 0; i < field.Length; i++)
         {
-            field[i] = (byte)MathF.Round(255 * float.Clamp01(0.5f + (MathF.Sqrt(toPaper[i]) - MathF.Sqrt(toInk[i])) / (2 * reach)));
+            // A pixel that the edge runs through knows its distance best from its own coverage.
+            var distance = toEdge[i].Length();
+            var inside = coverage[i] is > 0 and < 255 && distance < 1 ? coverage[i] / 255f - 0.5f : MathF.CopySign(distance, coverage[i] - Half);
+            field[i] = (byte)MathF.Round(255 * float.Clamp01(0.5f + inside / (2 * reach)));
         }
 
         return field;
-    }
 
-    // Carries squared distances along the rows and returns the grid transposed, so that a second call does the columns.
-    private static float[] Spread(float[] squares, int width, int reach)
-    {
-        var height = squares.Length / width;
-        var spread = new float[squares.Length];
-        for (var y = 0; y < height; y++)
+        void MarkCrossing(int from, int to, Vector2 step)
         {
-            var row = squares.AsSpan(y * width, width);
-            for (var x = 0; x < width; x++)
+            if (coverage[from] > Half != coverage[to] > Half)
             {
-                var least = row[x];
-                for (var step = 1; step <= reach && step * step < least; step++)
-                {
-                    var nearer = float.MinNative(row[Math.Max(x - step, 0)], row[Math.Min(x + step, width - 1)]);
-                    least = float.MinNative(least, nearer + step * step);
-                }
-
-                spread[x * height + y] = least;
+                var share = (Half - coverage[from]) / (coverage[to] - coverage[from]);
+                KeepShorter(ref toEdge[from], step * share);
+                KeepShorter(ref toEdge[to], step * (share - 1));
             }
         }
-
-        return spread;
     }
+
+    // Each pixel learns from the four neighbours that the sweep has passed. Rows wrap, which is harmless in the clear margin.
+    private static void Sweep(Vector2[] toEdge, int width, int sense)
+    {
+        for (var n = width + 1; n < toEdge.Length; n++)
+        {
+            var i = sense > 0 ? n : toEdge.Length - 1 - n;
+            KeepShorter(ref toEdge[i], toEdge[i - sense] - new Vector2(sense, 0));
+            for (var across = -1; across <= 1; across++)
+            {
+                KeepShorter(ref toEdge[i], toEdge[i - sense * width + across] + new Vector2(across, -sense));
+            }
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void KeepShorter(ref Vector2 known, Vector2 other) => known = other.LengthSquared() < known.LengthSquared() ? other : known;
 }

@@ -10,7 +10,7 @@ internal sealed unsafe class GlyphAtlas : IDisposable
 
     private const int PixelsPerEm = 64;
 
-    private readonly Dictionary<Glyph, Entry> _entries = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<(Engine.Font Font, int Index), Entry> _entries = [];
     private readonly List<uint> _pages = [];
     private int _x;
     private int _y;
@@ -19,7 +19,8 @@ internal sealed unsafe class GlyphAtlas : IDisposable
     /// <summary>The field's value at a distance outside the glyph, in ems.</summary>
     public static float EdgeAt(float ems) => Math.Max(0.08f, 0.5f - ems * PixelsPerEm / (2 * Reach));
 
-    public Entry Get(Glyph glyph) => _entries.TryGetValue(glyph, out var entry) ? entry : _entries[glyph] = Add(glyph);
+    public Entry Get(Glyph glyph) =>
+        _entries.TryGetValue((glyph.Font, glyph.Index), out var entry) ? entry : _entries[(glyph.Font, glyph.Index)] = Add(glyph);
 
     public void Dispose() => _pages.ForEach(Rlgl.UnloadTexture);
 

@@ -3,10 +3,6 @@ namespace Rumpus.Desktop;
 /// <summary>Draws a runtime's canvases over whatever is in the window: those in the world from far to near, then those on the screen.</summary>
 internal sealed class UiRenderer(TextureCache textures) : IDisposable
 {
-    // The display typeface is drawn a little bolder than it was cut, in ems.
-    private const float DisplayWeight = 0.014f;
-    private const float PlainWeight = 0.005f;
-
     private readonly UiBatch _batch = new();
     private readonly GlyphAtlas _glyphs = new();
     private readonly List<(Canvas Canvas, float Depth)> _inWorld = [];
@@ -153,14 +149,14 @@ internal sealed class UiRenderer(TextureCache textures) : IDisposable
 
     private void DrawGlyphs(Label label, in UiPaint paint, Color? color, float grow, float drop)
     {
-        var edge = GlyphAtlas.EdgeAt(grow + (label.Typeface == Typeface.Display ? DisplayWeight : PlainWeight));
         var corner = label.Widget.Rect.Min;
         foreach (var glyph in label.Glyphs)
         {
             if (!System.Text.Rune.IsWhiteSpace(glyph.Character))
             {
                 var (page, box, source) = _glyphs.Get(glyph.Glyph);
-                _batch.Use(paint, page, color ?? glyph.Color?.WithAlpha(glyph.Color.Value.A * label.Alpha) ?? label.Color, edge);
+                var ink = color ?? glyph.Color?.WithAlpha(glyph.Color.Value.A * label.Alpha) ?? label.Color;
+                _batch.Use(paint, page, ink, GlyphAtlas.EdgeAt(grow + glyph.Glyph.Weight));
                 _batch.Quad(new Rect(corner + glyph.Pen + (box.Min - new Vector2(0, drop)) * glyph.Size, box.Size * glyph.Size), source);
             }
         }

@@ -7,7 +7,12 @@ namespace Rumpus.Engine;
 /// <summary>A TrueType file. What it answers never changes, so all runtimes share it.</summary>
 public sealed unsafe class Font
 {
-    private const int MissingMark = '□';
+    // In ems. Characters borrowed from the plain font are thickened to sit well beside the display font's.
+    private const float PlainWeight = 0.005f;
+    private const float DisplayWeight = 0.008f;
+    private const float BorrowedWeight = 0.018f;
+    private const float BoldLatinWeight = 0.032f;
+    private const float DisplayTracking = 0.05f;
 
     private static readonly Lazy<Font> Display = new(() => new Font("ZCOOLKuaiLe.ttf"));
     private static readonly Lazy<Font> Plain = new(() => new Font("WenQuanYiMicroHei.ttf"));
@@ -17,11 +22,22 @@ public sealed unsafe class Font
 
     private Font(string fileName) => _file = CreateFont(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "fonts", fileName)), 0);
 
+    private static Glyph Missing => Plain.Value.Find('□')!.Value;
+
     /// <summary>The character from that typeface, else from the other, else an empty box.</summary>
     public static Glyph GlyphFor(Rune character, Typeface typeface)
     {
-        var (first, second) = typeface == Typeface.Display ? (Display, Plain) : (Plain, Display);
-        return first.Value.Find(character.Value) ?? second.Value.Find(character.Value) ?? Plain.Value.Find(MissingMark)!;
+        var code = character.Value;
+        if (typeface == Typeface.Plain)
+        {
+            return (Plain.Value.Find(code) ?? Display.Value.Find(code) ?? Missing) with { Weight = PlainWeight };
+        }
+
+        // The display font's 0 and o are squares, which read as missing characters in scores, room numbers and names.
+        var own = character.IsAscii ? null : Display.Value.Find(code);
+        var glyph = own ?? Plain.Value.Find(code) ?? Missing;
+        var weight = own is not null ? DisplayWeight : character.IsAscii ? BoldLatinWeight : BorrowedWeight;
+        return glyph with { Advance = glyph.Advance + DisplayTracking, Weight = weight };
     }
 
     /// <summary>How much ink covers each pixel of a glyph, top row first, with a clear margin all round.</summary>
