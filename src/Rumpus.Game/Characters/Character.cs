@@ -1,21 +1,235 @@
-// PLACEHOLDER
+using System.Globalization;
+using Rumpus.Net;
+
 namespace Rumpus.Rules;
 
+/// <summary>
+/// One player or robot in a match. It decides states and when to react; the model's <see cref="CharacterControl"/> shows the reactions.
+/// Its own scene object stands at the position last received for it, while the body is where the animal really is.
+/// </summary>
 public sealed partial class Character : Component
 {
-    public GameData.PlayerData PlayerData = null!;
+    /// <summary>A position with this x asks for the respawn point whose index is its y.</summary>
+    public const float SpawnRequestX = 999;
 
-    public string Id => "";
+    private const float PlacedHeight = 1;
+    private const float SnowPrintSeconds = 15;
+    private const string RobotIdPrefix = "Ai";
 
-    public CharacterState State => default;
+    public CharacterManager CharacterManager { get; private set; } = null!;
 
-    public CharacterControl? Control => null;
+    public PlayerInfo PlayerInfo { get; set; } = null!;
 
-    public string GetString(int frame) => "";
+    public CharacterData CharacterData { get; private set; } = null!;
 
-    public string GetStringAi(int frame) => "";
+    /// <summary>The animal; none until it has loaded. Without it the character is inert.</summary>
+    public CharacterObj? CharacterObj { get; private set; }
 
-    public PlayerController? Body => null;
+    /// <summary>The player's place in the room's list.</summary>
+    public int NumId { get; private set; }
 
-    public void Resurrection(int index) { }
+    public GameData.PlayerData PlayerData { get; set; } = null!;
+
+    public string Id => PlayerInfo.id;
+
+    public CharacterControl? Control => CharacterObj?.CharacterControl;
+
+    public PlayerController? Body => CharacterObj?.PlayerController;
+
+    public bool IsLocal { get; private set; }
+
+    /// <summary>A robot that some client of the room runs.</summary>
+    public bool IsAi => PlayerData.Ai != "";
+
+    public bool IsHostedHere => PlayerData.Ai == CharacterManager.OwnId;
+
+    /// <summary>Driven by this client: the local player, or a robot hosted here.</summary>
+    public bool IsMine => IsLocal || IsHostedHere;
+
+    private static Game Game => GameManager.Instance.m_Game;
+
+    private static MyRoom? Room => RoomManager.Instance.CurRoomEntity?.Room;
+
+    private static bool IsSnowballRoom => GameManager.Instance.Ravex?.RoomType == RoomTypes.Snowball;
+
+    public void Init(PlayerInfo player, CharacterManager manager, int id)
+    {
+        (PlayerInfo, CharacterManager, NumId) = (player, manager, id);
+        IsLocal = Id == CharacterManager.OwnId;
+
+        // Someone who joins a running match for the first time is in no record yet.
+        var data = RoomManager.Instance.GameData;
+        PlayerData = data?.PlayerDataDictionary.GetValueOrDefault(Id) ?? new GameData.PlayerData();
+        data?.PlayerDataDictionary.TryAdd(Id, PlayerData);
+        data?.PlayerScoreDataDictionary.TryAdd(Id, 0);
+
+        AddCharacter(manager.PropAndSkillDictionary.GetValueOrDefault(Id)?.AnimalType ?? 0);
+    }
+
+    public void AddCharacter(int animalType)
+    {
+        var animals = GameManager.Instance.DataManager.CharacterDataDictionary;
+        CharacterData = animals.GetValueOrDefault(animalType) ?? animals[0];
+        if (CharacterObj is not null)
+        {
+            CharacterObjectPool.Instance.Recovery(CharacterObj.Object);
+            CharacterObj.Object.Active = false;
+            CharacterObj = null;
+        }
+
+        if (CharacterManager.CharacterObjDictionary.TryGetValue(CharacterData.PreName, out var template))
+        {
+            onLoaded_game(template);
+        }
+        else
+        {
+            Assets.Load<Template>(CharacterData.PreName, this, onLoaded_game);
+        }
+    }
+
+    public void InitCharacterObj(SceneObject instance, CharacterObj model)
+    {
+        instance.SetParent(CharacterManager.Object);
+        CharacterObj = model;
+        model.Enabled = true;
+        instance.Active = true;
+        if (!ShowName())
+        {
+            this.Listen(BaseHEventType.SetPrepareNameUi, SetPlayerGamingName);
+        }
+
+        model.Init(this);
+        SetMove(PlayerData.ServerPos);
+        InitData();
+        model.updateRagdoll();
+        if (IsLocal)
+        {
+            // A frame later the room has been entered in full, and the other characters have their models too.
+            this.After(0, static () => HEventDispatcher.GetInstance().DispatchEvent(new BaseHEvent(BaseHEventType.onInitRoomEnd)));
+        }
+    }
+
+    /// <summary>A player who rejoins dead stays dead.</summary>
+    public void InitData()
+    {
+        if (RoomManager.Instance.GameData is not null && CharacterObj is not null && State == CharacterState.Death)
+        {
+            Death();
+        }
+    }
+
+    /// <summary>Puts the character on the ground at a position, or at a respawn point (see <see cref="SpawnRequestX"/>).</summary>
+    public void SetMove(Vector3 pos)
+    {
+        if (pos.X == SpawnRequestX)
+        {
+            var index = (int)MathF.Floor(pos.Y);
+            Log.Info($"设置开场位置index:{index}");
+            MoveToRespawnPoint(index);
+            return;
+        }
+
+        pos.Y = PlacedHeight;
+        Log.Info($"复活位置{VectorText.Of(pos)}");
+        Object.Position = pos;
+        if (CharacterObj is null)
+        {
+            return;
+        }
+
+        // A flight or a lunge that went on would drag the body back to where it began.
+        CharacterObj.PlayerController.ragdollPlayer.KillTweens();
+        CharacterObj.Object.Position = pos;
+        CharacterObj.PlayerController.ragdollPlayer.Position = pos;
+        if (IsSnowballRoom)
+        {
+            Room?.ParticleSystemControl.OnPlay("Snow_Clip", CharacterObj.Chicken_Ragdoll_Transform.Position, SnowPrintSeconds);
+        }
+    }
+
+    /// <summary>The name over the character's head; null while it is not known.</summary>
+    public string? GetPlayerName(PlayerInfo player)
+    {
+        if (player.isRobot)
+        {
+            return RobotName(player);
+        }
+
+        if (!CharacterManager.characterSdkDictionary.TryGetValue(player.id, out var name))
+        {
+            return null;
+        }
+
+        player.name = name;
+        Game.AddDebug($"{player.id}玩家的名字：{name}");
+        return name;
+    }
+
+    public void Clear()
+    {
+        CharacterObj?.Object.Destroy();
+        CharacterObj = null;
+    }
+
+    /// <summary>Ends the buffs and removes the model. The registry then destroys this character's own object.</summary>
+    public new void Destroy()
+    {
+        this.StopListening();
+        this.CancelCalls();
+        Control?.Clear();
+        Clear();
+    }
+
+    public void onrLeaveRoom() => Object.Destroy();
+
+    /// <summary>Shows the position last received, to compare with where the body is.</summary>
+    public void DeBugBox() => Assets.Get<Template>("DeBugBox")?.Instantiate(Object);
+
+    private static string? RobotName(PlayerInfo robot)
+    {
+        if (Game.gameType == Game.GameType.Apk || Vemq.Inst.userLoginRet.member is null)
+        {
+            return robot.name;
+        }
+
+        if (Game.Type == RoomTypes.Tutorial)
+        {
+            return "";
+        }
+
+        var number = robot.id.AsSpan(Math.Min(RobotIdPrefix.Length, robot.id.Length));
+        return int.TryParse(number, CultureInfo.InvariantCulture, out var seat) ? Game.aiInfos.ElementAtOrDefault(seat)?.name : null;
+    }
+
+    private void onLoaded_game(Template template)
+    {
+        var instance = template.Instantiate(CharacterManager.Object);
+        var model = instance.Require<CharacterObj>();
+        CharacterManager.CharacterObjDictionary[model.PreName] = template;
+        InitCharacterObj(instance, model);
+    }
+
+    private void MoveToRespawnPoint(int index)
+    {
+        if (Room is { } room)
+        {
+            SetMove(room.GetResurrectionPos(index).Position);
+        }
+    }
+
+    private bool ShowName()
+    {
+        var name = GetPlayerName(PlayerInfo);
+        CharacterObj?.playerPrepareUi.GamingInit(name, IsLocal);
+        return name is not null;
+    }
+
+    private void SetPlayerGamingName(BaseHEvent evt)
+    {
+        if (evt.Sender as string == Id)
+        {
+            this.StopListening();
+            ShowName();
+        }
+    }
 }

@@ -1,31 +1,107 @@
-// PLACEHOLDER
+using Rumpus.Net;
+
 namespace Rumpus.Rules;
 
+/// <summary>Owns every character of a match, runs the movement tick and keeps the room's loadouts. It lives for the whole run.</summary>
 public sealed partial class CharacterManager : Component
 {
+    private const int OfflineRobots = 8;
+
     public static CharacterManager Instance => Runtime.Current.Require<CharacterManager>();
 
-    public Dictionary<string, Template> CharacterObjDictionary { get; } = [];
-
-    public Dictionary<string, Character> characterDictionary { get; } = [];
-
+    /// <summary>The display names that the game server has reported, by player id.</summary>
     public Dictionary<string, string> characterSdkDictionary { get; } = [];
 
-    public Dictionary<string, PropAndSkill> PropAndSkillDictionary { get; } = [];
+    /// <summary>By player id, in the order they were made. A player who leaves keeps a character.</summary>
+    public OrderedDictionary<string, Character> characterDictionary { get; } = [];
 
-    public Dictionary<string, ulong> PlayerStatusDictionary { get; } = [];
+    /// <summary>The animal templates loaded so far, by name.</summary>
+    public Dictionary<string, Template> CharacterObjDictionary { get; } = [];
 
-    public Character? Local => null;
+    public List<SettlementData> SettlementList { get; } = [];
 
-    public Character? Find(string id) => null;
+    /// <summary>The local player's character, if there is one.</summary>
+    public Character? Local => Find(OwnId);
 
-    public void onInitRoom() { }
+    /// <summary>Empty in the offline match, as is every robot's host there: so all of them count as hosted here.</summary>
+    internal static string OwnId => Wrapper?.PlayerId ?? "";
 
-    public void InitCharacter() { }
+    private static Ravex? Wrapper => GameManager.Instance.Ravex;
 
-    public void InitCharacter_Ai() { }
+    private static Game Game => GameManager.Instance.m_Game;
 
-    public void ClearCharacter() { }
+    public Character? Find(ReadOnlySpan<char> id)
+    {
+        foreach (var (key, character) in characterDictionary)
+        {
+            if (id.SequenceEqual(key))
+            {
+                return character;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Whether this client drives the character: it is the local player, or a robot hosted here.</summary>
+    public bool isMine(string id) => Find(id) is { IsMine: true };
+
+    public bool isAi(string id) => Find(id) is { IsAi: true };
+
+    public void InitCharacter()
+    {
+        ClearCharacter();
+        frameSkillDictionary.Clear();
+        foreach (var (number, player) in RoomPlayers.Index())
+        {
+            CreateCharacter(player, number);
+        }
+    }
+
+    public void InitCharacter_Ai()
+    {
+        for (var number = 0; number < OfflineRobots; number++)
+        {
+            CreateCharacter(new PlayerInfo { id = $"Ai{number}", name = $"Ai{number}", isRobot = true }, number);
+        }
+    }
+
+    public void ClearCharacter()
+    {
+        foreach (var character in characterDictionary.Values)
+        {
+            character.Destroy();
+            character.Object.Destroy();
+        }
+
+        characterDictionary.Clear();
+        isMove = false;
+    }
 
     protected override void OnCreate() => Runtime.Current.Set(this);
+
+    protected override void OnEnable()
+    {
+        this.Listen(BaseHEventType.onLeaveRoom, onLeaveRoom);
+        this.Listen(BaseHEventType.OnPlayerJoinRoom, OnPlayerJoinRoom);
+        this.Listen(BaseHEventType.OnPlayerLeaveRoom, OnPlayerLeaveRoom);
+        this.Listen<FrameBroadcast>(BaseHEventType.OnRecvFrame, OnRecvFrame);
+        this.Listen(BaseHEventType.OnChangeRoomPlayerProfile, OnChangeRoomPlayerProfile);
+        this.Listen(BaseHEventType.OnChangeCustomPlayerStatus, OnChangeCustomPlayerStatus);
+        this.Listen(BaseHEventType.onInitRoomEnd, StartReports);
+        this.Listen(BaseHEventType.SettlementGame, StopReports);
+    }
+
+    protected override void OnDisable()
+    {
+        this.StopListening();
+        UpLoadScore();
+    }
+
+    private void CreateCharacter(PlayerInfo player, int number)
+    {
+        var character = Object.AddChild(player.name).Add<Character>();
+        characterDictionary[player.id] = character;
+        character.Init(player, this, number);
+    }
 }

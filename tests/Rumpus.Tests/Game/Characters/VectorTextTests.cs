@@ -1,5 +1,3 @@
-using Rumpus.Rules;
-
 namespace Rumpus.Tests;
 
 public class VectorTextTests

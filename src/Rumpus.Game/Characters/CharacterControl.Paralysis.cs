@@ -1,0 +1,122 @@
+namespace Rumpus.Rules;
+
+// Freezes and electric shocks.
+public partial class CharacterControl
+{
+    /// <summary>The shock of the lightning gun; any other index is the laser's.</summary>
+    public const int GunShock = 1;
+
+    private const string IceBlock = "hit_bd";
+    private const string GunSparks = "dianji";
+    private const string LaserSparks = "dianji_zi";
+    private const float ShockSeconds = 2;
+
+    private bool _isFrozen;
+    private Scheduled? _shockEnd;
+
+    /// <summary>What the animal wears during a shock.</summary>
+    public Material? materials { get; private set; }
+
+    /// <summary>What it wore before; null for its own coat.</summary>
+    public Material? materialsTemp { get; private set; }
+
+    public void BeFrozen()
+    {
+        if (CharacterObj is null)
+        {
+            return;
+        }
+
+        ShowFrozen(true);
+        Body.isTrg = true;
+        Body.physicsBody.IsKinematic = true;
+        Effects.OnPlayEff(IceBlock);
+        AllowInput(false);
+        if (IsLocal)
+        {
+            Character.onMoveEnd();
+        }
+    }
+
+    public void ResetBeFrozen()
+    {
+        ShowFrozen(false);
+        ReleaseBody();
+        Effects.OnStopEff(IceBlock);
+        AllowInput(true);
+    }
+
+    /// <summary>Does nothing to a body that is already held: flying, rooted, frozen or shocked.</summary>
+    public void BeElectrified(int index)
+    {
+        if (Body.isTrg || _shockEnd is not null)
+        {
+            return;
+        }
+
+        Body.isTrg = true;
+        Animator.SetTrigger("chudian");
+        Effects.OnPlayEff(index == GunShock ? GunSparks : LaserSparks);
+        AudioManager.Instance.PlaySound("chudian");
+        AllowInput(false);
+        AddBuff(BuffId.NoMove, this, "");
+
+        var game = GameManager.Instance.m_Game;
+        materials = index == GunShock ? game.electricity_mat : game.electricity_mat2;
+        materialsTemp = CharacterObj.SkinnedMeshRenderer.Material;
+        CharacterObj.SkinnedMeshRenderer.Material = materials;
+        _shockEnd = this.After(ShockSeconds, ResetBeElectrified);
+    }
+
+    /// <summary>Ends a running shock, and does nothing without one.</summary>
+    public void ResetBeElectrified()
+    {
+        if (_shockEnd is null)
+        {
+            return;
+        }
+
+        _shockEnd.Cancel();
+        _shockEnd = null;
+        Effects.OnStopEff(GunSparks);
+        Effects.OnStopEff(LaserSparks);
+        CharacterObj.SkinnedMeshRenderer.Material = materialsTemp;
+        if (_isFrozen)
+        {
+            return;
+        }
+
+        AllowInput(true);
+        if (!_isFlying)
+        {
+            ReleaseBody();
+        }
+    }
+
+    private void ShowFrozen(bool isFrozen)
+    {
+        _isFrozen = isFrozen;
+        Body.ragdollMode = isFrozen;
+        Body.cooledDown = !isFrozen;
+        Body.physicsBody.Constraints = isFrozen ? BodyConstraints.All : BodyConstraints.None;
+        CharacterObj.root1.Active = !isFrozen;
+    }
+
+    private void AllowInput(bool isAllowed)
+    {
+        if (OwnDisplay is not { } display)
+        {
+            return;
+        }
+
+        display.BottomSkill_Panel.SetAttacksEnabled(isAllowed);
+        if (isAllowed)
+        {
+            display.AddEventListener();
+        }
+        else
+        {
+            display.RemoveEventListener();
+        }
+    }
+}
