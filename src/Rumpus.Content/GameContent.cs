@@ -10,6 +10,7 @@ public static class GameContent
         var catalog = new AssetCatalog { LayerRules = Layers.Rules };
         SoundLibrary.Register(catalog);
         IconAtlas.Register(catalog);
+        CharacterContent.Register(catalog);
         AiLinkScene.Register(catalog);
         AnimalPortraits.Register(catalog);
         return catalog;

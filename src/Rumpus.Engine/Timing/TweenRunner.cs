@@ -28,6 +28,19 @@ public sealed class TweenRunner(Logger log)
         }
     }
 
+    public bool IsPlaying(IOwner target)
+    {
+        foreach (var tween in _tweens)
+        {
+            if (tween.Target == target && tween.IsPlaying)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     internal void Step()
     {
         for (int i = 0, count = _tweens.Count; i < count; i++)

@@ -1,5 +1,3 @@
-using Rumpus.Net;
-
 namespace Rumpus.Rules;
 
 // The steps of the movement tick, and the skill buttons' way to the control.

@@ -1,5 +1,3 @@
-using static Rumpus.Rules.CharacterManager;
-
 namespace Rumpus.Rules;
 
 // The guarded state setters. Only Death and Resurrection do anything without a model.

@@ -1,6 +1,4 @@
 using System.Globalization;
-using Rumpus.Net;
-
 namespace Rumpus.Rules;
 
 /// <summary>
@@ -11,6 +9,8 @@ public sealed partial class Character : Component
 {
     /// <summary>A position with this x asks for the respawn point whose index is its y.</summary>
     public const float SpawnRequestX = 999;
+
+    public const string DebugBoxKey = "DeBugBox";
 
     private const float PlacedHeight = 1;
     private const float SnowPrintSeconds = 15;
@@ -41,21 +41,22 @@ public sealed partial class Character : Component
     /// <summary>A robot that some client of the room runs.</summary>
     public bool IsAi => PlayerData.Ai != "";
 
-    public bool IsHostedHere => PlayerData.Ai == CharacterManager.OwnId;
+    /// <summary>Offline, the own id and every robot's host are both empty, so all of them are hosted here.</summary>
+    public bool IsHostedHere => PlayerData.Ai == Ravex.OwnId;
 
     /// <summary>Driven by this client: the local player, or a robot hosted here.</summary>
     public bool IsMine => IsLocal || IsHostedHere;
 
-    private static Game Game => GameManager.Instance.m_Game;
+    private static Game Game => Game.Instance;
 
-    private static MyRoom? Room => RoomManager.Instance.CurRoomEntity?.Room;
+    private static MyRoom? Room => RoomManager.Instance.Room;
 
-    private static bool IsSnowballRoom => GameManager.Instance.Ravex?.RoomType == RoomTypes.Snowball;
+    private static bool IsSnowballRoom => Ravex.Current?.RoomType == RoomTypes.Snowball;
 
     public void Init(PlayerInfo player, CharacterManager manager, int id)
     {
         (PlayerInfo, CharacterManager, NumId) = (player, manager, id);
-        IsLocal = Id == CharacterManager.OwnId;
+        IsLocal = Id == Ravex.OwnId;
 
         // Someone who joins a running match for the first time is in no record yet.
         var data = RoomManager.Instance.GameData;
@@ -68,7 +69,7 @@ public sealed partial class Character : Component
 
     public void AddCharacter(int animalType)
     {
-        var animals = GameManager.Instance.DataManager.CharacterDataDictionary;
+        var animals = DataManager.Instance.CharacterDataDictionary;
         CharacterData = animals.GetValueOrDefault(animalType) ?? animals[0];
         if (CharacterObj is not null)
         {
@@ -183,7 +184,7 @@ public sealed partial class Character : Component
     public void onrLeaveRoom() => Object.Destroy();
 
     /// <summary>Shows the position last received, to compare with where the body is.</summary>
-    public void DeBugBox() => Assets.Get<Template>("DeBugBox")?.Instantiate(Object);
+    public void DeBugBox() => Assets.Get<Template>(DebugBoxKey)?.Instantiate(Object);
 
     private static string? RobotName(PlayerInfo robot)
     {

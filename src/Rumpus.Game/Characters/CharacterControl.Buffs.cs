@@ -7,7 +7,7 @@ public partial class CharacterControl
 {
     public List<Buff> buffList { get; } = [];
 
-    public bool IsRooted => IsBuffToId(BuffId.NoMove);
+    public bool IsRooted => IsBuffToId(BuffId.Rooted);
 
     /// <summary>Applies a buff to this character here, and has every other client apply it.</summary>
     public virtual void SendAddBuffFrame(int id, CharacterControl ExertCharacterControl, string BuffString)

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Rumpus.Rules;
 
-// The skill, buff and mode items of other clients, and this one's mode actions.
+// The skill, buff, prop and mode items of other clients, and this one's mode actions.
 public partial class CharacterControl
 {
     /// <summary>Applies an item of two, three or four fields. One that cannot be read has no effect.</summary>
@@ -20,6 +20,9 @@ public partial class CharacterControl
                 break;
             case FrameCode.ModeFrame:
                 onSendFrame(strs[1], isFrame: true);
+                break;
+            case FrameCode.PropFrame:
+                PropRunner.Replay(this, strs[1]);
                 break;
             default:
                 ReceiveSkill(code, strs);

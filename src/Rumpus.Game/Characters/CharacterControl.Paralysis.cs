@@ -59,10 +59,9 @@ public partial class CharacterControl
         Effects.OnPlayEff(index == GunShock ? GunSparks : LaserSparks);
         AudioManager.Instance.PlaySound("chudian");
         AllowInput(false);
-        AddBuff(BuffId.NoMove, this, "");
+        AddBuff(BuffId.Rooted, this, "");
 
-        var game = GameManager.Instance.m_Game;
-        materials = index == GunShock ? game.electricity_mat : game.electricity_mat2;
+        materials = index == GunShock ? Game.Instance.electricity_mat : Game.Instance.electricity_mat2;
         materialsTemp = CharacterObj.SkinnedMeshRenderer.Material;
         CharacterObj.SkinnedMeshRenderer.Material = materials;
         _shockEnd = this.After(ShockSeconds, ResetBeElectrified);
@@ -98,7 +97,7 @@ public partial class CharacterControl
         _isFrozen = isFrozen;
         Body.ragdollMode = isFrozen;
         Body.cooledDown = !isFrozen;
-        Body.physicsBody.Constraints = isFrozen ? BodyConstraints.All : BodyConstraints.None;
+        Body.physicsBody.Constraints = isFrozen ? BodyConstraints.FreezeAll : BodyConstraints.None;
         CharacterObj.root1.Active = !isFrozen;
     }
 
@@ -109,7 +108,7 @@ public partial class CharacterControl
             return;
         }
 
-        display.BottomSkill_Panel.SetAttacksEnabled(isAllowed);
+        display.BottomSkill_Panel.EnableAttacks(isAllowed);
         if (isAllowed)
         {
             display.AddEventListener();

@@ -127,7 +127,7 @@ public partial class CharacterControl
     {
         var from = CharacterObj.OnHit.Object.Position;
         var probe = CharacterObj.OnHit.endObj.Position - from;
-        return Physics.Raycast(from, probe.Flat, probe.Length(), Layers.WallMask, out _);
+        return Physics.Raycast(from, probe.Flat, probe.Length(), Layers.Walls, out _);
     }
 
     private void CarryOut(int act, Vector3 target)
@@ -147,7 +147,7 @@ public partial class CharacterControl
         else
         {
             aiparam.actionTime = Rng.Range(0.8f, 1.7f);
-            onPressUp(SkillId.Light);
+            onPressUp(SkillId.LightStrike);
         }
     }
 

@@ -16,7 +16,7 @@ public partial class CharacterControl
         AddWeaponSkill();
     }
 
-    public Skill CreateObject(SkillName className, SkillDatas row) => SkillFactory.Create(className, this, row, PlayerId);
+    public Skill? CreateObject(SkillName className, SkillDatas row) => SkillKinds.Create(className, this, row, PlayerId);
 
     public void PressDown(int SkillIndex) => Bound?.onPressDown(SkillIndex);
 
@@ -96,9 +96,9 @@ public partial class CharacterControl
     /// <summary>Makes the row's skill, unless its id is taken: the first row of an id wins.</summary>
     protected void AddSkill(SkillDatas row)
     {
-        if (!NewskillStates.ContainsKey(row.id))
+        if (!NewskillStates.ContainsKey(row.id) && CreateObject(row.className, row) is { } skill)
         {
-            NewskillStates[row.id] = CreateObject(row.className, row);
+            NewskillStates[row.id] = skill;
         }
     }
 

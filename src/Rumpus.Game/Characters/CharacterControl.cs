@@ -7,7 +7,6 @@ namespace Rumpus.Rules;
 public partial class CharacterControl : Component
 {
     private const string WalkState = "DirectionMotion";
-    private const float WalkFadeSeconds = 0.1f;
 
     public CharacterObj CharacterObj { get; private set; } = null!;
 
@@ -17,7 +16,7 @@ public partial class CharacterControl : Component
     /// <summary>A skill is moving the body, and has the animator to itself.</summary>
     public bool isSkillMove { get; set; }
 
-    public Character Character => CharacterObj.character!;
+    public Character Character => CharacterObj.character;
 
     public string PlayerId => Character.Id;
 
@@ -34,7 +33,7 @@ public partial class CharacterControl : Component
     public bool IsMine => Character.IsMine;
 
     /// <summary>None in the offline match.</summary>
-    protected static Ravex? Wrapper => GameManager.Instance.Ravex;
+    protected static Ravex? Wrapper => Ravex.Current;
 
     /// <summary>The match display, for the local player's control only.</summary>
     protected Panel_play? OwnDisplay => IsLocal ? RoomManager.Instance.Panel_play : null;
@@ -81,9 +80,9 @@ public partial class CharacterControl : Component
 
     private void ShowWalk()
     {
-        if (!isSkillMove && Animator.State != WalkState)
+        if (!isSkillMove)
         {
-            Animator.CrossFade(WalkState, WalkFadeSeconds);
+            Animator.Play(WalkState);
         }
     }
 }

@@ -1,5 +1,3 @@
-using Rumpus.Net;
-
 namespace Rumpus.Rules;
 
 // Who is in the room, with what loadout, and whether they are ready.
@@ -36,10 +34,10 @@ public sealed partial class CharacterManager
 
     public void SetStatus(ulong Status)
     {
-        if (Wrapper is not null && PropAndSkillDictionary.ContainsKey(OwnId))
+        if (Wrapper is not null && PropAndSkillDictionary.ContainsKey(Ravex.OwnId))
         {
             Panel_PatchRoom.StartLoanding();
-            PlayerStatusDictionary[OwnId] = Status;
+            PlayerStatusDictionary[Ravex.OwnId] = Status;
             Wrapper.ChangeCustomPlayerStatus(Status);
         }
     }
@@ -60,7 +58,7 @@ public sealed partial class CharacterManager
 
     private void ChangeLoadout(bool showsSpinner, Action<PropAndSkill> change)
     {
-        if (Wrapper is null || !PropAndSkillDictionary.TryGetValue(OwnId, out var loadout))
+        if (Wrapper is null || !PropAndSkillDictionary.TryGetValue(Ravex.OwnId, out var loadout))
         {
             return;
         }
@@ -71,7 +69,7 @@ public sealed partial class CharacterManager
             Panel_PatchRoom.StartLoanding();
         }
 
-        Wrapper.ChangeRoomPlayerProfile(loadout.GetString());
+        Wrapper.ChangeRoomPlayerProfile(loadout.GetString(Wrapper.RoomType));
     }
 
     private void InitPropAndSkillDictionary()

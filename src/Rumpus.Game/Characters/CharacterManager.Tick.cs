@@ -1,5 +1,3 @@
-using Rumpus.Net;
-
 namespace Rumpus.Rules;
 
 // The movement tick, the frame items that come in, and the tables of a recorded offline match.

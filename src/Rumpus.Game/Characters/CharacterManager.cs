@@ -1,5 +1,3 @@
-using Rumpus.Net;
-
 namespace Rumpus.Rules;
 
 /// <summary>Owns every character of a match, runs the movement tick and keeps the room's loadouts. It lives for the whole run.</summary>
@@ -21,14 +19,12 @@ public sealed partial class CharacterManager : Component
     public List<SettlementData> SettlementList { get; } = [];
 
     /// <summary>The local player's character, if there is one.</summary>
-    public Character? Local => Find(OwnId);
+    public Character? Local => Find(Ravex.OwnId);
 
-    /// <summary>Empty in the offline match, as is every robot's host there: so all of them count as hosted here.</summary>
-    internal static string OwnId => Wrapper?.PlayerId ?? "";
+    /// <summary>None in the offline match.</summary>
+    private static Ravex? Wrapper => Ravex.Current;
 
-    private static Ravex? Wrapper => GameManager.Instance.Ravex;
-
-    private static Game Game => GameManager.Instance.m_Game;
+    private static Game Game => Game.Instance;
 
     public Character? Find(ReadOnlySpan<char> id)
     {
@@ -82,21 +78,17 @@ public sealed partial class CharacterManager : Component
 
     protected override void OnEnable()
     {
-        this.Listen(BaseHEventType.onLeaveRoom, onLeaveRoom);
-        this.Listen(BaseHEventType.OnPlayerJoinRoom, OnPlayerJoinRoom);
-        this.Listen(BaseHEventType.OnPlayerLeaveRoom, OnPlayerLeaveRoom);
-        this.Listen<FrameBroadcast>(BaseHEventType.OnRecvFrame, OnRecvFrame);
-        this.Listen(BaseHEventType.OnChangeRoomPlayerProfile, OnChangeRoomPlayerProfile);
-        this.Listen(BaseHEventType.OnChangeCustomPlayerStatus, OnChangeCustomPlayerStatus);
-        this.Listen(BaseHEventType.onInitRoomEnd, StartReports);
-        this.Listen(BaseHEventType.SettlementGame, StopReports);
+        WhileEnabled.Listen(BaseHEventType.onLeaveRoom, onLeaveRoom);
+        WhileEnabled.Listen(BaseHEventType.OnPlayerJoinRoom, OnPlayerJoinRoom);
+        WhileEnabled.Listen(BaseHEventType.OnPlayerLeaveRoom, OnPlayerLeaveRoom);
+        WhileEnabled.Listen<FrameBroadcast>(BaseHEventType.OnRecvFrame, OnRecvFrame);
+        WhileEnabled.Listen(BaseHEventType.OnChangeRoomPlayerProfile, OnChangeRoomPlayerProfile);
+        WhileEnabled.Listen(BaseHEventType.OnChangeCustomPlayerStatus, OnChangeCustomPlayerStatus);
+        WhileEnabled.Listen(BaseHEventType.onInitRoomEnd, StartReports);
+        WhileEnabled.Listen(BaseHEventType.SettlementGame, StopReports);
     }
 
-    protected override void OnDisable()
-    {
-        this.StopListening();
-        UpLoadScore();
-    }
+    protected override void OnDisable() => UpLoadScore();
 
     private void CreateCharacter(PlayerInfo player, int number)
     {

@@ -26,9 +26,8 @@ public sealed class CameraController : Component
 
     protected override void OnStart() => cam = Camera.Main;
 
-    protected override void OnEnable() => this.Listen(BaseHEventType.onInitRoomEnd, () => player = CharacterManager.Instance.Local?.Object);
-
-    protected override void OnDisable() => this.StopListening();
+    protected override void OnEnable() =>
+        WhileEnabled.Listen(BaseHEventType.onInitRoomEnd, () => player = CharacterManager.Instance.Local?.Object);
 
     protected override void OnFrame()
     {

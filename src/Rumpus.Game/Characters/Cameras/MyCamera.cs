@@ -27,7 +27,7 @@ public class MyCamera : Component
 
     private void ShowResultScreen()
     {
-        if (RoomManager.Instance.CurRoomEntity?.Room?.RoomType == RoomTypes.Snowball)
+        if (RoomManager.Instance.Room?.RoomType == RoomTypes.Snowball)
         {
             sprite = Assets.Get<Texture>(ResultTextureKey);
             m_MeshRenderer.Material = m_MeshRenderer.Material with { Texture = sprite };
