@@ -108,7 +108,7 @@ public partial class CharacterControl
             return;
         }
 
-        display.BottomSkill_Panel.EnableAttacks(isAllowed);
+        display.BottomSkill_Panel.SetAttacksEnabled(isAllowed);
         if (isAllowed)
         {
             display.AddEventListener();
