@@ -43,6 +43,9 @@ public sealed class PropAndSkill
     /// <summary>A slot of the loadout; one that it does not have reads as empty.</summary>
     public Prop Slot(int index) => PropList.ElementAtOrDefault(index) ?? Prop.Empty();
 
+    /// <summary>The profile text, with the type of the room that this client is in now.</summary>
+    public string GetString() => GetString(Ravex.Instance.RoomType);
+
     public string GetString(string roomType)
     {
         var slots = Enumerable.Range(0, SlotCount).Select(Slot).Select(slot => FormattableString.Invariant($"{slot.PropIndex},{slot.num}"));

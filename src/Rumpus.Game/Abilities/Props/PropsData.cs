@@ -25,9 +25,12 @@ public sealed record PropsData(int id, string propsImageName, string propsName, 
         table[RoomTypes.Bomb] = DropABomb();
     }
 
-    /// <summary>The row that an id names in a room type, or null.</summary>
-    public static PropsData? Find(Dictionary<string, Dictionary<int, PropsData>> table, string roomType, int id) =>
-        table[GeneralKey].GetValueOrDefault(id) ?? table.GetValueOrDefault(roomType)?.GetValueOrDefault(id);
+    /// <summary>The row that an id names in the current room's mode, or null.</summary>
+    public static PropsData? Find(int id)
+    {
+        var table = DataManager.Instance.AllPropsDataDictionary;
+        return table[GeneralKey].GetValueOrDefault(id) ?? table.GetValueOrDefault(Ravex.Instance.RoomType)?.GetValueOrDefault(id);
+    }
 
     public static int GetGeneralPropsCount() => GeneralProps().Count;
 

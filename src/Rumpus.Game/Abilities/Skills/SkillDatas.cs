@@ -41,6 +41,8 @@ public sealed class SkillDatas(int id, string skillName, string skillTips, strin
     {
     }
 
+    public Sprite? ImageName => imageName == "" ? null : Assets.Get<Sprite>(imageName);
+
     /// <summary>Fills the table of the skills that belong to a mode, by room type and then id. An animal's own are on its template.</summary>
     public static void InitData(Dictionary<string, Dictionary<int, SkillDatas>> table)
     {

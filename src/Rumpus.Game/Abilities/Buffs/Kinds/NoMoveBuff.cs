@@ -1,0 +1,15 @@
+namespace Rumpus.Rules;
+
+/// <summary>Roots the target.</summary>
+public sealed class NoMoveBuff : Buff
+{
+    public override void OnTake() => CharacterControl.Character.NoMove();
+
+    public override void onDelete() => Unroot(CharacterControl.Body);
+
+    internal static void Unroot(PlayerController body)
+    {
+        body.physicsBody.IsKinematic = false;
+        body.isTrg = false;
+    }
+}

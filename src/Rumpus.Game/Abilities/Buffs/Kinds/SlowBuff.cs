@@ -1,0 +1,15 @@
+namespace Rumpus.Rules;
+
+/// <summary>The speed factor is set, not added, so overlapping slows end with the first of them.</summary>
+public abstract class SlowBuff : Buff
+{
+    private const float SpeedFactor = 0.7f;
+
+    public override void OnTake() => CharacterControl.Body.characterSpeedMag = SpeedFactor;
+
+    public override void onDelete() => CharacterControl.Body.characterSpeedMag = 1;
+}
+
+public sealed class DampBuff : SlowBuff;
+
+public sealed class BananaPeelBuff : SlowBuff;

@@ -1,0 +1,26 @@
+namespace Rumpus.Rules;
+
+/// <summary>The hit of a dash: the dasher stops and the target flies.</summary>
+public sealed class VertigoZBuff : HeadingBuff
+{
+    public override void OnTake()
+    {
+        Log.Info("VertigoZBuff");
+        if (CharacterControl.isReboundHit || ExertCharacterControl.isReboundHit)
+        {
+            Log.Info("isVertigoZBuff");
+            return;
+        }
+
+        CharacterControl.onBeStrike(ExertCharacterControl);
+        ExertCharacterControl.onStrike(SkillName.AnotherGrassSkillThump, CharacterControl);
+
+        // On a client where the dasher has itself been struck meanwhile, the tween is a flight, which must land to free the body.
+        if (ExertCharacterControl.Character.State != CharacterState.Hit)
+        {
+            ExertCharacterControl.Body.ragdollPlayer.KillTweens();
+        }
+
+        CharacterControl.OnHit(Heading);
+    }
+}

@@ -1,0 +1,169 @@
+namespace Rumpus.Rules;
+
+/// <summary>The gesture on an ordinary skill button. The aimed one turns the animal, by a drag or by the move keys.</summary>
+public sealed class SkillEvent : SkillGesture
+{
+    private const float AimCancelDistance = 250;
+    private const float ProgressPerSecond = 0.5f;
+    private const float FirstProgress = 0.5f;
+    private const float KeyTurnDegreesPerSecond = 720;
+
+    public SkillUi_unit skillUi_Unit = null!;
+    public Image? fixedJoystick_Image;
+
+    /// <summary>The cancel warning, which grows plainer as the finger nears the cancel distance.</summary>
+    public Image? fail_Image;
+    public SceneObject? Outline_fail_RectTransform;
+
+    /// <summary>The gesture has been ended for the settlement.</summary>
+    public bool isProhibit;
+
+    protected override bool CanPress => base.CanPress && skillUi_Unit.IsUsable;
+
+    protected override float AimRange => AimCancelDistance;
+
+    protected override SceneObject Tips => skillUi_Unit.Tips;
+
+    private static CharacterObj? Model => LocalPlayer.Control?.CharacterObj;
+
+    /// <summary>Finishes the gesture that holds a skill, on whichever screen's bar it is.</summary>
+    public static void FinishGesture(int skillId) =>
+        Scene.FindAll<SkillEvent>().Find(gesture => gesture.IsHeld && gesture.SkillIndex == skillId)?.SkillFinish();
+
+    public override void OnPointerDown(PointerEvent pointer)
+    {
+        base.OnPointerDown(pointer);
+        if (IsAimed && IsHeld)
+        {
+            BeginAim(pointer);
+        }
+    }
+
+    public override void OnDrag(PointerEvent pointer)
+    {
+        if (IsAimed && iSDowm && !IsHeld)
+        {
+            // A press that came a moment too early gets a second chance.
+            OnPointerDown(pointer);
+        }
+
+        base.OnDrag(pointer);
+        if (IsAimed && IsHeld)
+        {
+            fixedJoystick?.OnDrag(pointer);
+            ShowCancelDistance(DistanceOf(pointer));
+        }
+    }
+
+    public void OnRotat(float rotatY, Vector2 move)
+    {
+        if (IsAimed && !iSDowm && IsHeld && move != Vector2.Zero)
+        {
+            Outline_fail_RectTransform?.LocalEuler = new Vector3(0, 0, -rotatY);
+
+            // The body ignores a move that lies along one axis, as a mouse's often does; the heading already says it all.
+            Model?.PlayerController.Set_PlayerRotation1(Quaternion.Euler(0, rotatY, 0), Vector2.One);
+        }
+    }
+
+    public override void SkillFinish()
+    {
+        freedSkillState = FreedSkillState.NULL;
+        EndAim();
+        skillUi_Unit.LockBar();
+    }
+
+    protected override void Cancel()
+    {
+        base.Cancel();
+        EndAim();
+    }
+
+    protected override void OnEnable() => fixedJoystick?.onRotat += OnRotat;
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Bar?.SkillReadArticle = false;
+        fixedJoystick?.onRotat -= OnRotat;
+    }
+
+    protected override void OnFrame()
+    {
+        FinishAtSettlement();
+        if (IsAimed && IsHeld)
+        {
+            Aim();
+        }
+
+        Hold();
+    }
+
+    private void FinishAtSettlement()
+    {
+        var state = Runtime.Current.Find<RoomManager>()?.RoomState;
+        if (state == RoomState.Receive && !isProhibit && Model is not null)
+        {
+            if (IsHeld)
+            {
+                Cancel();
+            }
+
+            SkillFinish();
+            isProhibit = true;
+        }
+        else if (state is RoomState.PlayerGame or RoomState.DecisiveVictory)
+        {
+            isProhibit = false;
+        }
+    }
+
+    private void BeginAim(PointerEvent pointer)
+    {
+        var model = Model!;
+        model.angleMissile.Progress = FirstProgress;
+        model.angleMissile.Object.Active = true;
+        model.rangeIndicator.Object.Active = true;
+        ShowCancelDistance(DistanceOf(pointer));
+    }
+
+    private void Aim()
+    {
+        if (Model is not { PlayerController: { isTrg: false } body } model || LocalPlayer.State != CharacterState.Gather)
+        {
+            // Struck, stunned, frozen or dead: the charge is lost.
+            Cancel();
+            return;
+        }
+
+        model.angleMissile.Progress += Clock.Delta * ProgressPerSecond;
+        if (iSDowm && CharacterManager.Instance is { isMove: true, MoveVector: var steer } && steer != Vector3.Zero)
+        {
+            var now = body.ragdollPlayer.Euler.Y;
+            var turn = float.DeltaAngle(now, Quaternion.LookRotation(steer * model.character.reverse).EulerAngles.Y);
+            var heading = float.MoveTowards(now, now + turn, KeyTurnDegreesPerSecond * Clock.Delta);
+            body.synPlayerRotation1(Quaternion.Euler(0, heading, 0));
+        }
+    }
+
+    private void ShowCancelDistance(float distance)
+    {
+        var wouldCancel = distance >= AimCancelDistance;
+        Model?.angleMissile.CancelShare = distance / AimCancelDistance;
+        fixedJoystick_Image?.Sprite = Assets.Get<Sprite>(wouldCancel ? "AllAxis_Outline_fail" : "AllAxis_Outline");
+        if (!wouldCancel)
+        {
+            fail_Image?.Alpha = distance / AimCancelDistance;
+        }
+    }
+
+    private void EndAim()
+    {
+        fixedJoystick?.OnPointerUp(default);
+        if (IsAimed && Model is { } model)
+        {
+            model.angleMissile.Object.Active = false;
+            model.rangeIndicator.Object.Active = false;
+        }
+    }
+}

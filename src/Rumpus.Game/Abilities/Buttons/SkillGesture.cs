@@ -1,0 +1,102 @@
+namespace Rumpus.Rules;
+
+/// <summary>Turns a finger on a skill button into the press, hold, release and cancel of one of the local player's skills.</summary>
+public abstract class SkillGesture : WidgetComponent, IPressHandler, IDragHandler
+{
+    /// <summary>A lift farther than this from the middle of a button that does not aim, and off the button, cancels.</summary>
+    private const float CancelDistance = 50;
+
+    public int SkillIndex;
+    public FreedSkillState freedSkillState = FreedSkillState.NULL;
+
+    /// <summary>The aim stick, if the button has one.</summary>
+    public FixedJoystick? fixedJoystick;
+    public float DownTime;
+
+    /// <summary>Pressed and not yet dragged.</summary>
+    public bool iSDowm;
+
+    public bool IsHeld => freedSkillState is FreedSkillState.PRESSDOWN or FreedSkillState.PRESS;
+
+    protected bool IsAimed => SkillIndex == SkillId.Aimed;
+
+    protected BottomSkill Bar => field ??= Object.GetInParents<BottomSkill>()!;
+
+    protected virtual bool CanPress => !Bar.SkillReadArticle && LocalPlayer.CanAct && LocalPlayer.Control is { isLight: false };
+
+    protected virtual bool CanRelease => !Bar.SkillReadArticle && LocalPlayer.CanRelease;
+
+    /// <summary>The cancel distance of the aimed skill.</summary>
+    protected abstract float AimRange { get; }
+
+    protected abstract SceneObject Tips { get; }
+
+    public virtual void OnPointerDown(PointerEvent pointer)
+    {
+        iSDowm = true;
+        TryPress();
+    }
+
+    public virtual void OnDrag(PointerEvent pointer) => (DownTime, iSDowm) = (0, false);
+
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        Tips.Active = false;
+        (DownTime, iSDowm) = (0, false);
+        if (!IsHeld)
+        {
+            return;
+        }
+
+        // A lift that cannot release must still end the hold, or a charge would go off with no finger down.
+        if (DistanceOf(pointer) > (IsAimed ? AimRange : MathF.Max(CancelDistance, Widget.Size.X / 2)) || !CanRelease)
+        {
+            Cancel();
+            return;
+        }
+
+        freedSkillState = FreedSkillState.PRESSUP;
+        CharacterManager.Instance.PressUp(SkillIndex);
+        SkillFinish();
+    }
+
+    /// <summary>Ends the gesture as a use, which locks the bar for a while.</summary>
+    public abstract void SkillFinish();
+
+    /// <summary>In canvas units, so that a gesture is the same in a window of any size.</summary>
+    protected float DistanceOf(PointerEvent pointer) => Vector2.Distance(pointer.Position, Widget.ScreenCentre) / (Widget.Canvas?.ScaleFactor ?? 1);
+
+    protected void TryPress()
+    {
+        if (CanPress && !IsHeld)
+        {
+            freedSkillState = FreedSkillState.PRESSDOWN;
+            CharacterManager.Instance.PressDown(SkillIndex);
+        }
+    }
+
+    protected void Hold()
+    {
+        if (IsHeld)
+        {
+            freedSkillState = FreedSkillState.PRESS;
+            CharacterManager.Instance.Press(SkillIndex);
+        }
+    }
+
+    protected virtual void Cancel()
+    {
+        freedSkillState = FreedSkillState.CANCEL;
+        Runtime.Current.Find<CharacterManager>()?.Cancel(SkillIndex);
+    }
+
+    /// <summary>A button that is switched off never hears the lift.</summary>
+    protected override void OnDisable()
+    {
+        (DownTime, iSDowm) = (0, false);
+        if (IsHeld)
+        {
+            Cancel();
+        }
+    }
+}

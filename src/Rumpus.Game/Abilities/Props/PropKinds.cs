@@ -1,0 +1,14 @@
+namespace Rumpus.Rules;
+
+/// <summary>Makes the state of a prop. A new prop is one line here; one without a line is a plain <see cref="UseProp"/>.</summary>
+public static class PropKinds
+{
+    public static PropState Create(string roomType, CharacterControl user, PropsData row) => (roomType, row.id) switch
+    {
+        (_, PropId.DampMud) => new PropDampMud(user, row),
+        (_, PropId.Flashlight) => new PropFlashLight(user, row),
+        (_, PropId.PlayDead) => new PropDeathMimicry(user, row),
+
+        _ => new UseProp(user, row),
+    };
+}

@@ -1,0 +1,129 @@
+namespace Rumpus.Rules;
+
+/// <summary>The charged strike: a short hold releases the light strike, a long one the dash.</summary>
+public sealed class GatherSkill(CharacterControl control, SkillDatas row, string playerId) : Skill(control, row, playerId)
+{
+    private const float SparkleSeconds = 1;
+    private const string LightChoice = "0";
+    private const string HeavyChoice = "1";
+
+    /// <summary>Seconds for which the button has been held.</summary>
+    public float continueTime;
+    public bool isTimeOne;
+
+    private bool _isCharging;
+
+    /// <summary>Whether a release now would be the dash.</summary>
+    public bool IsHeavy => _isCharging && continueTime >= skillDatas.gatherTimeOne;
+
+    public override void onPressDown(int skillId)
+    {
+        // The release frees the body, so a charge would be a way out of a flight, a freeze or a shock.
+        if (!Body.isTrg)
+        {
+            UseSkillSendFrame(skillId, Process.onPressDown, "0", strAIId);
+            Begin();
+        }
+    }
+
+    public override void onPressDown(string skill) => Begin();
+
+    public override void onPress(int skillId)
+    {
+        if (!_isCharging)
+        {
+            return;
+        }
+
+        continueTime += Clock.Delta;
+        if (continueTime > SparkleSeconds && !isTimeOne)
+        {
+            isTimeOne = true;
+            Show(skillDatas.eff_TimeOne, skillDatas.audio_TimeOne);
+        }
+
+        if (continueTime > skillDatas.gatherTimeUp)
+        {
+            onExit();
+            SkillEvent.FinishGesture(skillId);
+            characterControl.onPressUp(SkillId.HeavyStrike);
+            UseSkillSendFrame(skillId, Process.onPress, FacingText, strAIId);
+        }
+    }
+
+    public override void onPressUp(int skillId)
+    {
+        if (!_isCharging)
+        {
+            return;
+        }
+
+        var isHeavy = IsHeavy && continueTime < skillDatas.gatherTimeUp;
+        onExit();
+        if (isHeavy || continueTime < skillDatas.gatherTimeOne)
+        {
+            characterControl.onPressUp(isHeavy ? SkillId.HeavyStrike : SkillId.LightStrike);
+        }
+
+        UseSkillSendFrame(skillId, Process.onPressUp, $"{FacingText}|{(isHeavy ? HeavyChoice : LightChoice)}", strAIId);
+    }
+
+    // The released strike has come just before, as an item of its own; these two only end the charge.
+    public override void onPress(string skill) => EndReplay(skill);
+
+    public override void onPressUp(string skill) => EndReplay(skill.Split('|')[0]);
+
+    public override void onCancel(int skillId)
+    {
+        UseSkillSendFrame(skillId, Process.onCancel, "", strAIId);
+        onCancel("");
+    }
+
+    public override void onCancel(string skill)
+    {
+        if (_isCharging)
+        {
+            if (Character.State == CharacterState.Gather)
+            {
+                Body.animatorPlayer.SetTrigger("QuXiao");
+            }
+
+            onExit();
+        }
+    }
+
+    /// <summary>Ends the charge, and leaves the body and the state to whatever has taken them over since it began.</summary>
+    public override void onExit()
+    {
+        _isCharging = false;
+        skillDatas.eff_down?.Stop();
+        State = Idle;
+        if (!Body.isTrg)
+        {
+            Body.physicsBody.IsKinematic = false;
+        }
+
+        if (Character.State == CharacterState.Gather)
+        {
+            Character.unGather();
+        }
+        else
+        {
+            characterControl.onUnGather();
+        }
+    }
+
+    private void Begin()
+    {
+        (_isCharging, isTimeOne, continueTime) = (true, false, 0);
+        Body.physicsBody.IsKinematic = true;
+        Character.Gather();
+        Show(skillDatas.eff_down, skillDatas.audio_down);
+    }
+
+    private void EndReplay(string facing)
+    {
+        onExit();
+        Face(facing);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Rumpus.Rules;
+
+/// <summary>Where a strike or a dash carries a body: straight ahead, and never into a wall.</summary>
+internal static class Lunge
+{
+    private const float WallClearance = 1.7f;
+
+    public static Vector3 Target(SceneObject body, float reach)
+    {
+        var ahead = body.Forward.Flat;
+
+        // The ray looks past the reach, or a wall just beyond it would be met with no clearance at all.
+        var distance = Physics.Raycast(body.Position, ahead, out var wall, reach + WallClearance, Layers.WallMask)
+            ? MathF.Max(Vector3.Distance(wall.Point, body.Position) - WallClearance, 0)
+            : reach;
+        return body.Position + ahead * distance;
+    }
+}

@@ -1,0 +1,86 @@
+namespace Rumpus.Rules;
+
+/// <summary>What the dashes share: the body is held and carried ahead until it meets a character or the time is up.</summary>
+public abstract class RammingSkill : Skill
+{
+    private Tween? _run;
+
+    protected RammingSkill()
+    {
+    }
+
+    protected RammingSkill(CharacterControl control, SkillDatas row, string playerId)
+        : base(control, row, playerId)
+    {
+    }
+
+    /// <summary>A hit that another client found stops the run there; the dash must not stand still for the rest of its time.</summary>
+    public override void m_Update(float deltaTime)
+    {
+        if (CountDown(deltaTime) || (State == Timed && _run is { IsPlaying: false }))
+        {
+            onExit();
+        }
+    }
+
+    public override void onExit()
+    {
+        Model.AnotherGrassSkillCollider.Object.Active = false;
+        Log.Info("onExit");
+        State = Idle;
+        if (Character.State == CharacterState.Hit)
+        {
+            // A flight has the body now, and frees it when it lands.
+            return;
+        }
+
+        if (!characterControl.IsRooted && !characterControl.IsBuffToId(BuffId.Frozen))
+        {
+            Body.isTrg = false;
+            Body.physicsBody.IsKinematic = false;
+        }
+
+        Character.Idle();
+    }
+
+    protected void Hold()
+    {
+        Body.isTrg = true;
+        Body.physicsBody.IsKinematic = true;
+    }
+
+    /// <param name="rams">Whether this client looks for the character that the dash meets.</param>
+    protected void Run(Vector3 to, float seconds, bool rams)
+    {
+        (State, SkillTime) = (Timed, seconds);
+        Model.AnotherGrassSkillCollider.Object.Active = rams;
+        Character.Thump();
+        var body = Body.ragdollPlayer;
+        var from = body.Position;
+        _run = Tweens.Value(body, 0, 1, seconds, share =>
+        {
+            body.Position = Vector3.Lerp(from, to, share);
+            if (rams && State == Timed && FirstInTheWay() is { } other)
+            {
+                body.KillTweens();
+                onExit();
+                Ram(other);
+            }
+        });
+    }
+
+    protected abstract void Ram(CharacterControl other);
+
+    protected void MeetHeadOn(CharacterControl other)
+    {
+        Log.Info("对撞");
+        other.SendAddBuffFrame(BuffId.ReboundHit, characterControl, "");
+    }
+
+    private CharacterControl? FirstInTheWay()
+    {
+        var ram = Model.AnotherGrassSkillCollider.Bounds;
+        return characterControl.Others().Find(other =>
+            other.Character.State != CharacterState.Death && ram.Intersects(other.CharacterObj.CharacterColliderCollider.Bounds));
+    }
+}

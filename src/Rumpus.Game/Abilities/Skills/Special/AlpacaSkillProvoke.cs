@@ -1,0 +1,23 @@
+namespace Rumpus.Rules;
+
+/// <summary>Three shoves, one after another, at everyone in a cone in front of the alpaca.</summary>
+public sealed class AlpacaSkillProvoke(CharacterControl control, SkillDatas row, string playerId) : AnimalSkill(control, row, playerId)
+{
+    private const int Shoves = 3;
+    private const float HalfCone = 60;
+
+    protected override void Act()
+    {
+        for (var i = 1; i <= Shoves; i++)
+        {
+            characterControl.After(i * skillDatas.Duration, ShoveAhead);
+        }
+    }
+
+    private void ShoveAhead()
+    {
+        Log.Info("羊驼技能");
+        var facing = Body.ragdollPlayer.Forward.Flat;
+        OthersInReach().FindAll(other => Vector3.Angle(facing, OffsetOf(other).Flat) < HalfCone).ForEach(Shove);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Rumpus.Rules;
+
+/// <summary>The deer grazes its stun away, and eats part of the tuft that it stands in.</summary>
+public sealed class DeerSkillGrazing(CharacterControl control, SkillDatas row, string playerId) : AuraSkill(control, row, playerId)
+{
+    private const float Mouthful = 0.5f;
+
+    protected override void Act()
+    {
+        BuffSelf(BuffId.VertigoDown, skillDatas.Duration, skillDatas.Duration * skillDatas.usefor, 1);
+        if (Model.room is { RoomType: RoomTypes.HideAndSeek }
+            && characterControl.gameData is HideAndSeekRoomGameData data
+            && data.TuftOf(characterControl.PlayerId) is { } tuft)
+        {
+            data.UpdateGrassCapacity(tuft, -Mouthful);
+        }
+    }
+}
