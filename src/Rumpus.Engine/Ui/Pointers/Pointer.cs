@@ -3,8 +3,6 @@ namespace Rumpus.Engine;
 /// <summary>The mouse, a finger or a key that stands in for one: turns its moves and presses into widgets' events.</summary>
 internal sealed class Pointer(UiSystem ui, int id)
 {
-    private const float DragThresholdPixels = 8;
-
     private readonly List<SceneObject> _entered = [];
     private SceneObject? _pressed;
     private SceneObject? _dragged;
@@ -28,7 +26,7 @@ internal sealed class Pointer(UiSystem ui, int id)
 
         // A stick answers the smallest move; a button in a scroller forgives a shaky click.
         var stealsPress = _pressed is not null && !_dragged.IsAtOrBelow(_pressed);
-        if (!_isDragging && (!stealsPress || Vector2.Distance(position, _pressPosition) >= DragThresholdPixels))
+        if (!_isDragging && (!stealsPress || !Event.IsOnlyAShake))
         {
             _isDragging = true;
             if (stealsPress)

@@ -39,6 +39,9 @@ public sealed class BottomSkill : Component
         skill_special.Load();
     }
 
+    /// <summary>Switches the attack and special-skill buttons off for a freeze or a shock, and on again after it.</summary>
+    public void SetAttacksEnabled(bool isEnabled) => skill_A.button.Enabled = skill_special.specialSkillEvent.Enabled = isEnabled;
+
     public void MyState(string playerId) { }
 
     public void AllHide() { }

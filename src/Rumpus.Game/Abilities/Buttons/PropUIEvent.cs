@@ -22,7 +22,13 @@ public sealed class PropUIEvent : Component, IPressHandler, IDragHandler
         EndPress();
     }
 
-    public void OnDrag(PointerEvent pointer) => EndPress();
+    public void OnDrag(PointerEvent pointer)
+    {
+        if (!pointer.IsOnlyAShake)
+        {
+            EndPress();
+        }
+    }
 
     protected override void OnFrame()
     {

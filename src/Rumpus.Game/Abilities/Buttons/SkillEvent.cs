@@ -39,7 +39,7 @@ public sealed class SkillEvent : SkillGesture
         }
     }
 
-    public override void OnDrag(PointerEvent pointer)
+    protected override void Drag(PointerEvent pointer)
     {
         if (IsAimed && iSDowm && !IsHeld)
         {
@@ -47,7 +47,7 @@ public sealed class SkillEvent : SkillGesture
             OnPointerDown(pointer);
         }
 
-        base.OnDrag(pointer);
+        base.Drag(pointer);
         if (IsAimed && IsHeld)
         {
             fixedJoystick?.OnDrag(pointer);
@@ -121,9 +121,9 @@ public sealed class SkillEvent : SkillGesture
     private void BeginAim(PointerEvent pointer)
     {
         var model = Model!;
-        model.angleMissile.Progress = FirstProgress;
-        model.angleMissile.Object.Active = true;
-        model.rangeIndicator.Object.Active = true;
+        model.angleMissile?.Progress = FirstProgress;
+        model.angleMissile?.Object.Active = true;
+        model.rangeIndicator?.Object.Active = true;
         ShowCancelDistance(DistanceOf(pointer));
     }
 
@@ -136,7 +136,7 @@ public sealed class SkillEvent : SkillGesture
             return;
         }
 
-        model.angleMissile.Progress += Clock.Delta * ProgressPerSecond;
+        model.angleMissile?.Progress += Clock.Delta * ProgressPerSecond;
         if (iSDowm && CharacterManager.Instance is { isMove: true, MoveVector: var steer } && steer != Vector3.Zero)
         {
             var now = body.ragdollPlayer.Euler.Y;
@@ -149,7 +149,7 @@ public sealed class SkillEvent : SkillGesture
     private void ShowCancelDistance(float distance)
     {
         var wouldCancel = distance >= AimCancelDistance;
-        Model?.angleMissile.CancelShare = distance / AimCancelDistance;
+        Model?.angleMissile?.CancelShare = distance / AimCancelDistance;
         fixedJoystick_Image?.Sprite = Assets.Get<Sprite>(wouldCancel ? "AllAxis_Outline_fail" : "AllAxis_Outline");
         if (!wouldCancel)
         {
@@ -162,8 +162,8 @@ public sealed class SkillEvent : SkillGesture
         fixedJoystick?.OnPointerUp(default);
         if (IsAimed && Model is { } model)
         {
-            model.angleMissile.Object.Active = false;
-            model.rangeIndicator.Object.Active = false;
+            model.angleMissile?.Object.Active = false;
+            model.rangeIndicator?.Object.Active = false;
         }
     }
 }

@@ -37,7 +37,13 @@ public abstract class SkillGesture : WidgetComponent, IPressHandler, IDragHandle
         TryPress();
     }
 
-    public virtual void OnDrag(PointerEvent pointer) => (DownTime, iSDowm) = (0, false);
+    public void OnDrag(PointerEvent pointer)
+    {
+        if (!iSDowm || !pointer.IsOnlyAShake)
+        {
+            Drag(pointer);
+        }
+    }
 
     public void OnPointerUp(PointerEvent pointer)
     {
@@ -65,6 +71,8 @@ public abstract class SkillGesture : WidgetComponent, IPressHandler, IDragHandle
 
     /// <summary>In canvas units, so that a gesture is the same in a window of any size.</summary>
     protected float DistanceOf(PointerEvent pointer) => Vector2.Distance(pointer.Position, Widget.ScreenCentre) / (Widget.Canvas?.ScaleFactor ?? 1);
+
+    protected virtual void Drag(PointerEvent pointer) => (DownTime, iSDowm) = (0, false);
 
     protected void TryPress()
     {

@@ -48,7 +48,7 @@ public sealed class propsui_unit : Component
         (CD, currentTime, CD_Image.FillAmount) = (row.propsCd, 0, 1);
         CD_Text.Text = Cooldown.Count(CD);
         button.Interactable = false;
-        LocalPlayer.Control?.EnterProp(id);
+        PropRunner.Use(LocalPlayer.Control!, id);
     }
 
     public void UpdateImage()

@@ -4,7 +4,7 @@ namespace Rumpus.Rules;
 /// Gives the buff of its own row's id to whoever it strikes in flight, or who walks into it on the ground.
 /// Every client flies its own copy and sees the contact itself, so no buff item is sent.
 /// </summary>
-public abstract class SlowingBullet : ProjectileBullet, ITriggerHandler
+public abstract class SlowingBullet : ProjectileBullet
 {
     public bool isFly;
 
@@ -22,7 +22,7 @@ public abstract class SlowingBullet : ProjectileBullet, ITriggerHandler
         isFly = false;
     }
 
-    public void OnTriggerEnter(Collider other)
+    protected override void OnTriggerEnter(Collider other)
     {
         if (!Object.Active)
         {

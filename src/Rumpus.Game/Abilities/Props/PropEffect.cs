@@ -21,7 +21,7 @@ public abstract class PropEffect(CharacterControl characterControl, PropsData pr
 
     /// <summary>Sends the prop item; the other clients enter the same prop with <paramref name="argument"/>.</summary>
     protected static void SendUse(int propId, string argument = "") =>
-        Ravex.Current?.UseSkillSendFrame(CharacterControl.PropFrame, FormattableString.Invariant($"{propId},{argument}"));
+        Ravex.Current?.UseSkillSendFrame(FrameCode.PropFrame, FormattableString.Invariant($"{propId},{argument}"));
 
     protected void LogLoaded() => Log.Info($"玩家名：{characterControl.Character.CharacterData.PreName}，装载道具：{propsData.propsName}");
 }

@@ -14,7 +14,7 @@ public sealed class PropFlashLight : PropEffect
     /// <summary>The player ids of the characters in the cone, each once.</summary>
     public List<string> FlashLight() =>
     [
-        .. Physics.OverlapSphere(Root.Position, Reach, Layers.CharacterMask)
+        .. Physics.OverlapSphere(Root.Position, Reach, LayerMask.Of(Layers.CharacterCollider))
             .Select(collider => collider.Object.GetInParents<CharacterObj>()).OfType<CharacterObj>().Distinct()
             .Where(model => model != characterControl.CharacterObj && IsAhead(model.Chicken_Ragdoll_Transform.Position))
             .Select(model => model.character.Id),

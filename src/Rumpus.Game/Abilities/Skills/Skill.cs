@@ -122,12 +122,5 @@ public class Skill
 
     protected void ShowLastingObject(bool isShown) => skillDatas.obj_ff_up?.Active = isShown;
 
-    /// <summary>Turns the body at once to the facing that a skill item carries; an unreadable text leaves it as it is.</summary>
-    protected void Face(ReadOnlySpan<char> facingText)
-    {
-        if (CharacterManager.GetVec3ByString(facingText) is { } facing)
-        {
-            Body.Set_PlayerRotation(facing);
-        }
-    }
+    protected void Face(string facingText) => characterControl.SetFrameSkillString(facingText);
 }

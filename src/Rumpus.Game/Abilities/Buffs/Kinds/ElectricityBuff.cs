@@ -3,11 +3,9 @@ namespace Rumpus.Rules;
 /// <summary>The shock of the lightning gun.</summary>
 public sealed class ElectricityBuff : ParametricBuff
 {
-    private const int GunShock = 1;
-
     public override void OnTake()
     {
-        CharacterControl.BeElectrified(GunShock);
+        CharacterControl.BeElectrified(CharacterControl.GunShock);
         CharacterControl.onBeStrike(null);
     }
 

@@ -7,8 +7,7 @@ public sealed class HitBuff : Buff
     {
         var body = ExertCharacterControl.Body;
         CharacterControl.OnHit(body.ragdollPlayer.Rotation);
-        body.isTrg = false;
-        body.physicsBody.IsKinematic = false;
+        ExertCharacterControl.ReleaseBody();
         ExertCharacterControl.Character.Idle();
         body.ragdollPlayer.KillTweens();
     }

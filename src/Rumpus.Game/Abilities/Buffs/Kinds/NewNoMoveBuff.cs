@@ -5,5 +5,5 @@ public sealed class NewNoMoveBuff : ParametricBuff
 {
     public override void OnTake() => CharacterControl.Character.NoMove();
 
-    public override void onDelete() => NoMoveBuff.Unroot(CharacterControl.Body);
+    public override void onDelete() => CharacterControl.ReleaseBody();
 }

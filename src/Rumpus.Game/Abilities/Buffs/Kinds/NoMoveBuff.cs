@@ -5,11 +5,5 @@ public sealed class NoMoveBuff : Buff
 {
     public override void OnTake() => CharacterControl.Character.NoMove();
 
-    public override void onDelete() => Unroot(CharacterControl.Body);
-
-    internal static void Unroot(PlayerController body)
-    {
-        body.physicsBody.IsKinematic = false;
-        body.isTrg = false;
-    }
+    public override void onDelete() => CharacterControl.ReleaseBody();
 }

@@ -14,13 +14,7 @@ public sealed class VertigoZBuff : HeadingBuff
 
         CharacterControl.onBeStrike(ExertCharacterControl);
         ExertCharacterControl.onStrike(SkillName.AnotherGrassSkillThump, CharacterControl);
-
-        // On a client where the dasher has itself been struck meanwhile, the tween is a flight, which must land to free the body.
-        if (ExertCharacterControl.Character.State != CharacterState.Hit)
-        {
-            ExertCharacterControl.Body.ragdollPlayer.KillTweens();
-        }
-
+        ExertCharacterControl.Body.ragdollPlayer.KillTweens();
         CharacterControl.OnHit(Heading);
     }
 }

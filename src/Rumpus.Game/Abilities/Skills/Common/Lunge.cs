@@ -10,8 +10,8 @@ internal static class Lunge
         var ahead = body.Forward.Flat;
 
         // The ray looks past the reach, or a wall just beyond it would be met with no clearance at all.
-        var distance = Physics.Raycast(body.Position, ahead, out var wall, reach + WallClearance, Layers.WallMask)
-            ? MathF.Max(Vector3.Distance(wall.Point, body.Position) - WallClearance, 0)
+        var distance = Physics.Raycast(body.Position, ahead, reach + WallClearance, Layers.Walls, out var wall)
+            ? MathF.Max(wall.Distance - WallClearance, 0)
             : reach;
         return body.Position + ahead * distance;
     }

@@ -36,8 +36,7 @@ public abstract class RammingSkill : Skill
 
         if (!characterControl.IsRooted && !characterControl.IsBuffToId(BuffId.Frozen))
         {
-            Body.isTrg = false;
-            Body.physicsBody.IsKinematic = false;
+            characterControl.ReleaseBody();
         }
 
         Character.Idle();
