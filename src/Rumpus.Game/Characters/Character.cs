@@ -1,4 +1,3 @@
-using System.Globalization;
 namespace Rumpus.Rules;
 
 /// <summary>
@@ -7,14 +6,10 @@ namespace Rumpus.Rules;
 /// </summary>
 public sealed partial class Character : Component
 {
-    /// <summary>A position with this x asks for the respawn point whose index is its y.</summary>
-    public const float SpawnRequestX = 999;
-
     public const string DebugBoxKey = "DeBugBox";
 
     private const float PlacedHeight = 1;
     private const float SnowPrintSeconds = 15;
-    private const string RobotIdPrefix = "Ai";
 
     public CharacterManager CharacterManager { get; private set; } = null!;
 
@@ -119,10 +114,10 @@ public sealed partial class Character : Component
         }
     }
 
-    /// <summary>Puts the character on the ground at a position, or at a respawn point (see <see cref="SpawnRequestX"/>).</summary>
+    /// <summary>Puts the character on the ground at a position, or at the respawn point that the position names.</summary>
     public void SetMove(Vector3 pos)
     {
-        if (pos.X == SpawnRequestX)
+        if (pos.X == GameData.PlayerData.SpawnPointMark)
         {
             var index = (int)MathF.Floor(pos.Y);
             Log.Info($"设置开场位置index:{index}");
@@ -188,18 +183,12 @@ public sealed partial class Character : Component
 
     private static string? RobotName(PlayerInfo robot)
     {
-        if (Game.gameType == Game.GameType.Apk || Vemq.Inst.userLoginRet.member is null)
+        if (Game.IsPackageBuild || Vemq.Inst.userLoginRet.member is null)
         {
             return robot.name;
         }
 
-        if (Game.Type == RoomTypes.Tutorial)
-        {
-            return "";
-        }
-
-        var number = robot.id.AsSpan(Math.Min(RobotIdPrefix.Length, robot.id.Length));
-        return int.TryParse(number, CultureInfo.InvariantCulture, out var seat) ? Game.aiInfos.ElementAtOrDefault(seat)?.name : null;
+        return Game.Type == RoomTypes.Tutorial ? "" : RobotIds.SeatOf(robot.id)?.name;
     }
 
     private void onLoaded_game(Template template)

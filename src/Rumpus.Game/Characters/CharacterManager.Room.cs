@@ -74,20 +74,16 @@ public sealed partial class CharacterManager
 
     private void InitPropAndSkillDictionary()
     {
-        // A hosted robot has no profile: its animal came with the match data, and must outlast a rebuild.
-        var hosted = PropAndSkillDictionary.Where(entry => IsHostedRobot(entry.Key)).ToDictionary();
         PropAndSkillDictionary.Clear();
         Game.AddDebug($"InitPropAndSkillDictionary:{RoomPlayers.Count}");
         foreach (var player in RoomPlayers)
         {
-            var loadout = PropAndSkillDictionary[player.id] = hosted.GetValueOrDefault(player.id) ?? new PropAndSkill(player.customProfile);
+            var loadout = PropAndSkillDictionary[player.id] = new PropAndSkill(player.customProfile);
             if (Game.isGuidance && player.isRobot)
             {
                 loadout.AnimalType = TutorialRobotAnimal;
             }
         }
-
-        static bool IsHostedRobot(string id) => RoomManager.Instance.GameData?.PlayerDataDictionary.GetValueOrDefault(id) is { Ai: not "" };
     }
 
     private void InitPlayerStatusDictionary()

@@ -3,8 +3,6 @@ namespace Rumpus.Rules;
 /// <summary>Owns every character of a match, runs the movement tick and keeps the room's loadouts. It lives for the whole run.</summary>
 public sealed partial class CharacterManager : Component
 {
-    private const int OfflineRobots = 8;
-
     public static CharacterManager Instance => Runtime.Current.Require<CharacterManager>();
 
     /// <summary>The display names that the game server has reported, by player id.</summary>
@@ -56,9 +54,10 @@ public sealed partial class CharacterManager : Component
 
     public void InitCharacter_Ai()
     {
-        for (var number = 0; number < OfflineRobots; number++)
+        for (var number = 0; number < Protocol.MaxPlayers; number++)
         {
-            CreateCharacter(new PlayerInfo { id = $"Ai{number}", name = $"Ai{number}", isRobot = true }, number);
+            var id = RobotIds.Of(number);
+            CreateCharacter(new PlayerInfo { id = id, name = id, isRobot = true }, number);
         }
     }
 
