@@ -14,7 +14,7 @@ public static class Targets
     public static string RandomOtherPlayer()
     {
         var players = Ravex.Current?.CurRoomInfo?.playerList;
-        var index = players is null ? -1 : GameManager.Instance.GetIndexRandomNum(0, players.Count, Ravex.OwnId);
+        var index = players is null ? -1 : GameManager.GetIndexRandomNum(0, players.Count, Ravex.OwnId);
         return index < 0 ? "" : players![index].id;
     }
 

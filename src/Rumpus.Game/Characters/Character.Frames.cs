@@ -94,11 +94,7 @@ public sealed partial class Character
         return new MovementItem(body.ragdollPlayer.Position, body.physicsBody.Velocity, record.State, body.physicsJoint.TargetRotation);
     }
 
-    private bool SteersNpcs()
-    {
-        var app = GameManager.Instance;
-        return app.role != "1" && (string.IsNullOrEmpty(app.rolePlayerId) || app.rolePlayerId == Id);
-    }
+    private bool SteersNpcs() => GameManager.Instance.role != "1" && GameManager.Instance.MayMoveNpcs(Id);
 
     /// <summary>The character that an item names, if this character's player may speak for it: itself, or a robot that it hosts.</summary>
     private Character? Driven(ReadOnlySpan<char> id) =>

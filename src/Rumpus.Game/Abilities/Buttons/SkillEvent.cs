@@ -102,7 +102,7 @@ public sealed class SkillEvent : SkillGesture
     private void FinishAtSettlement()
     {
         var state = Runtime.Current.Find<RoomManager>()?.RoomState;
-        if (state == RoomState.Receive && !isProhibit && Model is not null)
+        if (state == RoomManager.RoomStateEnum.Receive && !isProhibit && Model is not null)
         {
             if (IsHeld)
             {
@@ -112,7 +112,7 @@ public sealed class SkillEvent : SkillGesture
             SkillFinish();
             isProhibit = true;
         }
-        else if (state is RoomState.PlayerGame or RoomState.DecisiveVictory)
+        else if (state is RoomManager.RoomStateEnum.PlayerGame or RoomManager.RoomStateEnum.DecisiveVictory)
         {
             isProhibit = false;
         }

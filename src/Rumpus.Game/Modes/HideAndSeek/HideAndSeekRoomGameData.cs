@@ -17,6 +17,11 @@ public class HideAndSeekRoomGameData : GameData
         ReadPlayers(dataJs);
     }
 
+    /// <summary>The id of the tuft that a player stands in.</summary>
+    public int? TuftOf(string playerId) => null;
+
+    public void UpdateGrassCapacity(int grassId, float change) { }
+
     public void InitGrass(JsonObject data) { }
 
     public void InitFruit(JsonObject data) { }
