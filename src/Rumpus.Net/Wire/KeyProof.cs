@@ -11,7 +11,7 @@ public static class KeyProof
     /// <summary>The identity endpoint's "APPCODE", unless the server is configured with another.</summary>
     public static string IdentityAppCode(string key) => Sign(key, "identity")[..32];
 
-    /// <summary>The same for an account at every login with nothing stored, and free of every separator used in items and commands.</summary>
+    /// <summary>The same at every login with nothing stored, and free of the separators used in items and commands.</summary>
     public static string PlayerId(string key, string openId) => "p" + Sign(key, $"player\n{openId}")[..10];
 
     /// <summary>Compares secrets without showing, by the time taken, where they differ.</summary>

@@ -24,7 +24,7 @@ public static class Protocol
     /// <summary>A peer that has said nothing for this long is dead.</summary>
     public const int SilenceMs = 8000;
 
-    /// <summary>The socket's address for a server's base address, or null if that is none. A bare host gets TLS unless it is local.</summary>
+    /// <summary>The socket's address for a server's, or null if that is malformed. A bare host gets TLS unless it is local.</summary>
     public static Uri? SocketAddress(string url)
     {
         var bare = !url.Contains("://", StringComparison.Ordinal);

@@ -151,11 +151,11 @@ public sealed class ServerHost : IAsyncDisposable
         var request = context.Request;
         using var reader = new StreamReader(request.Body);
         var body = await reader.ReadToEndAsync(context.RequestAborted);
+        var call = new WebCall(request.Method, request.Path.Value ?? "", $"{request.QueryString}", request.Headers.Authorization, body);
         WebReply reply;
         lock (gate)
         {
-            reply = server.Web.Handle(
-                new WebCall(request.Method, request.Path.Value ?? "", request.QueryString.Value ?? "", request.Headers.Authorization, body));
+            reply = server.Web.Handle(call);
         }
 
         context.Response.StatusCode = reply.Status;

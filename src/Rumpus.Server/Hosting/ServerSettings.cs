@@ -36,7 +36,7 @@ public sealed class ServerSettings
     public static string DefaultDataDir => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Rumpus");
 
-    /// <summary>Reads server.json in the data folder, then the RUMPUS_ variables, then the arguments. Makes a key if there is none.</summary>
+    /// <summary>Reads server.json in the data folder, then the RUMPUS_ variables, then the arguments. Makes a missing key.</summary>
     /// <exception cref="ServerStartException">A setting is bad, or the key cannot be read or made.</exception>
     public static ServerSettings Load(string[] args)
     {

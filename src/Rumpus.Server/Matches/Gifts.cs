@@ -57,7 +57,8 @@ internal sealed class Gifts(Match match, GiftTable table)
         count = 0;
         unclaimed.Add(++lastId);
         var (index, x, z) = table.Place(lastId);
-        match.Room.Broadcast(Cmd.BarrageGift, new JsonObject { ["id"] = lastId, ["PosIndex"] = index, ["key"] = table.Key, ["x"] = x, ["z"] = z });
+        match.Room.Broadcast(
+            Cmd.BarrageGift, new JsonObject { ["id"] = lastId, ["PosIndex"] = index, ["key"] = table.Key, ["x"] = x, ["z"] = z });
     }
 
     public void Handle(Seat sender, Cmd command, Fields fields)

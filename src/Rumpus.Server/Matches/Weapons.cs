@@ -31,7 +31,8 @@ internal sealed class Weapons(Match match)
             var weapon = new Weapon(++lastId, match.Random.Pick(Kinds), point);
             weapons.Add(weapon);
             match.Room.Broadcast(
-                Cmd.GameSceneProps, new JsonObject { ["WeaponId"] = weapon.Id, ["index"] = weapon.Kind, ["posId"] = point, ["Time"] = Shots });
+                Cmd.GameSceneProps,
+                new JsonObject { ["WeaponId"] = weapon.Id, ["index"] = weapon.Kind, ["posId"] = point, ["Time"] = Shots });
             match.Timeline.After(UnclaimedSeconds, () => RemoveIf(weapon, weapon.Holder is null));
         }
     }

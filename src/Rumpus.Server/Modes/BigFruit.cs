@@ -85,7 +85,8 @@ internal sealed class BigFruit(Match match, Hunts hunts)
     {
         items.Clear();
         items.AddRange(ids.Zip(match.Random.Draw(ArenaSlots.SpawnPoints, ids.Length), (id, point) => new Item(id, point)));
-        Send(NewFruitMessage, Command.Table(items, item => item.Id, item => new JsonObject { ["ID"] = item.Id, ["index"] = item.SpawnPoint }));
+        var table = Command.Table(items, item => item.Id, item => new JsonObject { ["ID"] = item.Id, ["index"] = item.SpawnPoint });
+        Send(NewFruitMessage, table);
     }
 
     private void HandOver(Item item, Character taker)
@@ -94,7 +95,8 @@ internal sealed class BigFruit(Match match, Hunts hunts)
         Send(HandOverMessage, new JsonObject { ["ID"] = item.Id, ["PlayerID"] = taker.Id });
     }
 
-    private void Send(int type, JsonObject data) => match.Room.Broadcast(Cmd.OnBigFruit, new JsonObject { ["type"] = type, ["data"] = data });
+    private void Send(int type, JsonObject data) =>
+        match.Room.Broadcast(Cmd.OnBigFruit, new JsonObject { ["type"] = type, ["data"] = data });
 
     private sealed record Item(int Id, int SpawnPoint)
     {

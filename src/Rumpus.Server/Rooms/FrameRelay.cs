@@ -13,7 +13,7 @@ internal sealed class FrameRelay(Room room)
 
     private readonly FrameWriter batch = new();
     private readonly char[] text = new char[Protocol.MaxTextLength * LongestEscape];
-    private double nextBatch;
+    private double nextBatch = room.Now;
 
     /// <summary>The number at the end of a client's frame message, or 0 if it wants no reply.</summary>
     public static int SequenceNumber(ReadOnlySpan<byte> message) =>
@@ -49,7 +49,8 @@ internal sealed class FrameRelay(Room room)
     {
         if (now + Timeline.Tolerance >= nextBatch)
         {
-            nextBatch = (now - nextBatch > BatchInterval ? now : nextBatch) + BatchInterval;
+            // Each room keeps its own beat through a stall, or all rooms would send in the same instant ever after.
+            nextBatch += BatchInterval * (1 + Math.Floor((now + Timeline.Tolerance - nextBatch) / BatchInterval));
             Flush();
         }
     }

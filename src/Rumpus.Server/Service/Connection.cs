@@ -131,7 +131,8 @@ public sealed class Connection
 
     private void LogIn(Packet packet)
     {
-        if (packet is { Op: Op.Login, Login: { } login } && server.Authenticate(login, challenge) is { } known)
+        if (packet is { Op: Op.Login, Login: { } login } && server.Authenticate(login, challenge) is { } known
+            && !known.HasSuperseded(login.ResumeToken))
         {
             player = known;
             player.Attach(this, login.ResumeToken, packet.Received);

@@ -30,6 +30,10 @@ internal sealed partial class Player(RoomServer server, string id, string openId
 
     public bool HasBeenLostTooLong(double now) => !IsConnected && now - lostAt >= GraceSeconds;
 
+    /// <summary>The token is from a login that a newer, live one has replaced while its client was away.</summary>
+    public bool HasSuperseded(string? token) =>
+        token is not null && IsConnected && resumeToken is not null && !KeyProof.Matches(resumeToken, token);
+
     public void Attach(Connection next, string? token, int received)
     {
         var resumes = resumeToken is not null && KeyProof.Matches(resumeToken, token);

@@ -46,7 +46,8 @@ public sealed partial class WebService
     private WebReply Launch(WebCall call)
     {
         var query = HttpUtility.ParseQueryString(call.Query);
-        if ((query["open_id"], query["room_id"]) is not ({ Length: > 0 and <= Seat.MaxNameLength } caller, { Length: > 0 and <= 20 } number))
+        if (query["open_id"] is not { Length: > 0 and <= Seat.MaxNameLength } caller
+            || query["room_id"] is not { Length: > 0 and <= Seat.MaxNameLength } number)
         {
             return WebReply.Error(400, "The query needs open_id and room_id.");
         }

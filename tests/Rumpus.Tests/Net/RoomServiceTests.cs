@@ -24,11 +24,19 @@ public sealed class RoomServiceTests : IDisposable
         Assert.InRange(bed.Now - start, 5, 5.5);
     }
 
-    [Fact]
-    public void ANewerLoginKeepsTheIdAndReplacesTheOlderForGood()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ANewerLoginKeepsTheIdAndReplacesTheOlderForGood(bool olderIsAway)
     {
         var first = bed.LogIn("Ai_1,|~");
+        if (olderIsAway)
+        {
+            first.Link.Cut();
+        }
+
         var second = bed.LogIn("Ai_1,|~");
+        first.Link.Mend();
         bed.Run(10);
         Assert.Matches("^p[0-9a-f]+$", first.Id);
         Assert.Equal(first.Id, second.Id);
@@ -114,5 +122,6 @@ public sealed class RoomServiceTests : IDisposable
     [InlineData("localhost:7810", "ws://localhost:7810/ws")]
     [InlineData("example.org", "wss://example.org/ws")]
     [InlineData("", null)]
-    public void AServersAddressLeadsToItsSocket(string url, string? socket) => Assert.Equal(socket, Protocol.SocketAddress(url)?.ToString());
+    public void AServersAddressLeadsToItsSocket(string url, string? socket) =>
+        Assert.Equal(socket, Protocol.SocketAddress(url)?.ToString());
 }

@@ -33,7 +33,8 @@ public sealed class BombRulesTests : IDisposable
             Assert.DoesNotContain((string)bomb["playerId"]!, new[] { players[1].Id, "Ai1", "Ai4" });
         });
         Assert.Equal([30, 60, 90, 120, 150], ann.All(17).Select(heard => heard.Clock));
-        Assert.All(ann.All(17).SelectMany(heard => heard.Array), bomb => Assert.True(ArenaSlots.PhysicsBombSlots.Contains((int)bomb!["Index"]!)));
+        var slots = ann.All(17).SelectMany(heard => heard.Array).Select(bomb => (int)bomb!["Index"]!);
+        Assert.All(slots, slot => Assert.True(ArenaSlots.PhysicsBombSlots.Contains(slot)));
     }
 
     // The server has followed a pass to Ai2. Each report is a holder and a shield flag; "-" is silence.

@@ -32,6 +32,26 @@ public sealed class ServerBoundsTests : IDisposable
     }
 
     [Fact]
+    public void RelayingTenItemsAFrameAllocatesLittle()
+    {
+        var ann = bed.Match(ServerBed.Snowball, 1)[0];
+        var item = $"1234_(12.3, 1.0, -15.9)_(-3.1, 0.0, 2.4)_1_(0.0, 0.7, 0.0, -0.7)_{ann.Id}_Ai0";
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 600; frame++)
+        {
+            for (var n = 0; n < 10; n++)
+            {
+                ann.Room.SendFrame(item);
+            }
+
+            ann.Items.Clear();
+            bed.Run(1.0 / 60);
+        }
+
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 600, 0, 1);
+    }
+
+    [Fact]
     public void APeerIsDroppedForNotLoggingInForALongMessageAndForNotReading()
     {
         var ann = bed.Room(ServerBed.Bomb, 1)[0];
@@ -74,7 +94,8 @@ public sealed class ServerBoundsTests : IDisposable
     {
         var random = new Random(3);
         var players = bed.Match(type, 2);
-        string[] words = [players[0].Id, players[1].Id, "Ai0", "Ai1", "", "0", "1", "2", "-1", "1e39", "NaN", "99999", "0,Ai1", "~", "头盔", "99"];
+        string[] words =
+            [players[0].Id, players[1].Id, "Ai0", "Ai1", "", "0", "1", "2", "-1", "1e39", "NaN", "99999", "0,Ai1", "~", "头盔", "99"];
         string Rubbish() => string.Join('_', random.GetItems(words, random.Next(1, 9)));
         while (players[1].Commands[^1].Number != 4)
         {
@@ -98,7 +119,7 @@ public sealed class ServerBoundsTests : IDisposable
         var roomId = bed.Room(ServerBed.Bomb, 1)[0].Room.RoomId;
         string[] samples =
         [
-            """{"op":"MatchPlayers","seq":9,"text":"x","player":{"name":"a","customProfile":"b","matchAttributes":[{"name":"n","value":1}]}}""",
+            """{"op":"MatchPlayers","seq":9,"player":{"name":"a","customProfile":"b","matchAttributes":[{"name":"n","value":1}]}}""",
             """{"op":"CreateRoom","seq":9,"type":"1","size":3,"player":{"name":"a","customProfile":"b"}}""",
             """{"op":"Command","seq":9,"command":{"cmd":24,"str":"a"}}""",
             """{"op":"ListRooms","seq":9,"page":1,"size":5}""",

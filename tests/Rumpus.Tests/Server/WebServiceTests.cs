@@ -94,7 +94,8 @@ public sealed class WebServiceTests : IDisposable
         Assert.Equal(409, bed.Server.SendGift(bed.Room(ServerBed.Bomb, 1)[0].Room.RoomId, "头盔", "Ann").Status);
     }
 
-    private string CreateRoom(ScriptedSocket caller, int number = 77) => Get($"{Protocol.CreateRoomPath}?open_id={caller.Id}&room_id={number}");
+    private string CreateRoom(ScriptedSocket caller, int number = 77) =>
+        Get($"{Protocol.CreateRoomPath}?open_id={caller.Id}&room_id={number}");
 
     private string Get(string path)
     {
