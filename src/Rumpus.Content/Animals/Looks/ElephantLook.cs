@@ -16,9 +16,9 @@ internal sealed class ElephantLook : AnimalLook
 
     protected override Vector3 EarRoot => Skull.Point(95, 10);
 
-    protected override Func<Shape> Ear => () => Dish(0.34f, 0.41f, 0.075f, Coat, Color.Hex(0xF9B9C8), 22)
+    protected override Func<Shape> Ear => () => Dish(0.34f, 0.41f, 0.1f, Coat, Color.Hex(0xF9B9C8), 22)
         .Warped(point => point with { X = point.X * (1 + point.Y * 0.5f) })
-        .At(0.22f, 0, 0).Turned(-22, 12, 6).At(EarRoot);
+        .At(0.22f, 0, 0).Turned(-4, 12, 6).At(EarRoot);
 
     protected override Shape Body() => Torso.Solid(18).Painted(Coat) + Belly(Coat.Lighten(0.55f));
 

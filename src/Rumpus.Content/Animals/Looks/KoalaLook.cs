@@ -18,9 +18,9 @@ internal sealed class KoalaLook : AnimalLook
 
     protected override Vector3 EarRoot => Skull.Point(90, 30);
 
-    protected override Func<Shape> Ear => () => (Dish(0.28f, 0.27f, 0.11f, Coat, Color.Hex(0xF7CBD5))
+    protected override Func<Shape> Ear => () => (Dish(0.28f, 0.27f, 0.14f, Coat, Color.Hex(0xF7CBD5))
         + Shape.Many(5, i => Ball(0.1f, new(0.23f, 0, 0.02f), Palette.White, 7).Turned(0, 0, i * 34 - 85)))
-        .Turned(-20, 8, 0).At(EarRoot + new Vector3(0.13f, 0.08f, 0));
+        .Turned(-2, 8, 0).At(EarRoot + new Vector3(0.13f, 0.08f, 0));
 
     protected override Shape Body() => Torso.Solid(16).Painted(Coat) + Belly(Palette.White);
 

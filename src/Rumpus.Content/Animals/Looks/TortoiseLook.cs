@@ -4,14 +4,14 @@ internal sealed class TortoiseLook : AnimalLook
 {
     private static readonly Ovoid Dome = new(new(0, 0.84f, -0.14f), new(0.6f, 0.6f, 0.58f));
     private static readonly Color Seam = Color.Hex(0x6B4A2B);
-    private static readonly Color Plate = Color.Hex(0x2F9A55);
+    private static readonly Color Plate = Color.Hex(0x1F8A5C);
     private static readonly Color Horn = Color.Hex(0xFFE08A);
 
     public override Ovoid Skull => new(new(0, 1.58f, 0.12f), new(0.46f, 0.4f, 0.43f));
 
     public override Color Backdrop => Color.Hex(0xFFB38A);
 
-    protected override Color Coat => Color.Hex(0xA4DC62);
+    protected override Color Coat => Color.Hex(0x7FDDB0);
 
     protected override (float Yaw, float Pitch) EyeSpot => (27, 16);
 
@@ -36,7 +36,7 @@ internal sealed class TortoiseLook : AnimalLook
     protected override Shape Tail() => Shape.Capsule(new(0, 0.38f, -0.25f), new(0, 0.22f, -0.55f), 0.11f, 0.03f, 6).Painted(Coat);
 
     private static Shape Hexagon() => Decal.Layered(
-        Decal.Patch(Curves.Oval(0.25f, 0.25f, 6), Plate), Decal.Patch(Curves.Oval(0.15f, 0.15f, 6), Color.Hex(0x5FC46A)).At(0, 0, 0.006f))
+        Decal.Patch(Curves.Oval(0.25f, 0.25f, 6), Plate), Decal.Patch(Curves.Oval(0.15f, 0.15f, 6), Color.Hex(0x4DBA72)).At(0, 0, 0.006f))
         .At(0, 0, 0.008f);
 
     private Shape Spot(float radius) => Decal.Oval(radius, radius, Color.Lerp(Coat, Plate, 0.45f), 8);

@@ -45,8 +45,8 @@ public static class AnimalAnimator
             Events = [(0, () => animator.SetBool("Skill", false))],
         });
 
-        // Copies of one kind would otherwise blink in step; the scene's random source is left to the rules.
-        var headStart = (int)model.Animal * 0.83f + Clock.Time * 7.3f;
+        // No two animals breathe and blink in step.
+        var headStart = model.Object.Runtime.Graphics.Random.Range(0f, 60);
         animator.Overlay = (pose, seconds) =>
         {
             Gaits.Live(new Puppet(model, pose), seconds + headStart, model.Expression);

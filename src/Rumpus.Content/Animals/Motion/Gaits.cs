@@ -13,15 +13,16 @@ internal static class Gaits
     {
         var pace = Waddle(p);
         var swing = Wave(StridesPerSecond) * pace;
-        p.Lean(10 * pace, -9 * swing);
+        p.Lean(7 * pace, -9 * swing);
         p.Arm(Right, 22 * pace, -52 * swing, 40 * pace);
         p.Arm(Left, 22 * pace, 52 * swing, 40 * pace);
-        p.Head(-12 * pace, 6 * swing, -7 * pace * Wave(StridesPerSecond, 0.35f));
+        p.Head(-20 * pace, 6 * swing, -7 * pace * Wave(StridesPerSecond, 0.35f));
 
         var rest = 1 - pace;
         var own = (int)p.Animal * 0.37f;
         p.Lean(0, 0, 1.5f * rest * Wave(0.3f, own));
-        p.Head(-3 * rest, 9 * rest * Wave(0.13f, own), 3 * rest * Wave(0.21f, own));
+        p.Arms(-9 * rest, 14 * rest, 12 * rest);
+        p.Head(-7 * rest, 9 * rest * Wave(0.13f, own), 3 * rest * Wave(0.21f, own));
     }
 
     /// <summary>The legs and the bob of a run, which go on under whatever the arms do. Returns the pace, from 0 to 1.</summary>

@@ -63,7 +63,7 @@ internal static class Reactions
         p.Show(Expression.KnockedOut);
         p.Lean(-88 * fall);
         p.Shift(backHeight * fall + 0.4f * Arc(t, 0, 0.48f) + 0.1f * Arc(t, 0.48f, 0.8f), 0.45f * fall);
-        p.Head(8 * flail, 18 * fall);
+        p.Head(14 * fall + 8 * flail, 18 * fall);
         p.Arms(58 * fall, 60 * flail - 22 * fall);
         p.Legs(22 * fall + 45 * flail, 24 * fall);
         p.Ears(0, 15 * fall);

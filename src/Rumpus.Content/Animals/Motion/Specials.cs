@@ -54,10 +54,11 @@ internal static class Specials
     /// <summary>Drawn into the shell, which lies flat and whirls.</summary>
     public static void ShellSpin(Puppet p, float t)
     {
-        const float PivotToShell = 0.29f;
+        const float PivotToShell = 0.33f;
         var (sin, cos) = MathF.SinCos(MathF.Tau * t);
         p.Lean(90, 360 * t);
-        p.Shift(-0.1f, -PivotToShell * cos, -PivotToShell * sin);
+        p.Swell(Bone.Body, 0.15f);
+        p.Shift(-0.3f, -PivotToShell * cos, -PivotToShell * sin);
         foreach (var bone in (ReadOnlySpan<Bone>)[Bone.Head, Bone.LeftArm, Bone.RightArm, Bone.LeftLeg, Bone.RightLeg, Bone.Tail])
         {
             p.Swell(bone, -0.97f);

@@ -13,7 +13,7 @@ public static class Fairground
         {
             var tip = Hanging((i + 0.5f) / count) + Vector3.Down * 0.62f + across * 0.14f * MathF.Sin(i * 2.1f);
             return Shape.Surface(1, 1, (u, v) => Vector3.Lerp(Hanging((i + 0.1f + u * 0.8f) / count), tip, v))
-                .TwoSided().ShadedAs(_ => Vector3.Up).Painted(Palette.Party[i % Palette.Party.Count]);
+                .TwoSided().Painted(Palette.Party[i % Palette.Party.Count]);
         });
 
         Vector3 Hanging(float share) => Vector3.Lerp(from, to, share) + Vector3.Down * sag * 4 * share * (1 - share);

@@ -8,6 +8,8 @@ public sealed class Scatter(int seed)
 {
     private const int TriesPerSpot = 12;
 
+    private static readonly Color CoolShade = Color.Hex(0xEAEFF7);
+
     private readonly RandomSource _random = new(seed);
 
     /// <summary>Spots between two circles; fewer than asked for when no more fit <paramref name="apart"/> metres from each other.</summary>
@@ -28,7 +30,7 @@ public sealed class Scatter(int seed)
         _random.Pick(variants)
             .Transformed(Matrix4x4.CreateScale(1 + _random.Range(-sizeSpread, sizeSpread))
                 * Matrix4x4.CreateRotationY(_random.Range(0, MathF.Tau)) * Matrix4x4.CreateTranslation(spot))
-            .Tinted(Color.White.Darken(_random.Range(0, 0.07f)))));
+            .Tinted(Color.Lerp(Color.White, CoolShade, _random.Value))));
 
     private List<Vector3> Pick(int count, float apart, Func<Vector3> propose)
     {

@@ -29,7 +29,7 @@ public static class Skies
         Place.Forest => new()
         {
             SunDirection = new Vector3(0.55f, -0.72f, 0.4f).Normalized,
-            SunColor = Color.Hex(0xFFF1D6),
+            SunColor = Color.Hex(0xFFF6E4),
             ShadowColor = Color.Hex(0xA9A0CB),
             RimColor = Color.Hex(0xFFDFA0),
             SkyColor = Color.Hex(0x6FB2EA),
@@ -42,7 +42,7 @@ public static class Skies
         Place.ForestBeforeHunt => new()
         {
             SunDirection = new Vector3(0.55f, -0.72f, 0.4f).Normalized,
-            SunColor = Color.Hex(0xFFB9A0),
+            SunColor = Color.Hex(0xFFC4B4),
             ShadowColor = Color.Hex(0x94709F),
             RimColor = Color.Hex(0xFF8A5C),
             SkyColor = Color.Hex(0x8A4A78),
@@ -55,7 +55,7 @@ public static class Skies
         Place.Yard => new()
         {
             SunDirection = new Vector3(-0.62f, -0.62f, 0.45f).Normalized,
-            SunColor = Color.Hex(0xFFE0BD),
+            SunColor = Color.Hex(0xFFE9D6),
             ShadowColor = Color.Hex(0x9C8ACB),
             RimColor = Color.Hex(0xFFB070),
             SkyColor = Color.Hex(0x5B54B8),

@@ -30,8 +30,8 @@ public static class Palette
     public static readonly Color Leaf = Color.Hex(0x58B24C);
     public static readonly Color Pine = Color.Hex(0x2F8F68);
     public static readonly Color Dirt = Color.Hex(0xC99E68);
-    public static readonly Color Sand = Color.Hex(0xEFC98C);
-    public static readonly Color Snow = Color.Hex(0xF4FAFF);
+    public static readonly Color Sand = Color.Hex(0xEDD3A1);
+    public static readonly Color Snow = Color.Hex(0xE9F4FF);
     public static readonly Color Ice = Color.Hex(0xA9E3F7);
     public static readonly Color Water = Color.Hex(0x2F9FE0);
 

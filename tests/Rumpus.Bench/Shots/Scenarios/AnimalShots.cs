@@ -26,10 +26,10 @@ internal sealed class AnimalShots : IScenario
 
     private static void SideBySide(Studio studio)
     {
-        var set = studio.NewSet().WithFloor().Frame(new Vector3(0, 0.9f, 1.6f), 10.5f, 24);
+        var set = studio.NewSet().WithFloor().Frame(new Vector3(0, 1, 1.6f), 10, 28);
         foreach (var (i, animal) in Animals.Index())
         {
-            Add(set, animal, new Vector3(i * 1.15f - 5.4f, 0, i % 2 * 3.4f), 180);
+            Add(set, animal, new Vector3(i * 1.1f - 4.8f, 0, i % 2 * 4.4f), 180);
         }
 
         set.Run(0.1f);
@@ -43,7 +43,7 @@ internal sealed class AnimalShots : IScenario
         {
             foreach (var (row, yaw) in new float[] { 170, 100, 10 }.Index())
             {
-                Add(set, animal, new Vector3(i * 2.5f - 11.2f, 0, row * 4.5f - 4.5f), yaw).SetFloat("BlendVertical", 1);
+                Add(set, animal, new Vector3(i * 2.2f - 9.9f, 0, row * 4.5f - 4.5f), yaw).SetFloat("BlendVertical", 1);
             }
         }
 

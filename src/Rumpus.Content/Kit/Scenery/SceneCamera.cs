@@ -1,10 +1,11 @@
 namespace Rumpus.Content;
 
-public static class MainCamera
+/// <summary>A plain "Main Camera", for scenes in which no match is played.</summary>
+public static class SceneCamera
 {
     public const string Name = "Main Camera";
 
-    /// <summary>The scene's camera. It looks at a target until a virtual camera takes it over.</summary>
+    /// <summary>Looks at a target until a virtual camera takes it over.</summary>
     /// <param name="pitch">Degrees down. The defaults are the match view, in which an animal is a ninth of the screen high.</param>
     public static SceneObject Build(Vector3 target, float distance = 20, float pitch = 50, float yaw = 0)
     {
