@@ -22,10 +22,10 @@ internal sealed class AlpacaLook : AnimalLook
 
     protected override Func<Shape> Ear => () => Dish(0.085f, 0.23f, 0.06f, Face, Blush, 12).At(0, 0.22f, 0).Turned(0, 0, -20).At(EarRoot);
 
-    protected override Shape Body() => Torso.Solid(8).Painted(Coat)
+    protected override Shape Body() => Torso.Solid(7).Painted(Coat)
         + Shape.Many(7, i => Wool(0.24f, Torso.Point(i * 360f / 7, -20, -0.11f)))
         + Shape.Many(5, i => Wool(0.24f, Torso.Point(i * 72 + 36, 28, -0.13f)))
-        + Shape.Torus(0.27f, 0.07f, 12, 5).Painted(Palette.Teal).Striped(Vector3.UnitX, 0.12f, Palette.Red).Turned(10, 0, 0).At(0, 1.2f, 0.03f)
+        + Shape.Torus(0.27f, 0.07f, 12, 5).Painted(Palette.Red).Turned(10, 0, 0).At(0, 1.2f, 0.03f)
         + Ball(0.075f, new(0, 1.11f, 0.34f), Palette.Gold, 7);
 
     protected override Shape Head() => Skull.Solid(16).Painted(Coat) + Skull.Stick(Decal.Oval(0.36f, 0.25f, Face, 16), 0, -2)
