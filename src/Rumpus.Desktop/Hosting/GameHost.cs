@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using Microsoft.Extensions.Configuration;
 using Rumpus.Content;
+using Rumpus.Server;
 
 namespace Rumpus.Desktop;
 
@@ -20,7 +21,7 @@ public sealed class GameHost : IDisposable
     {
         try
         {
-            DataFolder = Directory.CreateDirectory(dataFolder ?? UsersFolder()).FullName;
+            DataFolder = Directory.CreateDirectory(dataFolder ?? ServerSettings.DefaultDataDir).FullName;
             Configuration = new ConfigurationBuilder()
                 .AddJsonFile(Path.Combine(DataFolder, ConfigurationFile), optional: true)
                 .AddEnvironmentVariables("RUMPUS_")
@@ -86,9 +87,6 @@ public sealed class GameHost : IDisposable
     }
 
     public void Dispose() => LogFile.Dispose();
-
-    private static string UsersFolder() =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Rumpus");
 
     private static void Loop(Runtime runtime, GameWindow? window, Speakers? speakers)
     {
