@@ -22,7 +22,8 @@ internal static class PropIcons
         .Stamp(q => q.Inked(Line("31 32, 32 8 72 10 69 34, 67 47 50 45 50 59", 16) | Circle(50, 84, 9), Yellow), 50, 63, 0.5f);
 
     public static void Mud(Painter p) => p
-        .Solid(Circle(50, 54, 26).Blend(Line("50 54, 20 34; 50 54, 56 18; 50 54, 85 48; 50 54, 72 82; 50 54, 22 76", 15), 12), Color.Hex(0x9C6438))
+        .Solid(Circle(50, 54, 26).Blend(Line("50 54, 20 34; 50 54, 56 18; 50 54, 85 48; 50 54, 72 82; 50 54, 22 76", 15), 12),
+            Color.Hex(0x9C6438))
         .Solid(Circle(83, 20, 6) | Circle(29, 13, 4.5f) | Circle(45, 91, 3.5f), Color.Hex(0x9C6438))
         .Fill(Circle(60, 60, 5) | Circle(44, 66, 3), Bark.Darken(0.2f))
         .Gloss(Line("35 49, 38 41 47 39", 5));

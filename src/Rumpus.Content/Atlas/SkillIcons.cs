@@ -38,7 +38,8 @@ internal static class SkillIcons
         .Solid(Area("89 22, 66 24 66 60 89 62"), Red)
         .Solid(Box(90, 42, 7, 44, 3.5f), Red);
 
-    public static void IceGun(Painter p) => Gun(p.Solid(Area("56 36, 72 29, 72 55, 56 48"), White), Sky).Stamp(ThingIcons.Snowflake, 76, 42, 0.48f);
+    public static void IceGun(Painter p) =>
+        Gun(p.Solid(Area("56 36, 72 29, 72 55, 56 48"), White), Sky).Stamp(ThingIcons.Snowflake, 76, 42, 0.48f);
 
     public static void LightningGun(Painter p) => Gun(p.Solid(Box(63, 42, 12, 22, 4), Steel), Purple).Stamp(ThingIcons.Bolt, 79, 42, 0.6f);
 
@@ -47,7 +48,8 @@ internal static class SkillIcons
 
     public static void StickRingCancel(Painter p) => Ring(p, Red, Red.WithAlpha(0.35f)).Fill(Line("36 36, 64 64; 64 36, 36 64", 8), White);
 
-    public static void StickKnob(Painter p) => p.Solid(Circle(50, 50, 45), Cream).Stamp(q => q.Fill(BadgeIcons.Paw(), Orange), 50, 49, 0.56f);
+    public static void StickKnob(Painter p) =>
+        p.Solid(Circle(50, 50, 45), Cream).Stamp(q => q.Fill(BadgeIcons.Paw(), Orange), 50, 49, 0.56f);
 
     private static void Glove(Painter p) => Glove(p, Red);
 

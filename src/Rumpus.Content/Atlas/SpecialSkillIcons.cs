@@ -14,7 +14,8 @@ internal static class SpecialSkillIcons
         .Solid(Ellipse(22, 67, 16, 21).Mirrored(), ElephantHide)
         .Fill(Ellipse(19, 67, 8, 13).Mirrored(), Pink)
         .Solid(Ellipse(50, 70, 26, 23).Blend(Line("50 62, 42 40 60 34 52 14", 13), 6), ElephantHide)
-        .Fill((Circle(37, 69, 3.5f) | Line("31 60, 41 64", 3)).Mirrored() | Arc(50, 74, 9, 125, 235, 3) | Line("48 47, 53 48; 50 39, 55 41", 2), Ink);
+        .Fill((Circle(37, 69, 3.5f) | Line("31 60, 41 64", 3)).Mirrored() | Arc(50, 74, 9, 125, 235, 3)
+            | Line("48 47, 53 48; 50 39, 55 41", 2), Ink);
 
     public static void ShellSpin(Painter p)
     {

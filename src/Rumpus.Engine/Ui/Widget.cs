@@ -65,7 +65,10 @@ public sealed class Widget : Component
     /// <summary>Whether what lies outside the rectangle is cut off from the children, for the eye and for the pointer.</summary>
     public bool MasksChildren { get; set; }
 
-    /// <summary>Whether a pointer stops here. A widget with a pointer handler always stops it; pictures and texts alone let it through.</summary>
+    /// <summary>
+    /// Whether a pointer stops here. A widget with a pointer handler always stops it; pictures and texts alone let it
+    /// through.
+    /// </summary>
     public bool BlocksPointer { get; set; }
 
     /// <summary>Whether pointers pass through this widget and everything below it, handlers and all.</summary>
@@ -95,7 +98,8 @@ public sealed class Widget : Component
 
     /// <summary>Makes the widget fill its parent, less these margins.</summary>
     public Widget Stretch(float left, float bottom, float right, float top) =>
-        Set(Vector2.Zero, Vector2.One, Anchor.Centre, new Vector2(left - right, bottom - top) / 2, -new Vector2(left + right, bottom + top));
+        Set(Vector2.Zero, Vector2.One, Anchor.Centre,
+            new Vector2(left - right, bottom - top) / 2, -new Vector2(left + right, bottom + top));
 
     public Widget Stretch(float margin = 0) => Stretch(margin, margin, margin, margin);
 

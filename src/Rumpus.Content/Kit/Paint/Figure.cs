@@ -34,7 +34,8 @@ public sealed partial record Figure(Func<Vector2, float> Distance, Vector2 Min, 
 
     public Figure Moved(float x, float y) => Transformed(Matrix3x2.CreateTranslation(x, y));
 
-    public Figure Turned(float degrees, float x, float y) => Transformed(Matrix3x2.CreateRotation(float.DegreesToRadians(degrees), new(x, y)));
+    public Figure Turned(float degrees, float x, float y) =>
+        Transformed(Matrix3x2.CreateRotation(float.DegreesToRadians(degrees), new(x, y)));
 
     /// <summary>The figure together with its mirror image about an upright line.</summary>
     public Figure Mirrored(float x = 50) => this | Transformed(Matrix3x2.CreateScale(-1, 1, new Vector2(x, 0)));
@@ -50,6 +51,7 @@ public sealed partial record Figure(Func<Vector2, float> Distance, Vector2 Min, 
         var scale = MathF.Sqrt(Math.Abs(matrix.GetDeterminant()));
         Vector2[] corners = [Min, Max, new(Min.X, Max.Y), new(Max.X, Min.Y)];
         corners = Array.ConvertAll(corners, corner => Vector2.Transform(corner, matrix));
-        return new Figure(p => Distance(Vector2.Transform(p, inverse)) * scale, corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        return new Figure(
+            p => Distance(Vector2.Transform(p, inverse)) * scale, corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 }

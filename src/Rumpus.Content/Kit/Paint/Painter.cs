@@ -1,6 +1,8 @@
 namespace Rumpus.Content;
 
-/// <summary>Paints <see cref="Figure"/>s with smooth edges, each over the last. Units run right and down from the top-left corner.</summary>
+/// <summary>
+/// Paints <see cref="Figure"/>s with smooth edges, each over the last. Units run right and down from the top-left corner.
+/// </summary>
 public sealed class Painter
 {
     private const float IconUnits = 100;
@@ -59,7 +61,8 @@ public sealed class Painter
     public Painter Soft(Figure figure, Color color, float blur) => Cover(Place(figure), blur, (_, _) => color);
 
     /// <summary>A flat colour inside the dark outline.</summary>
-    public Painter Inked(Figure figure, Color color) => Cover(Place(figure).Grow(OutlineWidth), 0, (_, d) => OverInk(color, d + OutlineWidth));
+    public Painter Inked(Figure figure, Color color) =>
+        Cover(Place(figure).Grow(OutlineWidth), 0, (_, d) => OverInk(color, d + OutlineWidth));
 
     /// <summary>A toy's part: outlined, lighter at the top, with a band of shade along its lower right.</summary>
     public Painter Solid(Figure figure, Color color)

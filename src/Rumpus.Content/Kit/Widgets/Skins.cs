@@ -65,7 +65,8 @@ public static class Skins
     }));
 
     /// <summary>White at the edges and clear in the middle, for a flash of danger over the whole screen.</summary>
-    public static Sprite Vignette { get; } = Painter.Picture(100, 100, p => p.Soft(Box(50, 50, 200, 200) - Box(50, 50, 98, 98, 30), Color.White, 18));
+    public static Sprite Vignette { get; } =
+        Painter.Picture(100, 100, p => p.Soft(Box(50, 50, 200, 200) - Box(50, 50, 98, 98, 30), Color.White, 18));
 
     /// <summary>White at the top, fading to clear at the bottom.</summary>
     public static Sprite Fade { get; } = Painter.Picture(2, 64, p => p.Fill(Box(1, 32, 8, 65), Color.White, Color.White.WithAlpha(0)));

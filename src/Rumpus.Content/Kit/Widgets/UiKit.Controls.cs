@@ -4,7 +4,8 @@ public static partial class UiKit
 {
     /// <summary>A fat button in one of the <see cref="Theme"/>'s colours. Its caption is the child "Text".</summary>
     public static Button AddButton(
-        this SceneObject parent, string text, Color color, Action? onClick = null, float width = 320, float height = 110, string? icon = null)
+        this SceneObject parent, string text, Color color, Action? onClick = null,
+        float width = 320, float height = 110, string? icon = null)
     {
         var face = parent.AddImage(Skins.Button(color), width, height).Named(text);
         face.BorderScale = height / Skins.ButtonHeight;
@@ -113,8 +114,14 @@ public static partial class UiKit
     public static Scroller AddList(this SceneObject parent, float width, float height, float spacing = 12)
     {
         var scroller = parent.AddScroller(width, height);
-        scroller.Content.Object.Add(
-            new RowLayout { IsVertical = true, Spacing = spacing, Padding = new Vector2(0, spacing), Alignment = Anchor.Top, FitsContent = true });
+        scroller.Content.Object.Add(new RowLayout
+        {
+            IsVertical = true,
+            Spacing = spacing,
+            Padding = new Vector2(0, spacing),
+            Alignment = Anchor.Top,
+            FitsContent = true,
+        });
         return scroller;
     }
 }

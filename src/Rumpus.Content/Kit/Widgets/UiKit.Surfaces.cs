@@ -45,7 +45,8 @@ public static partial class UiKit
         card.Widget.BlocksPointer = true;
         if (title is not null)
         {
-            card.AddRibbon(title, Math.Min(width - 60, Math.Max(440, 220 + 58 * title.Length)), titleColor).Object.Parent!.At(Anchor.Top, 0, -4);
+            card.AddRibbon(title, Math.Min(width - 60, Math.Max(440, 220 + 58 * title.Length)), titleColor)
+                .Object.Parent!.At(Anchor.Top, 0, -4);
         }
 
         return card;

@@ -23,14 +23,16 @@ public static partial class UiKit
     /// <summary>An unseen container that fills its parent.</summary>
     public static SceneObject AddGroup(this SceneObject parent, string name) => parent.AddChild(name).Stretched();
 
-    public static SceneObject AddGroup(this SceneObject parent, string name, float width, float height) => parent.AddChild(name).Sized(width, height);
+    public static SceneObject AddGroup(this SceneObject parent, string name, float width, float height) =>
+        parent.AddChild(name).Sized(width, height);
 
     /// <summary>A container that lines its children up from left to right, gathered at its middle unless told.</summary>
     public static SceneObject AddRow(this SceneObject parent, float spacing, Vector2? alignment = null) =>
         parent.AddGroup("Row", 0, 0).Add(new RowLayout { Spacing = spacing, Alignment = alignment ?? Anchor.Centre }).Object;
 
     /// <summary>A container that lines its children up from top to bottom, gathered at its middle unless told.</summary>
-    public static SceneObject AddColumn(this SceneObject parent, float spacing, Vector2? alignment = null) => parent.AddGroup("Column", 0, 0)
+    public static SceneObject AddColumn(this SceneObject parent, float spacing, Vector2? alignment = null) => parent
+        .AddGroup("Column", 0, 0)
         .Add(new RowLayout { IsVertical = true, Spacing = spacing, Alignment = alignment ?? Anchor.Centre }).Object;
 
     /// <summary>Puts the widget's middle at an offset from one point of its parent.</summary>

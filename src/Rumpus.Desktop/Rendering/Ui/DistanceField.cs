@@ -27,7 +27,8 @@ internal static class DistanceField
         {
             // A pixel that the edge runs through knows its distance best from its own coverage.
             var distance = toEdge[i].Length();
-            var inside = coverage[i] is > 0 and < 255 && distance < 1 ? coverage[i] / 255f - 0.5f : MathF.CopySign(distance, coverage[i] - Half);
+            var inside = coverage[i] is > 0 and < 255 && distance < 1 ? coverage[i] / 255f - 0.5f
+                : MathF.CopySign(distance, coverage[i] - Half);
             field[i] = (byte)MathF.Round(255 * float.Clamp01(0.5f + inside / (2 * reach)));
         }
 
@@ -59,5 +60,6 @@ internal static class DistanceField
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static void KeepShorter(ref Vector2 known, Vector2 other) => known = other.LengthSquared() < known.LengthSquared() ? other : known;
+    private static void KeepShorter(ref Vector2 known, Vector2 other) =>
+        known = other.LengthSquared() < known.LengthSquared() ? other : known;
 }

@@ -106,7 +106,8 @@ internal sealed unsafe class UiBatch : IDisposable
         foreach (var corner in (ReadOnlySpan<Vector2>)[a, b, c])
         {
             var uv = source.At(corner);
-            _vertices[_count++] = _shared with { Position = Vector4.Transform(place.At(corner), _toClip), Uv = new Vector2(uv.X, 1 - uv.Y) };
+            _vertices[_count++] =
+                _shared with { Position = Vector4.Transform(place.At(corner), _toClip), Uv = new Vector2(uv.X, 1 - uv.Y) };
         }
     }
 

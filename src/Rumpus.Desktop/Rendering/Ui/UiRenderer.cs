@@ -1,6 +1,9 @@
 namespace Rumpus.Desktop;
 
-/// <summary>Draws a runtime's canvases over whatever is in the window: those in the world from far to near, then those on the screen.</summary>
+/// <summary>
+/// Draws a runtime's canvases over whatever is in the window: those in the world from far to near, then those on the
+/// screen.
+/// </summary>
 internal sealed class UiRenderer(TextureCache textures) : IDisposable
 {
     private readonly UiBatch _batch = new();
@@ -39,7 +42,8 @@ internal sealed class UiRenderer(TextureCache textures) : IDisposable
     /// <summary>Turns a change in an object's own space into one in the world's.</summary>
     private static Matrix4x4 InWorldSpace(SceneObject node, Flourish flourish)
     {
-        var own = Matrix4x4.CreateScale(new Vector3(flourish.Scale, 1)) * Matrix4x4.CreateRotationZ(float.DegreesToRadians(flourish.Degrees));
+        var own = Matrix4x4.CreateScale(new Vector3(flourish.Scale, 1))
+            * Matrix4x4.CreateRotationZ(float.DegreesToRadians(flourish.Degrees));
         own.Translation = new Vector3(flourish.Offset, 0) * node.WorldScale;
         return About(node, own * Matrix4x4.CreateFromQuaternion(node.Rotation));
     }
@@ -94,7 +98,8 @@ internal sealed class UiRenderer(TextureCache textures) : IDisposable
             if (node.Components[i] is Flourish { IsRunning: true } flourish)
             {
                 paint = new UiPaint(
-                    InWorldSpace(node, flourish) * paint.ToClip, paint.Tint * flourish.Tint, paint.Saturation * flourish.Saturation, paint.Mask);
+                    InWorldSpace(node, flourish) * paint.ToClip, paint.Tint * flourish.Tint,
+                    paint.Saturation * flourish.Saturation, paint.Mask);
             }
         }
 

@@ -1,6 +1,8 @@
 namespace Rumpus.Engine;
 
-/// <summary>Fills a vertical scroller with any number of rows, of which only those in view exist. Its content must have no layout.</summary>
+/// <summary>
+/// Fills a vertical scroller with any number of rows, of which only those in view exist. Its content must have no layout.
+/// </summary>
 public sealed class RecyclingList : Component
 {
     private readonly List<(int Index, Template Template, SceneObject Row)> _shown = [];

@@ -34,7 +34,8 @@ public static class Markup
             if (character.Value == '\n' || !Rune.IsControl(character))
             {
                 var size = sizes is { Count: > 0 } ? sizes.Peek() * style.MarkupSizeScale : style.Size;
-                glyphs.Add(new PlacedGlyph(character, Font.GlyphFor(character, style.Typeface), size, colors is { Count: > 0 } ? colors.Peek() : null));
+                glyphs.Add(new PlacedGlyph(
+                    character, Font.GlyphFor(character, style.Typeface), size, colors is { Count: > 0 } ? colors.Peek() : null));
             }
         }
     }

@@ -17,7 +17,8 @@ internal sealed class AtlasShots : IScenario
             grid.Add(new GridLayout { Columns = Columns, CellSize = new Vector2(172, 210), Padding = new Vector2(0, 15) });
             foreach (var name in names)
             {
-                grid.AddIcon(name, 156).Object.AddParagraph(name, 170, 30, 20, Theme.Ink).At(Anchor.Bottom, 0, -18).Alignment = Anchor.Centre;
+                grid.AddIcon(name, 156).Object.AddParagraph(name, 170, 30, 20, Theme.Ink)
+                    .At(Anchor.Bottom, 0, -18).Alignment = Anchor.Centre;
             }
 
             set.Run(0.1f);

@@ -49,7 +49,8 @@ internal sealed class WidgetShots : IScenario
         {
             var row = ranking.AddGroup("Row", 340, 58);
             row.AddIcon(medal, 58).At(Anchor.Left, 26, 0);
-            row.AddTitle($"<color=#FFD232>{Markup.Escape("<小象>")}</color> 120", 34).WithMarkup().Aligned(Anchor.Left).At(Anchor.Left, 70, 0);
+            row.AddTitle($"<color=#FFD232>{Markup.Escape("<小象>")}</color> 120", 34)
+                .WithMarkup().Aligned(Anchor.Left).At(Anchor.Left, 70, 0);
         }
 
         hud.AddIcon(IconNames.StickRing, 320).At(Anchor.BottomLeft, 250, 250).Object.AddIcon(IconNames.StickKnob, 130).At(30, 20);

@@ -48,7 +48,8 @@ public sealed class WidgetTests : UiStage
         var last = list.Object.AddGroup("Last", 100, 30);
         Stage.Step();
 
-        Assert.Equal([new(-30, 25, 0), new(30, 25, 0), new(-30, -25, 0)], cells.Where(cell => cell.Active).Select(cell => cell.LocalPosition));
+        Assert.Equal([new(-30, 25, 0), new(30, 25, 0), new(-30, -25, 0)],
+            cells.Where(cell => cell.Active).Select(cell => cell.LocalPosition));
         Assert.Equal(150, list.Size.Y);
         Assert.Equal(new Vector3(0, -125, 0), last.LocalPosition);
     }
