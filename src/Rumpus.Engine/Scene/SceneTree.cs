@@ -51,7 +51,12 @@ public sealed partial class SceneTree
         _roots.Remove(root);
     }
 
-    internal void DestroyEverything() => DestroyRoots(static _ => true);
+    // All is switched off before anything goes, so that a component's last words still find the single instances.
+    internal void DestroyEverything()
+    {
+        _roots.ToList().ForEach(static root => root.Active = false);
+        DestroyRoots(static _ => true);
+    }
 
     private SceneLoad Load(SceneDefinition? scene, string asked)
     {
