@@ -18,6 +18,9 @@ public sealed class DrivenJoint : Joint
 
     public JointDrive SlerpDrive { get; set; }
 
+    /// <summary>The share of the drive that reaches this joint, so that one drive can suit a trunk and a wrist.</summary>
+    public float Strength { get; init; } = 1;
+
     /// <summary>
     /// How the connected body (or the world) should look from this body: the <b>inverse</b> of the rotation that the body is to take.
     /// It need not be of length 1.
@@ -50,11 +53,11 @@ public sealed class DrivenJoint : Joint
 
     private protected override void Update()
     {
-        var (spring, damper, maximumForce) = SlerpDrive;
+        var (spring, damper) = (SlerpDrive.Spring * Strength, SlerpDrive.Damper * Strength);
         var resistance = Math.Max(damper + PhysicsWorld.SubstepSeconds * spring, 1e-6f);
         _servo.Softness = 1 / resistance;
         _servo.Bias = Math.Min(2 * FrameClock.FrameSeconds * spring / resistance, 1);
-        _servo.MaximumTorque = maximumForce;
+        _servo.MaximumTorque = SlerpDrive.MaximumForce;
         _servo.TargetRelativeOrientation = Aim;
 
         if (ConnectedBody is { Solver: { } other } && Body is { IsDynamic: true, Solver: { } own }

@@ -15,13 +15,17 @@ public sealed partial class PhysicsWorld
         {
             foreach (var arbiter in body.Solver!.Contacts)
             {
-                ref var contact = ref arbiter.Handle.Data;
-                if ((contact.UsageMask & ContactData.MaskContactAll) != 0
-                    && Solids.TryGetValue(contact.Key.Key1, out var first) && Solids.TryGetValue(contact.Key.Key2, out var second))
-                {
-                    _touches.Add(first, second);
-                }
+                AddContact(arbiter);
             }
+        }
+    }
+
+    private void AddContact(Arbiter arbiter)
+    {
+        var key = arbiter.Handle.Data.Key;
+        if (Solids.TryGetValue(key.Key1, out var first) && Solids.TryGetValue(key.Key2, out var second))
+        {
+            _touches.Add(first, second);
         }
     }
 

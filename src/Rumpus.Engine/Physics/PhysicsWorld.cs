@@ -60,7 +60,11 @@ public sealed partial class PhysicsWorld : IDisposable
     {
         BodiesVersion++;
         _bodies.Add(body);
-        return Solver.CreateRigidBody();
+        var solverBody = Solver.CreateRigidBody();
+
+        // A glancing contact can begin and end within one step.
+        solverBody.BeginCollide += AddContact;
+        return solverBody;
     }
 
     internal void Remove(RigidBody body)

@@ -1,0 +1,59 @@
+namespace Rumpus.Rules;
+
+/// <summary>Puts an animal that has fallen off the course back on it.</summary>
+public sealed class PlayerOutOfBounds : Component
+{
+    public required PlayerController playerController;
+
+    /// <summary>The whole animal.</summary>
+    public SceneObject? ragdollPlayer;
+
+    public required SceneObject ragdollRoot;
+    public required HandController rightHandController;
+    public required HandController leftHandController;
+    public required SceneObject resetPoint;
+    public bool instantCameraUpdate;
+    public Camera? cam;
+
+    /// <summary>A reset is under way.</summary>
+    public bool checkedTrigger;
+
+    public List<RigidBody> ragdollParts = [];
+    public Vector3 storedVelocity;
+
+    protected override void OnStart() => cam = Camera.Main;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (checkedTrigger || other.Object.Layer is not (Layers.Player or Layers.Ragdoll))
+        {
+            return;
+        }
+
+        checkedTrigger = true;
+        playerController.useControls = false;
+        rightHandController.LetGo();
+        leftHandController.LetGo();
+        if (ragdollPlayer is not null)
+        {
+            PutBack(ragdollPlayer);
+        }
+
+        playerController.useControls = true;
+        checkedTrigger = false;
+    }
+
+    private void PutBack(SceneObject animal)
+    {
+        ragdollParts = animal.GetAllInChildren<RigidBody>().FindAll(static part => !part.IsKinematic);
+        storedVelocity = ragdollParts.LastOrDefault()?.Velocity ?? Vector3.Zero;
+        var before = ragdollRoot.Position;
+        ragdollRoot.LocalPosition = Vector3.Zero;
+        animal.Position = resetPoint.Position;
+        ragdollParts.ForEach(part => part.Velocity = storedVelocity);
+        if (instantCameraUpdate)
+        {
+            cam?.Object.Position += ragdollRoot.Position - before;
+        }
+    }
+}
