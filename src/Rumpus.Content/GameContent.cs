@@ -13,6 +13,8 @@ public static class GameContent
         CharacterContent.Register(catalog);
         AiLinkScene.Register(catalog);
         AnimalPortraits.Register(catalog);
+        CharacterTemplates.Register(catalog);
+        CourseScene.Register(catalog);
         return catalog;
     }
 }

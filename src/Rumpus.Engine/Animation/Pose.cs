@@ -22,6 +22,9 @@ public sealed class Pose
 
     public void Turn(SceneObject target, Quaternion turn) => TrackOf(target, Parts.Rotation).Wanted.Turn *= turn;
 
+    /// <summary>Takes the place of every turn that the object has been given so far in this frame.</summary>
+    public void Aim(SceneObject target, Quaternion turn) => TrackOf(target, Parts.Rotation).Wanted.Turn = turn;
+
     public void Scale(SceneObject target, Vector3 factor) => TrackOf(target, Parts.Scale).Wanted.Scale *= factor;
 
     public void Scale(SceneObject target, float factor) => Scale(target, new Vector3(factor));
