@@ -15,6 +15,7 @@ public sealed partial class RigidBody
 
     private Vector3 _pendingVelocity;
     private Vector3 _startPosition;
+    private float _unhinderedSpeed;
 
     /// <summary>The object's placement that the solver last gave it; 0 while kinematic, -1 before the first step.</summary>
     private int _seenVersion;
@@ -79,7 +80,8 @@ public sealed partial class RigidBody
     {
         var solver = Solver!;
         Travel = (Vector3)solver.Position - _startPosition;
-        (Velocity, AngularVelocity) = (solver.Velocity, solver.AngularVelocity);
+        Velocity = ((Vector3)solver.Velocity).ClampLength(Math.Max(_unhinderedSpeed, MaxDepenetrationVelocity));
+        AngularVelocity = solver.AngularVelocity;
         (Object.Position, Object.Rotation) = (solver.Position, solver.Orientation);
         _seenVersion = Object.PlacementVersion;
     }
@@ -113,6 +115,7 @@ public sealed partial class RigidBody
         solver.AffectedByGravity = UsesGravity;
         solver.Damping = (float.Clamp01(Drag * FrameClock.FrameSeconds), float.Clamp01(AngularDrag * FrameClock.FrameSeconds));
         solver.Velocity = Velocity + _pendingVelocity;
+        _unhinderedSpeed = (Velocity + _pendingVelocity + (UsesGravity ? PhysicsWorld.Gravity * FrameClock.FrameSeconds : default)).Length();
         solver.AngularVelocity = AngularVelocity.ClampLength(MaxAngularVelocity);
     }
 

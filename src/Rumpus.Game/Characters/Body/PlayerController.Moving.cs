@@ -13,6 +13,12 @@ public sealed partial class PlayerController
 
     private const float BlendStep = 0.05f;
     private const float CatchUpSeconds = 0.2f;
+    private const float UndrivenAfterSeconds = 0.25f;
+
+    /// <summary>Metres a second, each second.</summary>
+    private const float Braking = 30;
+
+    private float _lastDrivenAt;
 
     /// <param name="mult">A velocity that is added on top.</param>
     public void PlayerMove(Vector3 pos, Vector3 mult, CharacterState State)
@@ -30,6 +36,7 @@ public sealed partial class PlayerController
             return;
         }
 
+        _lastDrivenAt = Clock.Time;
         var before = physicsBody.Velocity;
         var velocity = Vector3.Lerp(before, (Direction * moveSpeed) with { Y = before.Y }, MoveResponse) + mult;
         physicsBody.Velocity = State == CharacterState.Giddy ? Vector3.Zero : inAir ? velocity with { Y = gravity.Y } : velocity;
@@ -67,6 +74,7 @@ public sealed partial class PlayerController
         InputPos_anim = State is CharacterState.Death or CharacterState.Giddy or CharacterState.NoMove ? Vector3.Zero : velocity.Normalized;
         if (!isTrg)
         {
+            _lastDrivenAt = Clock.Time;
             physicsBody.Velocity = velocity + mult;
         }
         else if (ragdollMode && !cooledDown && character is not null)
@@ -100,6 +108,16 @@ public sealed partial class PlayerController
     {
         StepBlend("BlendVertical", InputPos_anim.X);
         StepBlend("BlendHorizontal", InputPos_anim.Z);
+    }
+
+    // The body has no friction, so that it runs at its full speed and slides along walls. One that nothing drives or stops, such as
+    // a dead robot's, would drift for ever. Another client's player keeps going: its next item is only late.
+    private void BrakeIfUndriven()
+    {
+        if (!inAir && Clock.Time - _lastDrivenAt > UndrivenAfterSeconds && Character is not { IsMine: false, PlayerInfo.isRobot: false, PlayerData.Ai: "" })
+        {
+            physicsBody.Velocity -= physicsBody.Velocity.Flat.ClampLength(Braking * Clock.Delta);
+        }
     }
 
     private void StepBlend(string parameter, float input) => animatorPlayer.SetFloat(

@@ -70,6 +70,13 @@ public sealed partial class PlayerController : Component
 
     public void SetDrive() => DriveOff = DriveLow = DriveMedium = DriveHigh = DriveOnController = DriveOnRagdoll = new JointDrive(200_000, 6_000);
 
+    /// <summary>Hands the body over to physics. Its template holds it still, for the line-up has no floor.</summary>
+    public void Release()
+    {
+        physicsBody.IsKinematic = false;
+        physicsBody.MaxAngularVelocity = physicsBody.MaxDepenetrationVelocity = 1;
+    }
+
     public void onSpeed(float speed) => characterSpeedMag = Math.Clamp(characterSpeedMag + speed, 0.1f, 1);
 
     /// <summary>The root joint never lets the animal tip over, so there is nothing to get up from.</summary>
@@ -108,6 +115,7 @@ public sealed partial class PlayerController : Component
     protected override void OnFrame()
     {
         CheckGround();
+        BrakeIfUndriven();
         moveSpeed = cachedMoveSpeed * characterSpeedMag * characterBaseSpeed;
         if (useControls && !ragdollMode)
         {

@@ -5,7 +5,7 @@ public sealed class CourseSteering : Component
 {
     public required PlayerController Body;
 
-    protected override void OnStart() => Body.physicsBody.IsKinematic = false;
+    protected override void OnStart() => Body.Release();
 
     protected override void OnPhysicsStep()
     {

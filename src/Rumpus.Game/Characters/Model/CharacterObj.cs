@@ -37,14 +37,14 @@ public sealed partial class CharacterObj : Component
         Object.Name = CharacterCollider.Name = character.Id;
         room = RoomManager.Instance.Room!;
         PlayerController = Object.Require<PlayerController>();
-        if (Ravex.OwnId == "" || (character.Id != Ravex.OwnId && character.PlayerData.Ai != Ravex.OwnId))
+
+        // Offline every animal is a robot of this client's, unless a recording drives it.
+        if (Ravex.OwnId == "" ? Game.Instance.isPlayback : !character.IsMine)
         {
             PlayerController.useControls = false;
         }
 
-        // The template holds the body still, for the line-up has no floor.
-        PlayerController.physicsBody.IsKinematic = false;
-        PlayerController.physicsBody.MaxAngularVelocity = 1;
+        PlayerController.Release();
         FactoryControl();
         characterEffControl.AddParticleSystemName();
         PlayerController.SetDrive();

@@ -19,8 +19,8 @@ internal sealed class CourseShots : IScenario
             studio.Save($"course-{name}", set);
         }
 
-        body.Position = new Vector3(0, 1, 22);
-        Scene.FindAll<VirtualCamera>().Single().LookDown(pitch: 20, distance: 9).Damping = Vector3.Zero;
+        body.Position = new Vector3(0, 1, 0);
+        Scene.FindAll<VirtualCamera>().Single().LookDown(pitch: 15, distance: 6).Damping = Vector3.Zero;
         Scene.Find("CourseScreen")!.Active = false;
         set.Run(1);
         studio.SaveSheet("course-limbs", set, 18, frame =>

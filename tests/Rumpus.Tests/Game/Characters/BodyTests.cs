@@ -109,6 +109,7 @@ public sealed class BodyTests : IDisposable
     {
         var goal = new Vector3(x, y, z);
         var victim = Animal(y < 0 ? new Vector3(1, 0, 0) : Vector3.Forward * (WallZ - 1)).PlayerController.ragdollPlayer;
+        var victimStart = victim.Position;
         _body.ragdollPlayer.Position += Vector3.Up * (y < 0 ? 3 : 0);
         Hold();
 
@@ -118,6 +119,7 @@ public sealed class BodyTests : IDisposable
         Drive(Vector3.Zero, 1);
 
         Assert.All([Position, victim.Position], at => Assert.True(at is { Y: > 0.95f and < 1.1f, Z: < WallZ - 0.4f }, $"It is at {at}."));
+        Near.Equal(victimStart, victim.Position, 2);
     }
 
     [Fact]
@@ -139,7 +141,7 @@ public sealed class BodyTests : IDisposable
     private static CharacterObj Animal(Vector3 at)
     {
         var model = Assets.Require<Template>("Character_4").Instantiate(at, Quaternion.Identity).Require<CharacterObj>();
-        model.PlayerController.physicsBody.IsKinematic = false;
+        model.PlayerController.Release();
         return model;
     }
 
