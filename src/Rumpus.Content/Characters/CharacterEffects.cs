@@ -8,25 +8,16 @@ internal static class CharacterEffects
 
     public static void Add(CharacterObj model)
     {
-        var feet = model.Chicken_Ragdoll_Transform;
-        var effects = feet.AddChild("Effects");
-        var registry = model.characterEffControl;
-        registry.characterEffList = [.. AnimalEffects.Registered()];
-        registry.objEffList = [.. AnimalEffects.Switched()];
-        registry.characterEffList.ForEach(effect => effects.AddChild(effect.Object));
-        registry.objEffList.ForEach(effect => effects.AddChild(effect));
-        model.changeBody_eff = Attach(effects, "changeBody_eff");
-        model.bd_eff = Attach(effects, "bd_eff");
-        model.track = Attach(effects, "track");
-        model.huojian = Attach(effects, "huojian");
-        model.run_eff = feet.AddChild("run_eff");
-        Array.ForEach(RunTrails, name => Attach(model.run_eff, name).Object.Active = false);
-    }
+        var effects = model.Chicken_Ragdoll_Transform.AddChild("Effects");
+        model.characterEffControl.characterEffList = AnimalEffects.Registered().ConvertAll(Attach);
+        model.characterEffControl.objEffList = AnimalEffects.Switched().ConvertAll(effects.AddChild);
+        model.changeBody_eff = Attach(AnimalEffects.Build("changeBody_eff"));
+        model.bd_eff = Attach(AnimalEffects.Build("bd_eff"));
+        model.track = Attach(AnimalEffects.Build("track"));
+        model.huojian = Attach(AnimalEffects.Build("huojian"));
+        model.run_eff = effects.AddChild("run_eff");
+        Array.ForEach(RunTrails, name => model.run_eff.AddChild(AnimalEffects.Build(name)));
 
-    private static ParticleEffect Attach(SceneObject parent, string name)
-    {
-        var effect = AnimalEffects.Build(name);
-        parent.AddChild(effect.Object);
-        return effect;
+        ParticleEffect Attach(SceneObject effect) => effects.AddChild(effect).Require<ParticleEffect>();
     }
 }

@@ -24,5 +24,11 @@ internal static class CharacterWidgets
 
     private static BombScore ScorePopUp(CharacterObj model) => model.UI_name.AddChild("BombScore").Add<BombScore>();
 
-    private static SceneObject Sight(CharacterObj model) => model.Chicken_Ragdoll_Transform.AddChild(new SceneObject("lockOn") { Active = false });
+    private static SceneObject Sight(CharacterObj model)
+    {
+        var sight = model.Chicken_Ragdoll_Transform.AddChild("lockOn", Skeleton.Of(Bone.Root).Pivot);
+        sight.AddChild(AnimalEffects.Build("eff_danqi"));
+        sight.Active = false;
+        return sight;
+    }
 }

@@ -40,8 +40,7 @@ internal static class CourseGrounds
     private static readonly Mesh Finish = new(() =>
         Shape.Many(24, i => Shape.Quad(1, 0.6f).Painted((i + i / 12) % 2 == 0 ? Palette.White : Palette.Ink).At(i % 12 - 5.5f, 0.02f, i / 12 * 0.6f - 3.3f))
         + Shape.Cylinder(1.5f, 0.06f, 24).Painted(Palette.Gold) + Shape.Cylinder(1.1f, 0.08f, 24).Painted(Palette.Yellow)
-        + Shape.Cylinder(0.08f, 4).Painted(Palette.White).At(0, 0, 2) + Shape.Sphere(0.2f).Painted(Palette.Gold).At(0, 4.1f, 2)
-        + Shape.Extrude([new(0, 0), new(2, 0.6f), new(0, 1.2f)], 0.06f).Painted(Palette.Red).At(0, 2.7f, 2));
+        + Fairground.Flag(Palette.Red, height: 4).At(0, 0, 2) + Fairground.Balloons().At(4.5f, 0, 2.5f).Mirrored());
 
     public static void Add(SceneObject course)
     {
@@ -68,17 +67,9 @@ internal static class CourseGrounds
             .Painted(Palette.Pine, Palette.Leaf).At(hedge.At + along * (i - (count - 1) / 2f) + Vector3.Up * 0.6f));
     }
 
-    private static Shape Tree(int i)
-    {
-        var leaves = i % 5 == 2 ? Palette.Pink : i % 3 == 0 ? Palette.Lime : Palette.Leaf;
-        var crown = Shape.Sphere(1.4f, 10).At(0, 3, 0) + Shape.Sphere(0.95f, 8).At(0.9f, 2.4f, 0).Around(3);
-        return (Shape.Cone(0.35f, 2.2f, 8, 0.22f).Painted(Palette.Bark) + crown.Painted(leaves * Color.Hex(0xB8C8C0), leaves))
-            .Turned(0, i * 50, 0).Scaled(0.95f + 0.2f * MathF.Sin(i * 1.7f))
-            .At((i % 2 * 2 - 1) * (13.3f + MathF.Sin(i * 2.9f)), 0, -13 + i * 2.05f);
-    }
+    private static Shape Tree(int i) => (i % 5 == 2 ? Trees.Round(Palette.Pink, i) : Trees.Summer()[i % 3])
+        .Turned(0, i * 50, 0).At((i % 2 * 2 - 1) * (13.3f + MathF.Sin(i * 2.9f)), 0, -13 + i * 2.05f);
 
-    private static Shape Flower(int i) =>
-        (Shape.Disc(0.09f, 6).At(0.12f, 0, 0).Around(5).Painted(i % 3 == 0 ? Palette.Pink : Palette.White)
-            + Shape.Disc(0.07f, 6).At(0, 0.01f, 0).Painted(Palette.Gold))
-        .At(float.Repeat(i * 0.7549f, 1) * 30 - 15, 0.02f, float.Repeat(i * 0.5698f, 1) * 40 - 15);
+    private static Shape Flower(int i) => (i % 3 == 0 ? Plants.Flower(i % 2 == 0 ? Palette.Pink : Palette.White) : Plants.Tuft(Palette.Leaf))
+        .At(float.Repeat(i * 0.7549f, 1) * 30 - 15, 0, float.Repeat(i * 0.5698f, 1) * 40 - 15);
 }

@@ -34,7 +34,6 @@ public static class CourseScene
         model.Object.LocalPosition = Start;
         model.PlayerController = model.Object.Require<PlayerController>();
         model.Object.Add(new CourseSteering { Body = model.PlayerController });
-        model.run_eff.Children[0].Active = true;
         ReachingArms.Add(model);
         return model;
     }
@@ -64,11 +63,8 @@ public static class CourseScene
 
     private static SceneObject[] Cameras(SceneObject target)
     {
-        var main = new SceneObject("Main Camera");
-        main.Add<Camera>();
-        main.Add<CameraDirector>();
         var follow = new SceneObject("Follow Camera");
         follow.Add<VirtualCamera>().LookDown(pitch: 42, distance: 20).Follow = target;
-        return [main, follow];
+        return [MainCamera.Build(), follow];
     }
 }

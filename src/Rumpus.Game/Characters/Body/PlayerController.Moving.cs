@@ -114,7 +114,7 @@ public sealed partial class PlayerController
     // a dead robot's, would drift for ever. Another client's player keeps going: its next item is only late.
     private void BrakeIfUndriven()
     {
-        if (!inAir && Clock.Time - _lastDrivenAt > UndrivenAfterSeconds && Character is not { IsMine: false, PlayerInfo.isRobot: false, PlayerData.Ai: "" })
+        if (!inAir && Clock.Time - _lastDrivenAt > UndrivenAfterSeconds && Character is not { IsMine: false, IsAi: false })
         {
             physicsBody.Velocity -= physicsBody.Velocity.Flat.ClampLength(Braking * Clock.Delta);
         }

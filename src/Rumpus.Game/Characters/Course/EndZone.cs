@@ -13,7 +13,6 @@ public sealed class EndZone : Component
     public bool startFade;
 
     private const float DarkEnough = 0.95f;
-    private const int StartScene = 0;
 
     protected override void OnTriggerEnter(Collider other) => startFade |= other.Object.Layer == Layers.Player;
 
@@ -28,7 +27,7 @@ public sealed class EndZone : Component
         if (fader.Color.A > DarkEnough && !initiatedLoad)
         {
             (initiatedLoad, startFade) = (true, false);
-            Scene.Load(StartScene);
+            Scene.Load(SceneIndex.Start);
         }
     }
 }

@@ -6,14 +6,14 @@ public sealed class Navigation : Component
     public SceneObject menu = null!;
     public SceneObject about = null!;
 
-    /// <summary>The name of the scene to play, if it is not the one of index 1.</summary>
+    /// <summary>The name of the scene to play, if it is not the lobby.</summary>
     public string? demoScene;
 
     public void showMenu() => (menu.Active, about.Active) = (true, false);
 
     public void showAbout() => (menu.Active, about.Active) = (false, true);
 
-    public void LoadDemoGame() => _ = demoScene is null ? Scene.Load(1) : Scene.Load(demoScene);
+    public void LoadDemoGame() => _ = demoScene is null ? Scene.Load(SceneIndex.Lobby) : Scene.Load(demoScene);
 
     public void ExitGame() => Object.Runtime.Quit();
 }

@@ -39,7 +39,7 @@ public sealed partial class CharacterObj : Component
         PlayerController = Object.Require<PlayerController>();
 
         // Offline every animal is a robot of this client's, unless a recording drives it.
-        if (Ravex.OwnId == "" ? Game.Instance.isPlayback : !character.IsMine)
+        if (!character.IsMine || (Ravex.OwnId == "" && Game.Instance.isPlayback))
         {
             PlayerController.useControls = false;
         }
