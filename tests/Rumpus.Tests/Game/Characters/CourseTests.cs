@@ -6,7 +6,7 @@ namespace Rumpus.Tests;
 /// <summary>The practice course, played with keys and mouse buttons.</summary>
 public sealed class CourseTests : IDisposable
 {
-    private readonly Stage _stage = Stage.WithContent();
+    private readonly Stage _stage = new(new RuntimeOptions { Catalog = CourseAndAnEmptyStartScene() });
     private readonly PlayerController _body;
 
     public CourseTests()
@@ -87,7 +87,17 @@ public sealed class CourseTests : IDisposable
         Hold(Key.W, 0.5f);
         WaitFor(() => ferry.Position.Z > 41);
         Hold(Key.W, 1);
-        WaitFor(() => Scene.Loaded?.Index == 0);
+        WaitFor(() => Scene.Loaded?.Index == SceneIndex.Start);
+    }
+
+    private static AssetCatalog CourseAndAnEmptyStartScene()
+    {
+        var catalog = new AssetCatalog { LayerRules = Layers.Rules };
+        SoundLibrary.Register(catalog);
+        IconAtlas.Register(catalog);
+        CourseScene.Register(catalog);
+        catalog.AddScene(SceneIndex.Start, "Start", () => []);
+        return catalog;
     }
 
     private void Place(float x, float z)
