@@ -1,0 +1,4 @@
+// PLACEHOLDER
+namespace Rumpus.Rules;
+
+public sealed class BombBullet : ProjectileBullet;
