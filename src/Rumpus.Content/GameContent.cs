@@ -15,6 +15,7 @@ public static class GameContent
         AnimalPortraits.Register(catalog);
         CharacterTemplates.Register(catalog);
         CourseScene.Register(catalog);
+        Projectiles.Register(catalog);
         return catalog;
     }
 }

@@ -27,7 +27,7 @@ internal static class HitFeedback
             && Vector3.Distance(local.Position, struck.Chicken_Ragdoll_Transform.Position) < FeltWithin)
         {
             var isHeavy = struck.character?.State == CharacterState.Hit;
-            Runtime.Current.Graphics.Camera?.Object.Get<CameraDirector>()?.Shake(isHeavy ? 0.3f : 0.1f, isHeavy ? 0.25f : 0.14f);
+            Runtime.Current.Graphics.Camera?.Object.Get<CameraDirector>()?.Shake(isHeavy ? 0.3f : 0.1f);
         }
     }
 }

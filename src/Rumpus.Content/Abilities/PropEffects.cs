@@ -12,10 +12,10 @@ internal static class PropEffects
         .Painted(point => Beam.WithAlpha(0.85f - point.Length() * 0.1f)));
 
     /// <summary>A fan of light as wide and long as the flashlight's reach, from the muzzle of whoever holds it.</summary>
-    public static SceneObject Flashlight(string name)
+    public static SceneObject Flashlight()
     {
         var light = Effect.Once(
-            name,
+            nameof(Flashlight),
             Flash(Color.White, 2.2f),
             Glow(Beam, 3.5f, 0.5f),
             Sparks(18, PropFlashLight.Reach, Color.White, Palette.Yellow).Toward(Vector3.Forward, PropFlashLight.HalfCone));

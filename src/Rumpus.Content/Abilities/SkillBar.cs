@@ -4,7 +4,6 @@ namespace Rumpus.Content;
 public static class SkillBar
 {
     private const float PropSize = 116;
-    private const float AimRingSize = 500;
 
     /// <summary>The whole bar: three props, attack, charged strike, guard and special skill.</summary>
     public static BottomSkill AddSkillBar(this SceneObject panel)
@@ -20,7 +19,7 @@ public static class SkillBar
         var special = AddSpecial(bar, new Vector2(-335, 350), 156);
         var attack = AddSkill(bar, "skill_A", "icon_Attack", Theme.Orange, Key.J, new Vector2(-175, 165), 210);
         var charged = AddSkill(bar, "skill_attackHigh", "icon_Charge", Theme.Red, Key.K, new Vector2(-415, 135), 164);
-        AddAimStick(charged.skillEvent);
+        AddAiming(charged.skillEvent);
         return bar.Add(new BottomSkill { skill_A = attack, skill_attackHigh = charged, skill_cheatDeath = guard, skill_special = special });
     }
 
@@ -122,18 +121,14 @@ public static class SkillBar
         button.WithKey(key);
     }
 
-    private static void AddAimStick(SkillEvent gesture)
+    private static void AddAiming(SkillEvent gesture)
     {
-        // The button hands the stick its drags; by itself the stick would take the press away from the button.
-        var stick = gesture.Object.AddGroup("AimStick");
-        stick.Widget.IgnoresPointer = true;
-        var ring = stick.AddIcon(IconNames.StickRing, AimRingSize).Hidden();
-        var pointer = ring.Object.AddGroup("Pointer");
-        pointer.AddIcon(IconNames.Up, 70).At(Anchor.Top, 0, -56);
-        gesture.fixedJoystick_Image = ring;
-        gesture.Outline_fail_RectTransform = pointer;
-        gesture.fail_Image = ring.Object.AddImage(Skins.Ring, 0, 0, Theme.Red.WithAlpha(0)).Stretched();
-        gesture.fixedJoystick = stick.Add(new FixedJoystick { background = ring.Widget, handle = ring.Object.AddIcon(IconNames.StickKnob, 110).Widget });
+        gesture.fixedJoystick = gesture.Object.AddAimStick();
+        var ring = gesture.fixedJoystick.background.Object;
+        gesture.fixedJoystick_Image = ring.Require<Image>();
+        gesture.fail_Image = ring.AddImage(Skins.Ring, 0, 0, Theme.Red.WithAlpha(0)).Stretched();
+        gesture.Outline_fail_RectTransform = ring.AddGroup("Pointer");
+        gesture.Outline_fail_RectTransform.AddIcon(IconNames.Up, 64).At(Anchor.Top, 0, 24);
     }
 
     private static Label AddCaption(SceneObject face) => face.AddTitle("", 25, width: face.Widget.Size.X).At(Anchor.Top, 0, 4);

@@ -46,6 +46,7 @@ public static class CharacterTemplates
         CharacterMarkers.Add(model);
         CharacterEffects.Add(model);
         CharacterWidgets.Add(model);
+        AnimalSkills.Equip(model, animal);
         return character;
     }
 }

@@ -16,6 +16,9 @@ public sealed class ParticleEffect(params ParticleEmitter[] emitters) : Drawable
 
     public IReadOnlyList<ParticleEmitter> Emitters => emitters;
 
+    /// <summary>Raised at the start of each play, for the sound that goes with it.</summary>
+    public event Action? Started;
+
     /// <summary>Seconds of one play, or of one loop. Unless set, long enough for the last particle to die.</summary>
     public float Duration { get; set; } = emitters.Select(emitter => emitter.Delay + emitter.EmitTime + emitter.Life.Max).DefaultIfEmpty(1).Max();
 
@@ -108,6 +111,7 @@ public sealed class ParticleEffect(params ParticleEmitter[] emitters) : Drawable
 
         _startFrame = Object.Runtime.Clock.Frame;
         _framesPlayed = 0;
+        Started?.Invoke();
         if (Object.Runtime.IsDrawn && _swarms.Length == 0)
         {
             _swarms = Array.ConvertAll(emitters, static emitter => new ParticleSwarm(emitter));
