@@ -45,6 +45,8 @@ public static class Skeleton
 
     public static Segment Of(Bone bone) => Segments[(int)bone];
 
-    /// <summary>A bone turns about its pivot; its flesh is a ball of the radius at its end. Eyes, ears and snout move with the kind.</summary>
+    /// <summary>
+    /// A bone turns about its pivot; its flesh is a ball of the radius at its end. Eyes, ears and snout move with the kind.
+    /// </summary>
     public sealed record Segment(Bone Bone, Bone? Parent, Vector3 Pivot, Vector3 End = default, float Radius = 0);
 }

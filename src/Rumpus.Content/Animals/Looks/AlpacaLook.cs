@@ -34,7 +34,8 @@ internal sealed class AlpacaLook : AnimalLook
         + Wool(0.2f, Skull.Point(0, 85, -0.06f)) + Wool(0.15f, Skull.Point(0, 47, -0.02f))
         + Wool(0.14f, Skull.Point(48, 46, -0.02f)).Mirrored();
 
-    protected override Shape Snout() => Muzzle(new(new(0, 1.64f, 0.41f), new(0.165f, 0.135f, 0.18f)), Palette.White, Paw.Darken(0.3f), 0.055f);
+    protected override Shape Snout() =>
+        Muzzle(new(new(0, 1.64f, 0.41f), new(0.165f, 0.135f, 0.18f)), Palette.White, Paw.Darken(0.3f), 0.055f);
 
     protected override Shape Tail() => Wool(0.16f, new(0, 0.74f, -0.56f));
 

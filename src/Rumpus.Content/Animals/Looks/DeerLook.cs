@@ -26,13 +26,15 @@ internal sealed class DeerLook : AnimalLook
         + Skull.Stick(Spot(0.05f) + Spot(0.04f).At(0.16f, -0.1f, 0).Mirrored(), 180, 42)
         + Antler().At(Skull.Point(95, 62, -0.03f)).Mirrored();
 
-    protected override Shape Snout() => Muzzle(new(new(0, 1.42f, 0.4f), new(0.18f, 0.14f, 0.2f)), Palette.Cream, Color.Hex(0xE03C3C), 0.08f);
+    protected override Shape Snout() =>
+        Muzzle(new(new(0, 1.42f, 0.4f), new(0.18f, 0.14f, 0.2f)), Palette.Cream, Color.Hex(0xE03C3C), 0.08f);
 
     protected override Shape Tail() => Shape.Capsule(new(0, 0.6f, -0.44f), new(0, 0.76f, -0.6f), 0.12f, 0.05f, 8).Painted(Palette.White);
 
     private static Shape Spot(float radius) => Decal.Oval(radius, radius, Palette.Cream, 8);
 
-    private static Shape Antler() => (Shape.Tube([default, new(0.1f, 0.2f, -0.02f), new(0.3f, 0.36f, -0.06f), new(0.36f, 0.58f, -0.08f)], 0.056f, 6, 2)
+    private static Shape Antler() =>
+        (Shape.Tube([default, new(0.1f, 0.2f, -0.02f), new(0.3f, 0.36f, -0.06f), new(0.36f, 0.58f, -0.08f)], 0.056f, 6, 2)
         + Shape.Capsule(new(0.1f, 0.2f, -0.02f), new(0.03f, 0.42f, 0.06f), 0.05f, sides: 6)
         + Shape.Capsule(new(0.27f, 0.33f, -0.05f), new(0.5f, 0.36f, 0), 0.048f, sides: 6))
         .Painted(Color.Hex(0xD9AE72), Color.Hex(0xFFEBC0));

@@ -23,7 +23,7 @@ internal sealed class ElephantLook : AnimalLook
     protected override Shape Body() => Torso.Solid(18).Painted(Coat) + Belly(Coat.Lighten(0.55f));
 
     protected override Shape Head() => Skull.Solid(20).Painted(Coat) + Cheeks(52, -10)
-        + Shape.Tube([Skull.Point(24, -26, -0.03f), new(0.26f, 1.28f, 0.53f), new(0.3f, 1.35f, 0.66f)], [0.06f, 0.05f, 0.018f], 6, 2)
+        + Shape.Tube([Skull.Point(24, -26, -0.03f), new(0.29f, 1.28f, 0.5f), new(0.41f, 1.36f, 0.6f)], [0.06f, 0.05f, 0.018f], 6, 2)
             .Painted(Palette.Cream).Mirrored()
         + Shape.Many(3, i => Shape.Capsule(default, new(0, 0.13f, 0), 0.016f, 0.028f, 5).Turned(0, 0, i * 32 - 32))
             .At(Skull.Point(0, 80)).Painted(Coat.Darken(0.35f));
@@ -39,7 +39,8 @@ internal sealed class ElephantLook : AnimalLook
     protected override Shape Tail() => Shape.Tube([new(0, 0.6f, -0.4f), new(0, 0.57f, -0.58f), new(0, 0.47f, -0.67f)], 0.04f, 6, 2)
         .Painted(Coat) + Ball(0.075f, new(0, 0.42f, -0.69f), Coat.Darken(0.35f), 7);
 
-    protected override Shape Leg() => Shape.Lathe([new(0, 0), new(0.2f, 0), new(0.21f, 0.08f), new(0.19f, 0.3f), new(0.2f, 0.5f), new(0, 0.66f)])
+    protected override Shape Leg() =>
+        Shape.Lathe([new(0, 0), new(0.2f, 0), new(0.21f, 0.08f), new(0.19f, 0.3f), new(0.2f, 0.5f), new(0, 0.66f)])
         .Painted(Coat).At(Ankle.Flat)
         + Shape.Many(3, i => Ball(0.058f, new(0, 0.06f, 0.175f), Palette.Cream, 6).Turned(0, i * 36 - 30, 0)).At(Ankle.Flat);
 }

@@ -24,7 +24,8 @@ internal sealed class FlamingoLook : BirdLook
 
     protected override bool HasLongLashes => true;
 
-    protected override Shape Body() => Torso.Solid(18).Painted(Coat) + Torso.Stick(Decal.Oval(0.25f, 0.24f, Coat.Lighten(0.55f), 16), 0, -4);
+    protected override Shape Body() =>
+        Torso.Solid(18).Painted(Coat) + Torso.Stick(Decal.Oval(0.25f, 0.24f, Coat.Lighten(0.55f), 16), 0, -4);
 
     protected override Shape Head() => Skull.Solid(18).Painted(Coat) + Cheeks(58, -16, 0.06f).Painted(Rose.Lighten(0.15f))
         + Shape.Tube([new(0, 1.05f, 0.1f), new(0, 1.25f, 0.24f), new(0, 1.45f, 0.08f), new(0, 1.62f, -0.13f), new(0, 1.85f, -0.06f)],

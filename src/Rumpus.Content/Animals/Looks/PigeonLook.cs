@@ -22,7 +22,8 @@ internal sealed class PigeonLook : BirdLook
 
     protected override (float Yaw, float Pitch) EyeSpot => (32, 13);
 
-    protected override Shape Body() => Torso.Solid(18).Warped(point => point with { Z = point.Z + Math.Max(point.Z, 0) * (point.Y - 0.7f) * 0.55f })
+    protected override Shape Body() =>
+        Torso.Solid(18).Warped(point => point with { Z = point.Z + Math.Max(point.Z, 0) * (point.Y - 0.7f) * 0.55f })
         .Painted(Sleeve.Lighten(0.5f), Coat)
         + Collar(12, 0.4f, 1.13f, Color.Hex(0xA05BDB)) + Collar(9, 0.3f, 1.26f, Color.Hex(0x2FCB96));
 

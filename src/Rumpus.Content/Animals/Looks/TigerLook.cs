@@ -30,7 +30,8 @@ internal sealed class TigerLook : AnimalLook
     protected override Shape Snout() => Muzzle(new(new(0, 1.42f, 0.39f), new(0.21f, 0.14f, 0.15f)), Palette.White, Color.Hex(0xF2647A));
 
     protected override Shape Tail() => Shape
-        .Tube([new(0, 0.56f, -0.36f), new(0, 0.52f, -0.66f), new(0.06f, 0.76f, -0.9f), new(0.14f, 1.1f, -0.92f)], [0.07f, 0.075f, 0.085f, 0.1f], 7, 2)
+        .Tube([new(0, 0.56f, -0.36f), new(0, 0.52f, -0.66f), new(0.06f, 0.76f, -0.9f), new(0.14f, 1.1f, -0.92f)],
+            [0.07f, 0.075f, 0.085f, 0.1f], 7, 2)
         .Painted(Coat).Striped(new Vector3(0, 1, -0.8f), 0.13f, Stripe);
 
     private static Shape Mark(float length, float width) => Decal.Stroke(length, width, 0, Stripe);

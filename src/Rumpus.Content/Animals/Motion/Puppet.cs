@@ -14,7 +14,8 @@ internal readonly struct Puppet(AnimalModel model, Pose pose)
     public static float Wave(float hertz, float turnsBehind = 0) => MathF.Sin(MathF.Tau * (Clock.Time * hertz - turnsBehind));
 
     /// <summary>Rises to 1 by <paramref name="reached"/>, stays, and falls from <paramref name="released"/> to 0 at the end.</summary>
-    public static float Hold(float share, float reached, float released) => Curve.Sample(share, [(0, 0), (reached, 1), (released, 1), (1, 0)]);
+    public static float Hold(float share, float reached, float released) =>
+        Curve.Sample(share, [(0, 0), (reached, 1), (released, 1), (1, 0)]);
 
     /// <summary>The arc of a jump between two moments.</summary>
     public static float Arc(float share, float from, float to) => MathF.Sin(MathF.PI * float.InverseLerp(from, to, share));

@@ -26,7 +26,8 @@ public static class Cargo
         + Hoop(0.55f, 0.49f, color.Darken(0.2f)) + Hoop(0.55f, 0.98f, color.Darken(0.2f))
         + Shape.Cylinder(0.09f, 0.07f, 6).At(0.24f, 1.39f, 0).Painted(Palette.Steel);
 
-    public static Shape HayBale() => Shape.RoundedBox(1.7f, 0.85f, 1, 0.2f, 2).Painted(Palette.Straw.Darken(0.12f), Palette.Straw).At(0, 0.42f, 0)
+    public static Shape HayBale() =>
+        Shape.RoundedBox(1.7f, 0.85f, 1, 0.2f, 2).Painted(Palette.Straw.Darken(0.12f), Palette.Straw).At(0, 0.42f, 0)
         + Shape.RoundedBox(0.09f, 0.89f, 1.04f, 0.045f).At(0.42f, 0.42f, 0).Painted(Palette.DarkWood).Mirrored();
 
     public static Shape Tyre() => Shape.Torus(0.5f, 0.22f, 12).At(0, 0.19f, 0).Painted(Palette.Charcoal.Lighten(0.1f));

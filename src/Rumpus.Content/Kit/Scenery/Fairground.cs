@@ -9,7 +9,8 @@ public static class Fairground
         const float FlagSpacing = 0.7f;
         var count = Math.Max(2, (int)(Vector3.Distance(from, to) / FlagSpacing));
         var across = Vector3.Cross(to - from, Vector3.Up).Normalized;
-        return Shape.Tube([.. Enumerable.Range(0, 9).Select(i => Hanging(i / 8f))], 0.025f, 3, 1).Painted(Palette.Cream) + Shape.Many(count, i =>
+        var cord = Shape.Tube([.. Enumerable.Range(0, 9).Select(i => Hanging(i / 8f))], 0.025f, 3, 1).Painted(Palette.Cream);
+        return cord + Shape.Many(count, i =>
         {
             var tip = Hanging((i + 0.5f) / count) + Vector3.Down * 0.62f + across * 0.14f * MathF.Sin(i * 2.1f);
             return Shape.Surface(1, 1, (u, v) => Vector3.Lerp(Hanging((i + 0.1f + u * 0.8f) / count), tip, v))
@@ -20,14 +21,18 @@ public static class Fairground
     }
 
     /// <summary>Striped poles through a list of corners, with bunting from each to the next.</summary>
-    public static Shape BuntingOnPoles(IReadOnlyList<Vector3> corners, float height = 4, float spacing = 7) =>
-        Fences.Run(corners, spacing, _ => Pole(height), (length, _) => Bunting(new(0, height - 0.2f, -length / 2), new(0, height - 0.2f, length / 2)));
+    public static Shape BuntingOnPoles(IReadOnlyList<Vector3> corners, float height = 4, float spacing = 7) => Fences.Run(
+        corners,
+        spacing,
+        _ => Pole(height),
+        (length, _) => Bunting(new(0, height - 0.2f, -length / 2), new(0, height - 0.2f, length / 2)));
 
     public static Shape Pole(float height) => Shape.Lathe([new(0.11f, 0), new(0.09f, height)], 6).Painted(Palette.White)
         .Striped(Vector3.Up, 0.6f, Palette.Red) + Shape.Sphere(0.2f, 8).At(0, height + 0.1f, 0).Painted(Palette.Gold);
 
     /// <summary>A pennant on a thin staff.</summary>
-    public static Shape Flag(Color color, float height = 3) => Shape.Capsule(default, new(0, height, 0), 0.05f, sides: 5).Painted(Palette.DarkWood)
+    public static Shape Flag(Color color, float height = 3) =>
+        Shape.Capsule(default, new(0, height, 0), 0.05f, sides: 5).Painted(Palette.DarkWood)
         + Shape.Surface(5, 1, (u, v) => new Vector3(u * 1.1f, height - 0.35f + (v - 0.5f) * 0.6f * (1 - u), 0.1f * MathF.Sin(u * 7)))
             .TwoSided().Painted(color);
 

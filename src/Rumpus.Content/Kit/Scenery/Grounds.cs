@@ -8,7 +8,8 @@ public static class Grounds
 
     /// <summary>A blot of dirt, moss or ice around the origin.</summary>
     public static Shape Patch(float radius, Color color, int seed = 0, int layer = 1) =>
-        Shape.Disc(1, 32).Warped(point => point * radius * (1 + 0.24f * Noise.At(point * 1.4f, seed))).At(0, layer * Layer, 0).Painted(color);
+        Shape.Disc(1, 32).Warped(point => point * radius * (1 + 0.24f * Noise.At(point * 1.4f, seed))).At(0, layer * Layer, 0)
+            .Painted(color);
 
     /// <summary>A trodden way on a smooth curve through the points.</summary>
     public static Shape Path(IReadOnlyList<Vector3> points, float width, Color color, int layer = 1)
@@ -29,11 +30,13 @@ public static class Grounds
     {
         var sides = Math.Clamp((int)(radius * 2.5f), 8, 64);
         var lip = Math.Min(0.5f, radius * 0.15f);
-        var top = Shape.Lathe([new(radius + lip, -lip), new(radius + lip * 0.7f, -lip * 0.3f), new(radius, 0), new(radius - lip, 0), default], sides);
+        var top = Shape.Lathe(
+            [new(radius + lip, -lip), new(radius + lip * 0.7f, -lip * 0.3f), new(radius, 0), new(radius - lip, 0), default], sides);
         var wall = Shape.Lathe([new(radius + lip * 2, -thickness), new(radius + lip, -lip)], sides);
         return top.Warped(Ragged).Painted(Palette.Snow) + wall.Warped(Ragged).Faceted().Painted(Palette.Water.Lighten(0.35f), Palette.Ice);
 
-        Vector3 Ragged(Vector3 point) => point + point.Flat.Normalized * lip * 1.6f * (1 + Noise.At(point.Flat.Normalized * sides / 8, seed));
+        Vector3 Ragged(Vector3 point) =>
+            point + point.Flat.Normalized * lip * 1.6f * (1 + Noise.At(point.Flat.Normalized * sides / 8, seed));
     }
 
     /// <summary>Water at height 0 around the origin, out to the fog, with foam lapping at a round shore.</summary>

@@ -24,8 +24,10 @@ public static class Landforms
     /// <summary>A jagged peak, or in ice colours a berg.</summary>
     public static Shape Mountain(float radius, float height, Color color, Color cap, int seed = 0) => Shape
         .Lathe([new(1, -0.1f), new(0.62f, 0.36f), new(0.3f, 0.72f), new(0, 1)], 8)
-        .Warped(point => point + new Vector3(Noise.At(point * 3, seed), Noise.At(point * 3, seed + 1), Noise.At(point * 3, seed + 2)) * 0.13f)
-        .Faceted().Painted(color).PaintedWhere(point => point.Y > 0.58f + 0.1f * Noise.At(point * 6, seed), cap).Scaled(radius, height, radius);
+        .Warped(point => point
+            + new Vector3(Noise.At(point * 3, seed), Noise.At(point * 3, seed + 1), Noise.At(point * 3, seed + 2)) * 0.13f)
+        .Faceted().Painted(color).PaintedWhere(point => point.Y > 0.58f + 0.1f * Noise.At(point * 6, seed), cap)
+        .Scaled(radius, height, radius);
 
     /// <summary>Flat underneath and about nine metres long. The sky has far clouds of its own; this is for near ones.</summary>
     public static Shape Cloud(int seed = 0) => Shape

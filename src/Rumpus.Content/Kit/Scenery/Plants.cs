@@ -14,13 +14,16 @@ public static class Plants
     {
         var middle = new Ovoid(new(0, 0.42f, 0), new(0.78f, 0.7f, 0.75f));
         var lumps = middle.Solid(10) + Shape.Sphere(0.55f, 8).At(0.68f, 0.28f, 0.1f) + Shape.Sphere(0.48f, 8).At(-0.66f, 0.24f, -0.15f);
-        var fruit = berries is { } color ? Shape.Many(5, i => Shape.Sphere(0.09f, 5).At(middle.Point(i * 137, 28 + i * 10)).Painted(color)) : null;
-        return Trees.Leafy(lumps, leaves) + (fruit ?? Shape.Empty);
+        var fruit = berries is { } color
+            ? Shape.Many(5, i => Shape.Sphere(0.09f, 5).At(middle.Point(i * 137, 28 + i * 10)).Painted(color))
+            : Shape.Empty;
+        return Trees.Leafy(lumps, leaves) + fruit;
     }
 
     /// <summary>Five blades, lit like the ground that they grow from.</summary>
     public static Shape Tuft(Color color) => Shape
-        .Many(5, i => Shape.Polygon([new(-0.07f, 0), new(0.07f, 0), new(0, 0.32f + i % 3 * 0.08f)]).Turned(24, 0, 0).At(0, 0, 0.06f).Turned(0, i * 72, 0))
+        .Many(5, i => Shape.Polygon([new(-0.07f, 0), new(0.07f, 0), new(0, 0.32f + i % 3 * 0.08f)]).Turned(24, 0, 0).At(0, 0, 0.06f)
+            .Turned(0, i * 72, 0))
         .TwoSided().Painted(color.Darken(0.08f), color.Lighten(0.22f)).ShadedAs(_ => Vector3.Up);
 
     public static Shape Flower(Color petals)

@@ -14,7 +14,8 @@ public sealed class Scatter(int seed)
 
     /// <summary>Spots between two circles; fewer than asked for when no more fit <paramref name="apart"/> metres from each other.</summary>
     public List<Vector3> InRing(Vector3 centre, float inner, float outer, int count, float apart = 0) => Pick(count, apart, () =>
-        centre + Quaternion.Euler(0, _random.Range(0f, 360), 0) * Vector3.Forward * MathF.Sqrt(_random.Range(inner * inner, outer * outer)));
+        centre + Quaternion.Euler(0, _random.Range(0f, 360), 0) * Vector3.Forward
+            * MathF.Sqrt(_random.Range(inner * inner, outer * outer)));
 
     /// <summary>Spots in a rectangle, at the height of its centre.</summary>
     public List<Vector3> InRectangle(Vector3 centre, float width, float depth, int count, float apart = 0) =>
@@ -26,8 +27,8 @@ public sealed class Scatter(int seed)
 
     /// <summary>One of the variants on each spot, each turned, sized and shaded a little differently.</summary>
     /// <param name="sizeSpread">0.2 gives sizes from 80 to 120 per cent.</param>
-    public Shape Plant(IEnumerable<Vector3> spots, IReadOnlyList<Shape> variants, float sizeSpread = 0.2f) => Shape.Merge(spots.Select(spot =>
-        _random.Pick(variants)
+    public Shape Plant(IEnumerable<Vector3> spots, IReadOnlyList<Shape> variants, float sizeSpread = 0.2f) =>
+        Shape.Merge(spots.Select(spot => _random.Pick(variants)
             .Transformed(Matrix4x4.CreateScale(1 + _random.Range(-sizeSpread, sizeSpread))
                 * Matrix4x4.CreateRotationY(_random.Range(0, MathF.Tau)) * Matrix4x4.CreateTranslation(spot))
             .Tinted(Color.Lerp(Color.White, CoolShade, _random.Value))));

@@ -1,6 +1,8 @@
 namespace Rumpus.Content;
 
-/// <summary>Puts still scenery into a scene. Merge all that shares a material into one shape: the renderer cuts it up for culling.</summary>
+/// <summary>
+/// Puts still scenery into a scene. Merge all that shares a material into one shape: the renderer cuts it up for culling.
+/// </summary>
 public static class SceneryObjects
 {
     public static Material Ground { get; } = Material.Toon with { Mottle = 0.7f, CastsShadow = false };
@@ -16,7 +18,9 @@ public static class SceneryObjects
     /// <summary>Hills and clouds beyond the reach of the shadow map.</summary>
     public static Material Backdrop { get; } = Material.Toon with { CastsShadow = false };
 
-    /// <summary>Adds a child whose mesh is modelled when first drawn, and then shared by every call with this name from this spot.</summary>
+    /// <summary>
+    /// Adds a child whose mesh is modelled when first drawn, and then shared by every call with this name from this spot.
+    /// </summary>
     public static SceneObject AddScenery(this SceneObject parent, string name, Func<Shape> model, Material? material = null) =>
         parent.AddMesh(name, Mesh.Shared((name, model.Method), () => model()), material);
 }

@@ -17,7 +17,8 @@ public sealed record Terrain(Vector3 Centre, float LevelRadius)
     public Color OuterColor { get; init; } = Color.Hex(0x62B558);
 
     public float HeightAt(Vector3 point) =>
-        float.SmoothStep(LevelRadius, LevelRadius + 45, (point - Centre).Flat.Length()) * HillHeight * (0.6f + 0.6f * Noise.At(point.Flat / 26));
+        float.SmoothStep(LevelRadius, LevelRadius + 45, (point - Centre).Flat.Length()) * HillHeight
+            * (0.6f + 0.6f * Noise.At(point.Flat / 26));
 
     /// <summary>The spots, each set into the ground deep enough to hide the flat cut of its triangles.</summary>
     public IEnumerable<Vector3> Onto(IEnumerable<Vector3> spots) => spots.Select(spot => spot with { Y = HeightAt(spot) * 0.94f });
@@ -32,5 +33,6 @@ public sealed record Terrain(Vector3 Centre, float LevelRadius)
             return point with { Y = HeightAt(point) };
         })
         .Painted(point => Color.Lerp(Color, OuterColor,
-            0.15f + 0.3f * Noise.At(point / 7, 1) + 0.7f * float.SmoothStep(LevelRadius * 0.65f, LevelRadius * 1.3f, (point - Centre).Length())));
+            0.15f + 0.3f * Noise.At(point / 7, 1)
+                + 0.7f * float.SmoothStep(LevelRadius * 0.65f, LevelRadius * 1.3f, (point - Centre).Length())));
 }

@@ -12,7 +12,8 @@ public static class Trees
     {
         var random = new RandomSource(seed);
         var crown = Shape.Ellipsoid(1.5f, 1.3f, 1.5f, 11).At(0, 3.8f, 0) + Shape.Many(4, i =>
-            Shape.Sphere(random.Range(0.95f, 1.2f), 9).Scaled(1, 0.85f, 1).At(0, random.Range(2.6f, 3.2f), 1.1f).Turned(0, i * 90 + seed * 25, 0));
+            Shape.Sphere(random.Range(0.95f, 1.2f), 9).Scaled(1, 0.85f, 1).At(0, random.Range(2.6f, 3.2f), 1.1f)
+                .Turned(0, i * 90 + seed * 25, 0));
         return Trunk(0.32f, 2.8f) + Leafy(crown, leaves);
     }
 
@@ -23,7 +24,7 @@ public static class Trees
     {
         var (radius, height) = (1.75f - tier * 0.42f, 2.1f - tier * 0.15f);
         var boughs = Shape.Lathe([new(0, 0.15f), new(radius, 0), new(radius * 0.5f, height * 0.45f), new(0, height)], 12)
-            .Warped(point => point with { Y = point.Y - 0.1f * point.Flat.Length() / radius * MathF.Cos(6 * MathF.Atan2(point.X, point.Z)) })
+            .Warped(point => point + Vector3.Down * 0.1f * point.Flat.Length() / radius * MathF.Cos(6 * MathF.Atan2(point.X, point.Z)))
             .Painted(Palette.Pine.Darken(0.12f), Palette.Pine.Lighten(0.18f + tier * 0.05f));
         return (isSnowy ? boughs.PaintedWhere(point => point.Y > height * 0.24f, Palette.Snow) : boughs)
             .Turned(0, tier * 30, 0).At(0, 0.9f + tier * 1.2f, 0);
@@ -48,5 +49,6 @@ public static class Trees
         .Painted(Palette.Bark, Palette.Bark.Lighten(0.12f));
 
     private static Shape Rings(float radius) =>
-        Shape.Disc(radius, 10).Painted(Palette.PaleWood) + Shape.Ring(radius * 0.42f, radius * 0.56f, 10).At(0, 0.01f, 0).Painted(Palette.Wood);
+        Shape.Disc(radius, 10).Painted(Palette.PaleWood)
+            + Shape.Ring(radius * 0.42f, radius * 0.56f, 10).At(0, 0.01f, 0).Painted(Palette.Wood);
 }

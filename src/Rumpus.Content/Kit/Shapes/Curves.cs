@@ -23,9 +23,11 @@ public static class Curves
 
     /// <summary>An outline with a radius for each angle, in radians anticlockwise from straight up.</summary>
     public static List<Vector2> Polar(int points, Func<float, float> radiusAt) =>
-        [.. Enumerable.Range(0, points).Select(i => MathF.Tau * i / points).Select(a => new Vector2(-MathF.Sin(a), MathF.Cos(a)) * radiusAt(a))];
+        [.. Enumerable.Range(0, points).Select(i => MathF.Tau * i / points)
+            .Select(a => new Vector2(-MathF.Sin(a), MathF.Cos(a)) * radiusAt(a))];
 
-    public static List<Vector2> Oval(float x, float y, int points = 16) => Polar(points, _ => 1).ConvertAll(point => point * new Vector2(x, y));
+    public static List<Vector2> Oval(float x, float y, int points = 16) =>
+        Polar(points, _ => 1).ConvertAll(point => point * new Vector2(x, y));
 
     public static List<Vector2> Star(int tips, float outerRadius, float innerRadius) =>
         Polar(tips * 2, angle => MathF.Cos(angle * tips) > 0 ? outerRadius : innerRadius);

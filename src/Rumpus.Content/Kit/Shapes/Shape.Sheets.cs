@@ -18,7 +18,8 @@ public sealed partial class Shape
 
     /// <summary>A smooth sheet through <c>point(u, v)</c>, each from 0 to 1. It faces cross(along u, along v).</summary>
     public static Shape Surface(int columns, int rows, Func<float, float, Vector3> point) =>
-        Grid(columns, rows, (column, row) => new Vertex(point((float)column / columns, (float)row / rows), default, Color.White)).Smoothed();
+        Grid(columns, rows, (column, row) => new Vertex(point((float)column / columns, (float)row / rows), default, Color.White))
+            .Smoothed();
 
     /// <summary>An outline in the xy plane that does not cross itself, filled, facing +z.</summary>
     public static Shape Polygon(IReadOnlyList<Vector2> outline)
@@ -54,7 +55,9 @@ public sealed partial class Shape
         return face + face.Scaled(1, 1, -1) + wall;
     }
 
-    /// <summary>A cushion: an outline in the xy plane, all in sight of the origin, that swells to a thickness. Stars, leaves, ears.</summary>
+    /// <summary>
+    /// A cushion: an outline in the xy plane, all in sight of the origin, that swells to a thickness. Stars, leaves, ears.
+    /// </summary>
     public static Shape Puffed(IReadOnlyList<Vector2> outline, float depth, int rings = 4)
     {
         var points = Anticlockwise(outline);

@@ -35,17 +35,20 @@ internal sealed class SceneryShots : IScenario
     private static void Camp(SceneObject root)
     {
         var land = new Terrain(Vector3.Zero, 20);
-        root.AddScenery("Ground", () => land.ToShape() + Grounds.Path([new(-7, 0, 10), new(-4, 0, 6), new(3, 0, 7), new(7, 0, 11)], 2, Palette.Sand),
+        root.AddScenery("Ground", () =>
+            land.ToShape() + Grounds.Path([new(-7, 0, 10), new(-4, 0, 6), new(3, 0, 7), new(7, 0, 11)], 2, Palette.Sand),
             SceneryObjects.Ground);
         root.AddScenery("Camp", () => Cargo.Deck(9, 4).At(0, 0.04f, 2) + Fairground.BigTop(Palette.Red).At(-8, 0, 12)
-            + Fairground.Tent(Palette.Teal).Turned(0, 25, 0).At(8, 0, 12) + Fairground.Balloons().At(5.5f, 0, 4) + Cargo.HayBale().At(-7, 0, 4)
+            + Fairground.Tent(Palette.Teal).Turned(0, 25, 0).At(8, 0, 12) + Fairground.Balloons().At(5.5f, 0, 4)
+                + Cargo.HayBale().At(-7, 0, 4)
             + Fairground.BuntingOnPoles([new(-12, 0, 6), new(-4, 0, 9), new(4, 0, 9), new(12, 0, 6)], 4.6f)
             + Fences.Picket([new(-5, 0, 13), new(6, 0, 13)], Palette.White));
         root.AddScenery("Trees", () =>
         {
             var scatter = new Scatter(1);
             return scatter.Plant(land.Onto(scatter.InRing(default, 18, 45, 50, 5)), Trees.Summer())
-                + scatter.Plant(scatter.InRing(default, 12, 17, 14, 3), [Plants.Bush(Palette.Leaf), Plants.Bush(Palette.Leaf, Palette.Pink)]);
+                + scatter.Plant(scatter.InRing(default, 12, 17, 14, 3),
+                    [Plants.Bush(Palette.Leaf), Plants.Bush(Palette.Leaf, Palette.Pink)]);
         }, SceneryObjects.Foliage);
         root.AddScenery("Flowers", () =>
         {
@@ -72,7 +75,8 @@ internal sealed class SceneryShots : IScenario
         {
             var scatter = new Scatter(4);
             return scatter.Plant(land.Onto(scatter.InRing(default, Radius + 3, 28, 60, 3.8f)), [.. Trees.Autumn(), Trees.Fir()])
-                + scatter.Plant(land.Onto(scatter.InRing(default, 30, 70, 200, 4)), [Trees.Distant(Palette.Orange), Trees.Distant(Palette.Gold)]);
+                + scatter.Plant(land.Onto(scatter.InRing(default, 30, 70, 200, 4)),
+                    [Trees.Distant(Palette.Orange), Trees.Distant(Palette.Gold)]);
         }, SceneryObjects.Foliage);
         root.AddScenery("Leaves", () =>
         {
@@ -89,7 +93,8 @@ internal sealed class SceneryShots : IScenario
         {
             var scatter = new Scatter(6);
             return Fences.Hazard(Fences.Rectangle(default, 30, 2 * Radius)) + Cargo.Tyre().At(6, 0, 5) + Cargo.TrafficCone().At(-6, 0, 5)
-                + scatter.Plant(scatter.InRectangle(new(0, 0, 9), 26, 2, 10, 2), [Cargo.Crate(), Cargo.Barrel(), Cargo.Drum(Palette.Red)], 0.1f)
+                + scatter.Plant(scatter.InRectangle(new(0, 0, 9), 26, 2, 10, 2), [Cargo.Crate(), Cargo.Barrel(), Cargo.Drum(Palette.Red)],
+                    0.1f)
                 + scatter.Plant(land.Onto(scatter.InRectangle(new(0, 0, 25), 60, 24, 30, 4)),
                     [Plants.Cactus(), .. Landforms.Rocks(1.4f, Color.Hex(0xC98462))]);
         });
@@ -98,13 +103,15 @@ internal sealed class SceneryShots : IScenario
     private static void Floe(SceneObject root)
     {
         root.AddScenery("Sea", () => Grounds.Sea(Radius + 1).At(0, -1, 0), SceneryObjects.Sea);
-        root.AddScenery("Floe", () => Grounds.Floe(Radius) + Grounds.Patch(2.2f, Palette.Ice).At(4, 0, 5) + Grounds.Floe(2, 1).At(14, -0.5f, 12),
+        root.AddScenery("Floe", () =>
+            Grounds.Floe(Radius) + Grounds.Patch(2.2f, Palette.Ice).At(4, 0, 5) + Grounds.Floe(2, 1).At(14, -0.5f, 12),
             SceneryObjects.Ground);
         root.AddScenery("Shore", () =>
         {
             var scatter = new Scatter(7);
             return scatter.Plant(scatter.InRing(default, 8, Radius - 1, 20, 2.6f).Where(spot => spot.Z > 0),
-                    [Trees.Fir(isSnowy: true), Landforms.Rock(1, Palette.Steel, cap: Palette.Snow), Landforms.Hill(1.3f, 0.7f, Palette.Snow)])
+                    [Trees.Fir(isSnowy: true), Landforms.Rock(1, Palette.Steel, cap: Palette.Snow),
+                        Landforms.Hill(1.3f, 0.7f, Palette.Snow)])
                 + scatter.Plant(scatter.InRing(Vector3.Down, 35, 90, 24, 14), [Landforms.Mountain(8, 9, Palette.Ice, Palette.Snow)], 0.4f);
         });
     }

@@ -31,7 +31,8 @@ public sealed class ShapeTests
         var volume = mesh.Indices.Chunk(3).Sum(corners => Vector3.Dot(mesh.Positions[corners[0]], AreaNormal(mesh, corners)) / 3);
 
         Assert.InRange(volume / Solids[name].Volume, 0.98f, 1.001f);
-        Assert.All(mesh.Indices.Chunk(3), corners => Assert.True(Vector3.Dot(AreaNormal(mesh, corners), mesh.Normals[corners[0]]) >= -1e-5f));
+        Assert.All(mesh.Indices.Chunk(3), corners =>
+            Assert.True(Vector3.Dot(AreaNormal(mesh, corners), mesh.Normals[corners[0]]) >= -1e-5f));
     }
 
     [Fact]
