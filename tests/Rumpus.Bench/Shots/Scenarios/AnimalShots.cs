@@ -17,6 +17,7 @@ internal sealed class AnimalShots : IScenario
     {
         SideBySide(studio);
         Running(studio);
+        Stride(studio);
         Posed(studio, "animal-poses", [.. Poses.Select(pose => (Animal.Tiger, pose.State, pose.Share))]);
         Posed(studio, "animal-specials", [
             .. Animals.Select(animal => (animal, animal == Animal.Tortoise ? "Skill2" : "Skill", 0.6f)),
@@ -49,6 +50,14 @@ internal sealed class AnimalShots : IScenario
 
         set.Run(0.1f);
         studio.Save("animals-from-above", set);
+    }
+
+    private static void Stride(Studio studio)
+    {
+        var set = studio.NewSet().WithFloor().Frame(new Vector3(0, 1.1f, 0), 5.2f, 25);
+        Add(set, Animal.Elephant, new Vector3(-1.2f, 0, 0), 115).SetFloat("BlendVertical", 1);
+        Add(set, Animal.Ostrich, new Vector3(1.2f, 0, 0), 180).SetFloat("BlendVertical", 1);
+        studio.SaveSheet("animal-stride", set, 8, _ => set.Run(0.05f), cellAspect: 1.3f);
     }
 
     private static void Posed(Studio studio, string name, (Animal Animal, string State, float Share)[] poses)
