@@ -12,17 +12,16 @@ internal static class Gaits
     public static void StandOrRun(Puppet p, float share)
     {
         var pace = Waddle(p);
-        var swing = Wave(StridesPerSecond) * pace;
+        var swing = p.Wave(StridesPerSecond) * pace;
         p.Lean(7 * pace, -9 * swing);
         p.Arm(Right, 22 * pace, -52 * swing, 40 * pace);
         p.Arm(Left, 22 * pace, 52 * swing, 40 * pace);
-        p.Head(-20 * pace, 6 * swing, -7 * pace * Wave(StridesPerSecond, 0.35f));
+        p.Head(-20 * pace, 6 * swing, -7 * pace * p.Wave(StridesPerSecond, 0.35f));
 
         var rest = 1 - pace;
-        var own = (int)p.Animal * 0.37f;
-        p.Lean(0, 0, 1.5f * rest * Wave(0.3f, own));
+        p.Lean(0, 0, 1.5f * rest * p.Wave(0.3f));
         p.Arms(-9 * rest, 14 * rest, 12 * rest);
-        p.Head(-7 * rest, 9 * rest * Wave(0.13f, own), 3 * rest * Wave(0.21f, own));
+        p.Head(-7 * rest, 9 * rest * p.Wave(0.13f), 3 * rest * p.Wave(0.21f));
     }
 
     /// <summary>The legs and the bob of a run, which go on under whatever the arms do. Returns the pace, from 0 to 1.</summary>
@@ -30,14 +29,14 @@ internal static class Gaits
     {
         var blend = new Vector2(p.Animator.GetFloat("BlendVertical"), p.Animator.GetFloat("BlendHorizontal"));
         var pace = float.Clamp01(blend.Length() * 2.5f);
-        var swing = Wave(StridesPerSecond) * pace;
-        var bob = Wave(StridesPerSecond * 2, 0.25f) * pace;
+        var swing = p.Wave(StridesPerSecond) * pace;
+        var bob = p.Wave(StridesPerSecond * 2, 0.25f) * pace;
         p.Leg(Right, 52 * swing);
         p.Leg(Left, -52 * swing);
-        p.Lean(0, 0, 8 * pace * Wave(StridesPerSecond, 0.25f));
-        p.Shift(0.05f * (pace + bob));
+        p.Lean(0, 0, 8 * pace * p.Wave(StridesPerSecond, 0.25f));
+        p.Shift(0.095f * pace + 0.04f * bob);
         p.Stretch(0.035f * bob);
-        p.Ears(14 * pace, 12 * pace * Wave(StridesPerSecond * 2, 0.4f));
+        p.Ears(14 * pace, 12 * pace * p.Wave(StridesPerSecond * 2, 0.4f));
         p.Tail(24 * swing);
         p.Trunk(10 * bob, 14 * swing);
         return pace;

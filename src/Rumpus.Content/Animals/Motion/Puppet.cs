@@ -10,15 +10,16 @@ internal readonly struct Puppet(AnimalModel model, Pose pose)
 
     public Animator Animator => pose.Animator;
 
-    /// <summary>Swings between -1 and 1 on the clock, so that it runs on unbroken from state to state.</summary>
-    public static float Wave(float hertz, float turnsBehind = 0) => MathF.Sin(MathF.Tau * (Clock.Time * hertz - turnsBehind));
-
     /// <summary>Rises to 1 by <paramref name="reached"/>, stays, and falls from <paramref name="released"/> to 0 at the end.</summary>
     public static float Hold(float share, float reached, float released) =>
         Curve.Sample(share, [(0, 0), (reached, 1), (released, 1), (1, 0)]);
 
     /// <summary>The arc of a jump between two moments.</summary>
     public static float Arc(float share, float from, float to) => MathF.Sin(MathF.PI * float.InverseLerp(from, to, share));
+
+    /// <summary>Swings between -1 and 1 on the clock, so it runs on unbroken from state to state. No two kinds are in step.</summary>
+    public float Wave(float hertz, float turnsBehind = 0) =>
+        MathF.Sin(MathF.Tau * (Clock.Time * hertz - turnsBehind + (int)Animal * 0.37f));
 
     public void Show(Expression expression) => model.Expression = expression;
 

@@ -40,9 +40,9 @@ internal static class Reactions
     public static void Shocked(Puppet p, float t)
     {
         var grip = Hold(t, 0.04f, 0.92f);
-        var jolt = MathF.Sign(Wave(9)) * grip;
+        var jolt = MathF.Sign(p.Wave(9)) * grip;
         p.Show(jolt > 0 ? Expression.Hurt : Expression.Dizzy);
-        p.Shift(0.2f * grip, 0, 0.04f * Wave(14));
+        p.Shift(0.2f * grip, 0, 0.04f * p.Wave(14));
         p.Stretch(0.08f * grip + 0.04f * jolt);
         p.Lean(-8 * grip, 0, 5 * jolt);
         p.Head(-10 * grip, 0, -8 * jolt);

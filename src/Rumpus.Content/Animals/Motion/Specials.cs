@@ -70,13 +70,13 @@ internal static class Specials
         p.Show(Expression.Fierce);
         p.Swell(Bone.Body, 0.22f * held);
         p.Shift(0.12f * held);
-        p.Lean(-8 * held, 0, 1.5f * held * Wave(11));
+        p.Lean(-8 * held, 0, 1.5f * held * p.Wave(11));
         p.Head(-18 * held);
         p.Arms(68 * held, 22 * held, 70 * held);
         p.Swell(Bone.RightArm, 0.35f * held);
         p.Swell(Bone.LeftArm, 0.35f * held);
         p.Legs(0, 14 * held);
-        p.Ears(18 * held * Wave(5));
+        p.Ears(18 * held * p.Wave(5));
         p.Trunk(50 * held);
     }
 
@@ -87,7 +87,7 @@ internal static class Specials
         p.Lean(0, 360 * float.SmoothStep(0, 0.55f, t));
         p.Shift(0.55f * air);
         p.Stretch(0.1f * air - 0.22f * Arc(t, 0.48f, 0.85f));
-        p.Arms(held * (62 + 25 * Wave(7)));
+        p.Arms(held * (62 + 25 * p.Wave(7)));
         p.Swell(Bone.RightArm, 0.5f * held);
         p.Swell(Bone.LeftArm, 0.5f * held);
         p.Leg(Right, -60 * air);
@@ -144,25 +144,25 @@ internal static class Specials
     {
         p.Show(Expression.Happy);
         p.Lean(42 * held);
-        p.Head(held * (16 + 8 * Wave(5)));
-        p.Swell(Bone.Snout, 0.16f * held * Wave(5));
+        p.Head(held * (16 + 8 * p.Wave(5)));
+        p.Swell(Bone.Snout, 0.16f * held * p.Wave(5));
         p.Arms(25 * held, 65 * held, 30 * held);
         p.Legs(42 * held, 10 * held);
-        p.Ears(15 * held * Wave(2.5f));
-        p.Tail(35 * held * Wave(6));
+        p.Ears(15 * held * p.Wave(2.5f));
+        p.Tail(35 * held * p.Wave(6));
     }
 
     private static void Roar(Puppet p, float held)
     {
         p.Show(Expression.Fierce);
         p.Lean(14 * held);
-        p.Head(-28 * held, 6 * held * Wave(9));
+        p.Head(-28 * held, 6 * held * p.Wave(9));
         p.Swell(Bone.Head, 0.3f * held);
         p.Arms(70 * held, 42 * held, 35 * held);
         p.Swell(Bone.RightForearm, 0.4f * held);
         p.Swell(Bone.LeftForearm, 0.4f * held);
         p.Legs(14 * held, 16 * held);
-        p.Tail(20 * held * Wave(5), 25 * held);
+        p.Tail(20 * held * p.Wave(5), 25 * held);
     }
 
     private static void Peck(Puppet p, float t, float held)
@@ -171,7 +171,7 @@ internal static class Specials
         p.Show(Expression.Happy);
         p.Lean(26 * held + 22 * peck);
         p.Head(28 * peck);
-        p.Arms(held * (45 + 22 * Wave(8)), -25 * held);
+        p.Arms(held * (45 + 22 * p.Wave(8)), -25 * held);
         p.Legs(26 * held + 22 * peck);
         p.Tail(0, 25 * peck);
     }

@@ -48,10 +48,10 @@ internal static class Strikes
     {
         Gaits.Waddle(p);
         p.Show(Expression.Fierce);
-        p.Lean(-6, 32 + 8 * t, 2 * t * Wave(13));
+        p.Lean(-6, 32 + 8 * t, 2 * t * p.Wave(13));
         p.Stretch(-0.06f - 0.07f * t);
         p.Head(4, -32);
-        p.Arm(Right, 62 + 34 * Wave(4), -22 + 34 * Wave(4, 0.25f), 15);
+        p.Arm(Right, 62 + 34 * p.Wave(4), -22 + 34 * p.Wave(4, 0.25f), 15);
         p.Swell(Bone.RightForearm, 0.2f + 0.6f * t);
         p.Arm(Left, 40, 55, 35);
         p.Legs(0, 14);
@@ -64,7 +64,7 @@ internal static class Strikes
         Gaits.Waddle(p);
         p.Show(Expression.Hurt);
         p.Stretch(-0.15f);
-        p.Lean(8, 0, 1.2f * Wave(7));
+        p.Lean(8, 0, 1.2f * p.Wave(7));
         p.Head(12);
         p.Arm(Right, 64, 70, 62);
         p.Arm(Left, 52, 76, 62);
