@@ -9,6 +9,7 @@ public static class GameContent
     {
         var catalog = new AssetCatalog { LayerRules = Layers.Rules };
         SoundLibrary.Register(catalog);
+        AppContent.Register(catalog);
         IconAtlas.Register(catalog);
         CharacterContent.Register(catalog);
         AiLinkScene.Register(catalog);
@@ -16,6 +17,8 @@ public static class GameContent
         CharacterTemplates.Register(catalog);
         CourseScene.Register(catalog);
         Projectiles.Register(catalog);
+
+        PlaceholderContent.Register(catalog);
         return catalog;
     }
 }

@@ -28,8 +28,11 @@ public sealed partial class CommandLine
 
     private RootCommand Root()
     {
-        var root = new RootCommand("Rumpus, a party game for up to eight animals.") { _server, _dataFolder, _headless, Dev() };
-        root.SetAction(parsed => Host(parsed, host => host.Run(runtime => runtime.Scene.Load(0))));
+        var root = new RootCommand("Rumpus, a party game for up to eight animals.")
+        {
+            _server, _dataFolder, _headless, _build, Launch(), Play(), Dev(),
+        };
+        root.SetAction(parsed => Host(parsed, host => host.RunClient(new ClientOptions { BuildKind = BuildKind(parsed) })));
         return root;
     }
 

@@ -7,7 +7,7 @@ using Rumpus.Server;
 namespace Rumpus.Desktop;
 
 /// <summary>Runs one runtime in real time, with a window and speakers or without, and keeps its data folder and log.</summary>
-public sealed class GameHost : IDisposable
+public sealed partial class GameHost : IDisposable
 {
     public const string ConfigurationFile = "client.json";
 

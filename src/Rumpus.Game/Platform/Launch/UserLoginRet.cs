@@ -54,19 +54,21 @@ public sealed class UserLoginRet
         return record;
     }
 
-    /// <summary>The record that a host would send for one person and some robots. It leaves the roles to the server.</summary>
-    public static UserLoginRet ForPlay(string roomType, string account, int roomNumber, int robots)
+    /// <summary>The record that a host would send for one person and some robots (a tutorial has one). It gives no roles.</summary>
+    public static UserLoginRet ForPlay(string roomType, string account, string nick, int roomNumber, int robots)
     {
+        var isTutorial = roomType == RoomTypes.Tutorial;
         string[] robotNames = ["团团", "圆圆", "豆豆", "球球", "果果", "泡泡", "糖糖"];
         return new UserLoginRet
         {
             openid = account,
             roomid = roomNumber.ToString(CultureInfo.InvariantCulture),
-            mode = $"{(roomType == RoomTypes.Tutorial ? TutorialMode : Number(nameof(roomType), roomType) + 1)}",
+            mode = $"{(isTutorial ? TutorialMode : Number(nameof(roomType), roomType) + 1)}",
             member =
             [
-                new Member { openid = account, nick = account },
-                .. robotNames.Take(robots).Select((name, i) => new Member { openid = $"robot{i}", nick = name, bot = Member.RobotMark }),
+                new Member { openid = account, nick = nick },
+                .. robotNames.Take(isTutorial ? 1 : robots)
+                    .Select((name, i) => new Member { openid = $"robot{i}", nick = name, bot = Member.RobotMark }),
             ],
         };
     }

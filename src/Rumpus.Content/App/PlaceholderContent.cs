@@ -1,0 +1,59 @@
+// PLACEHOLDER: stands in for whatever nobody has registered yet. Delete a line when its real content lands, and the file with the last.
+namespace Rumpus.Content;
+
+internal static class PlaceholderContent
+{
+    public static void Register(AssetCatalog catalog)
+    {
+        Add(UIManager.ResourceFolder + PanelNameConstant.PanelLogging, Panel<PanelLogging>);
+        Add(PanelKeys.Start, Panel<Panel_Start>);
+        Add(UIManager.ResourceFolder + PanelNameConstant.Panel_PatchRoom, Panel<Panel_PatchRoom>);
+        Add(RoomManager.LineUpKey, () => new SceneObject().With(new CharacterList()));
+        Add(PanelKeys.Play, () => UiKit.Panel().With(new Panel_play { m_PanelPlayLeaderboard = new PanelPlayLeaderboard() }));
+        Add(PanelKeys.DeathWait, Panel<Panel_waitResurgence>);
+        Add(PanelKeys.Podium, Panel<Panel_playEnd>);
+        Add(RoomManager.PodiumKey, () => new SceneObject().With(new GameEnd()));
+        Add(PanelKeys.Tutorial, Panel<Panel_Guidance>);
+        Add("HideAndSeekRoom", () => Room(RoomTypes.HideAndSeek));
+        Add("BombRoom", () => Room(RoomTypes.Bomb));
+        Add("GuidanceRoom", () => Room(RoomTypes.Tutorial));
+        Add("SnowBallRoom", () => Room(RoomTypes.Snowball));
+        foreach (var index in Enumerable.Range(1, 4).Where(index => catalog.Scenes.All(scene => scene.Index != index)))
+        {
+            catalog.AddScene(index, $"Placeholder{index}", Arena);
+        }
+
+        void Add(string key, Func<SceneObject> build)
+        {
+            if (catalog.Find<Template>(key) is null)
+            {
+                catalog.AddTemplate(key, build);
+            }
+        }
+    }
+
+    private static SceneObject Panel<T>()
+        where T : PanelBase => UiKit.Panel().With(Activator.CreateInstance<T>());
+
+    private static SceneObject Room(string type)
+    {
+        var room = new SceneObject();
+        var points = room.AddChild("ResurrectionPos");
+        for (var i = 0; i < 22; i++)
+        {
+            points.AddChild($"{i}", new Vector3(5 + 12 * MathF.Sin(i * 2.4f), 0, -15 + 12 * MathF.Cos(i * 2.4f)));
+        }
+
+        var effects = room.Add(new ParticleSystemControl { particleSystemLists = [.. RoomEffects.Templates] });
+        return room.With(new MyRoom { RoomType = type, ParticleSystemControl = effects });
+    }
+
+    private static IEnumerable<SceneObject> Arena()
+    {
+        var floor = new SceneObject("Floor") { LocalPosition = new Vector3(5, -0.5f, -15) };
+        floor.AddMesh("Mesh", new Mesh(() => Shape.Box(70, 1, 70).Painted(Palette.Grass)), Material.Outlined);
+        var camera = MainCamera.Build();
+        (camera.LocalPosition, camera.LocalEuler) = (new Vector3(5, 26, -43), new Vector3(45, 0, 0));
+        return [camera, floor.With(new BoxCollider { Size = new Vector3(70, 1, 70) }).With(new Atmosphere()).With(new load())];
+    }
+}
