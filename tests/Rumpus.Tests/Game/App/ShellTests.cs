@@ -1,0 +1,85 @@
+namespace Rumpus.Tests;
+
+/// <summary>What a player meets before any room: the shared panels, the sound switches and the debug corner.</summary>
+public sealed class ShellTests : IDisposable
+{
+    private readonly GameRig _rig = new();
+
+    public void Dispose() => _rig.Dispose();
+
+    [Fact]
+    public void TheAudioSwitchesSurviveARestart()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            var ann = _rig.InLobby(new("ann") { DataFolder = folder.FullName });
+            Assert.Contains(AudioManager.LobbyMusic, ann.Sounds);
+            Assert.True(ann.Get(() => AudioManager.Instance.PlayAnimalSound("Tiger1")) > 0);
+            ann.Do(() =>
+            {
+                AudioManager.Instance.SetMusic(false);
+                AudioManager.Instance.SetSound(false);
+            });
+            Assert.False(ann.Manager.m_Game.MusicPlayer.IsPlaying);
+
+            var again = _rig.Restart(ann).LogIn();
+            Assert.Equal(0, again.Get(() => AudioManager.Instance.PlayAnimalSound("Tiger1")));
+            Assert.True(again.Get(() => AudioManager.Instance.isOpenShake));
+            Assert.Empty(again.Sounds);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
+    public void SixPressesInARowInTheCornerShowTheDebugLog()
+    {
+        var ann = _rig.Start("ann");
+        _rig.Step();
+        ann.Do(() => GameManager.Queue(BaseHEventType.AddDebug, 1234.5));
+        Press(5, new Vector2(100, 100));
+        Press(1, new Vector2(100.5f, 100));
+        Press(5, new Vector2(100, 100));
+        Assert.False(ann.Shows("_1234.5"));
+        Press(1, Vector2.Zero);
+        Assert.True(ann.Shows("_1234.5"));
+
+        void Press(int times, Vector2 point) => Enumerable.Repeat(point, times).ToList().ForEach(ann.ClickAt);
+    }
+
+    [Fact]
+    public void AToastShownAgainKeepsItsFirstTimeAndTheNextGetsItsOwn()
+    {
+        var ann = _rig.InLobby("ann");
+        ann.Do(() => ann.Manager.ShowToast("first"));
+        _rig.Run(1.5f);
+        ann.Do(() => ann.Manager.ShowToast("second"));
+        Assert.InRange(ann.Until("the toast hides", () => !ann.Shows("second")), 0.45f, 0.55f);
+        ann.Do(() => ann.Manager.ShowToast("third"));
+        Assert.InRange(ann.Until("the toast hides", () => !ann.Shows("third")), 1.95f, 2.05f);
+    }
+
+    [Theory]
+    [InlineData(RoomTypes.HideAndSeek, 0)]
+    [InlineData(RoomTypes.Bomb, 1)]
+    [InlineData(RoomTypes.Snowball, 3)]
+    public void TheLoadingBarChasesItsTargetAndJumpsAtTheEnd(string roomType, int number)
+    {
+        var ann = _rig.Start("ann");
+        _rig.Step();
+        var screen = ann.Manager.Panel_Loading!;
+        var display = screen.Displays[number];
+        ann.Manager.m_Game.Type = roomType;
+        ann.Do(() => Panel_Loading.nextFill = 0.95f);
+        _rig.Step(53);
+        Assert.Equal([display], screen.Displays.Where(each => each.model.Active));
+        Assert.Equal(0.5f, display.fill.FillAmount, 0.002f);
+
+        ann.Do(() => Panel_Loading.nextFill = 1.1f);
+        _rig.Step();
+        Assert.Equal(("100%", roomType == RoomTypes.Bomb ? 0 : 1), (display.Progress.Text, display.fill.FillAmount));
+    }
+}
