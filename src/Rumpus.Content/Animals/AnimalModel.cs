@@ -6,6 +6,7 @@ public sealed class AnimalModel
     private static readonly Material EyeMaterial = Material.Toon with { Shading = Shading.Unlit, CastsShadow = false };
 
     private readonly SceneObject[] _bones = new SceneObject[Skeleton.All.Count];
+    private readonly Mesh?[] _eyeMeshes = new Mesh?[Enum.GetValues<Expression>().Length];
     private readonly AnimalLook _look;
     private MeshRenderer? _eyes;
 
@@ -40,7 +41,7 @@ public sealed class AnimalModel
         {
             if (field != value && _eyes is not null)
             {
-                _eyes.Mesh = _look.MeshOf(Bone.Eyes, value)!;
+                _eyes.Mesh = _eyeMeshes[(int)value] ??= _look.MeshOf(Bone.Eyes, value)!;
             }
 
             field = value;

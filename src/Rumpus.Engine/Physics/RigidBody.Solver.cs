@@ -47,6 +47,12 @@ public sealed partial class RigidBody
     internal void BeforeStep()
     {
         var solver = Solver!;
+        if (!float.IsFinite(Object.Position.LengthSquared() + Object.Rotation.LengthSquared()))
+        {
+            Log.Error($"{Object} was moved to {Object.Position}, {Object.Rotation}, and has been put back.");
+            (Object.Position, Object.Rotation) = (solver.Position, solver.Orientation);
+        }
+
         var motion = IsDynamic ? MotionType.Dynamic : MotionType.Kinematic;
         if (solver.MotionType != motion)
         {

@@ -75,5 +75,5 @@ public sealed partial class RigidBody : Component
     }
 
     // One NaN would spread to everything that the body touches.
-    private Vector3 Accept(Vector3 value) => IsKinematic || !float.IsFinite(value.LengthSquared()) ? Vector3.Zero : value;
+    private Vector3 Accept(Vector3 value) => !IsDynamic || !float.IsFinite(value.LengthSquared()) ? Vector3.Zero : value;
 }

@@ -31,6 +31,40 @@ public sealed class PhysicsTests
     }
 
     [Fact]
+    public void AThingCanGrowFromNothingGainABodyLoseItAndBeUsedAgain()
+    {
+        using var stage = Stage.WithContent();
+        Floor();
+        var bystander = Body(new Vector3(0.2f, 0.5f, 0), new SphereCollider());
+        var helmet = Solid("helmet", Vector3.Up * 0.5f, new BoxCollider());
+        helmet.LocalScale = Vector3.Zero;
+        helmet.TweenScale(1, 0.5f).WithDelay(0.1f);
+        stage.Run(1);
+        Assert.True(bystander.Object.Position.Flat.Length() > 0.95f);
+
+        for (var use = 0; use < 2; use++)
+        {
+            helmet.Position = new Vector3(-9, 3, 0);
+            stage.Run(0.5f);
+            Assert.Equal(3, helmet.Position.Y);
+
+            var body = helmet.Add<RigidBody>();
+            stage.Run(0.2f);
+            helmet.Active = false;
+            helmet.Active = true;
+            stage.Run(2);
+            Assert.Equal(0.5f, helmet.Position.Y, 0.03f);
+            body.Destroy();
+            stage.Step();
+        }
+
+        bystander.Object.Position = new Vector3(float.NaN);
+        stage.Step(2);
+        Assert.Single(stage.TakeErrors());
+        Assert.Equal(0.5f, bystander.Object.Position.Y, 0.03f);
+    }
+
+    [Fact]
     public void ATriggerReportsWhatIsCarriedInAndOutAndIsEnteredAfreshAfterPooling()
     {
         using var stage = Stage.WithContent();

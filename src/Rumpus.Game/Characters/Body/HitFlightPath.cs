@@ -21,6 +21,8 @@ public sealed class HitFlightPath : Component
     public Vector3 endObjPos;
 
     private const float WallClearance = 2;
+    private const float StandingHeight = 1;
+    private const float HighestFlight = 10;
 
     public static Vector3 Bezier2(Vector3 startPos, Vector3 controlPos, Vector3 endPos, float t) => Vector3.Bezier(startPos, controlPos, endPos, t);
 
@@ -44,6 +46,12 @@ public sealed class HitFlightPath : Component
 
     protected override void OnCreate() => endObjPos = new Vector3(0, 0, endObj.LocalPosition.Z);
 
+    // A body that is struck in mid-flight still lands on the ground, or a run of blows would carry it ever higher.
+    private static float HeightOverGround(Vector3 body) =>
+        Physics.Raycast(body, Vector3.Down, HighestFlight, Layers.Scenery, out var ground, hitsTriggers: false)
+            ? Math.Max(ground.Distance - StandingHeight, 0)
+            : 0;
+
     private void Fly(SceneObject obj, CharacterControl control, float power, bool isSyn)
     {
         obj.KillTweens();
@@ -53,15 +61,17 @@ public sealed class HitFlightPath : Component
         var start = obj.Position;
         var way = endObj.Position - start;
         var direction = way.Normalized.Flat;
+        var drop = Vector3.Down * HeightOverGround(start);
+        endObj.Position += drop;
         Tween flight;
         if (Physics.Raycast(start, direction, way.Length(), Layers.Walls, out var wall))
         {
-            endObj.Position = start + direction * Math.Max(wall.Distance - WallClearance, 0);
+            endObj.Position = start + drop + direction * Math.Max(wall.Distance - WallClearance, 0);
             flight = obj.TweenPosition(endObj.Position, _times);
         }
         else
         {
-            flight = obj.TweenPath(Bezier2Path(start, controlObj.Position, endObj.Position), _times);
+            flight = obj.TweenPath(Bezier2Path(start, controlObj.Position + drop, endObj.Position), _times);
         }
 
         flight.WithEase(ease).OnComplete(control.RestHit);
