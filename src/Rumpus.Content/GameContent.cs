@@ -19,6 +19,7 @@ public static class GameContent
         Projectiles.Register(catalog);
 
         PlaceholderContent.Register(catalog);
+        BombContent.Register(catalog);
         return catalog;
     }
 }

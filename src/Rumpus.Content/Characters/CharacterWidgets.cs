@@ -4,25 +4,14 @@ namespace Rumpus.Content;
 /// <summary>What floats over an animal's head: name tag, fuse, score pop-ups and the hunter's sight.</summary>
 internal static class CharacterWidgets
 {
-    private const int ScorePopUps = 3;
-
     public static void Add(CharacterObj model)
     {
         model.playerPrepareUi = NameTag(model);
-        model.m_boomTimer = Fuse(model);
-        model.bombScoreList = [.. Enumerable.Range(0, ScorePopUps).Select(_ => ScorePopUp(model))];
+        BombWidgets.AddTo(model);
         model.lockOn = Sight(model);
     }
 
     private static PlayerPrepareUi NameTag(CharacterObj model) => model.UI_name.AddChild("PlayerPrepareUi").Add<PlayerPrepareUi>();
-
-    private static boomTimer Fuse(CharacterObj model)
-    {
-        var fuse = model.UI_name.AddChild("boomTimer");
-        return fuse.Add(new boomTimer { m_BombRoot = fuse.AddChild("m_BombRoot") });
-    }
-
-    private static BombScore ScorePopUp(CharacterObj model) => model.UI_name.AddChild("BombScore").Add<BombScore>();
 
     private static SceneObject Sight(CharacterObj model)
     {

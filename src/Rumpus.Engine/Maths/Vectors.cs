@@ -40,6 +40,10 @@ public static class Vectors
         public static Vector3 Bezier(Vector3 start, Vector3 control, Vector3 end, float t) =>
             (1 - t) * (1 - t) * start + 2 * t * (1 - t) * control + t * t * end;
 
+        /// <summary>The straight way from start to end, lifted by <paramref name="height"/> at its middle.</summary>
+        public static Vector3 Parabola(Vector3 start, Vector3 end, float height, float t) =>
+            Vector3.LerpClamped(start, end, t) + Vector3.UnitY * 4 * height * (t - t * t);
+
         public Vector3 ClampLength(float max) => vector.Length() > max ? vector.Normalized * max : vector;
     }
 }

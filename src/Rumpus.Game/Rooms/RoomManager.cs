@@ -22,6 +22,9 @@ public sealed partial class RoomManager : Component
 
     public RoomStateEnum RoomState { get; set; }
 
+    /// <summary>The match is on, in its ordinary or its decisive phase.</summary>
+    public bool IsPlaying => RoomState is RoomStateEnum.PlayerGame or RoomStateEnum.DecisiveVictory;
+
     /// <summary>The clock of the last full state; the running clock is <see cref="GameData.GameTime"/>.</summary>
     public int GameTime { get; set; }
 

@@ -29,6 +29,7 @@ public static class BuffKinds
         nameof(SkillVertigoValueDownBuff) => new SkillVertigoValueDownBuff(),
         nameof(DeathMimicryBuff) => new DeathMimicryBuff(),
         nameof(VertigoBuff) => new VertigoBuff(),
+        nameof(Add_bombBuff) => new Add_bombBuff(),
         nameof(ParticleSystemPlayBuff) => new ParticleSystemPlayBuff(),
         nameof(ParticleSystemStopBuff) => new ParticleSystemStopBuff(),
         nameof(VertigoDownBuff) => new VertigoDownBuff(),

@@ -9,6 +9,11 @@ public static class PropKinds
         (_, PropId.Flashlight) => new PropFlashLight(user, row),
         (_, PropId.PlayDead) => new PropDeathMimicry(user, row),
 
+        (RoomTypes.Bomb, PropId.Bomb.Transfer) => new BombPropTransform(user, row, (BombRoomData)user.gameData),
+        (RoomTypes.Bomb, PropId.Bomb.SlowDown) => new BombPropSlowDown(user, row, (BombRoomData)user.gameData),
+        (RoomTypes.Bomb, PropId.Bomb.SpeedUp) => new BombPropSpeedUp(user, row, (BombRoomData)user.gameData),
+        (RoomTypes.Bomb, PropId.Bomb.Charge) => new BombPropCharge(user, row),
+
         _ => new UseProp(user, row),
     };
 }

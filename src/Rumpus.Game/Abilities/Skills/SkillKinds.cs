@@ -18,6 +18,7 @@ public static class SkillKinds
         SkillName.KoalaSkillDull => new KoalaSkillDull(control, row, playerId),
         SkillName.DeerSkillGrazing => new DeerSkillGrazing(control, row, playerId),
 
+        SkillName.BombWeapon => new BombWeapon(control, row, playerId),
         SkillName.WeaponProp => new WeaponProp(control, row, playerId),
 
         _ => null,

@@ -1,4 +1,129 @@
-// PLACEHOLDER
 namespace Rumpus.Rules;
 
-public sealed class BombControl : CharacterControl;
+/// <summary>A character in a bomb match: it passes its bomb on, may wear a shield, and is sooty while dead.</summary>
+public sealed partial class BombControl : CharacterControl
+{
+    private const float HolderSpeed = 1.3f;
+
+    /// <summary>A helmet takes the next blast.</summary>
+    public bool Shield { get; set; }
+
+    public float AddRangeBomb_f { get; set; }
+
+    private BombRoomData Bombs => (BombRoomData)gameData;
+
+    public static BombControl? Of(string playerId) => CharacterManager.Instance.Find(playerId)?.Control as BombControl;
+
+    public override void InitCharacterObj(CharacterObj model)
+    {
+        base.InitCharacterObj(model);
+        BombStats = false;
+        model.ShowRunEffect(RunEffect.Sand);
+        model.m_boomTimer.m_BombRoot.Active = true;
+    }
+
+    public override void InitSkill()
+    {
+        base.InitSkill();
+        AddSkill(DataManager.Instance.NewSkillDataDictionary[RoomTypes.Bomb][SkillId.BombWeapon]);
+        OwnDisplay?.BottomSkill_Panel.skill_A.Init(CharacterObj.skillDatas[AttackRow]);
+    }
+
+    public override void Clear()
+    {
+        base.Clear();
+        if (IsLocal)
+        {
+            BombRoom.Current?.bombDictionary.GetValueOrDefault(Bombs.GetToPlayerFromBombIndex(PlayerId))?.AddPool();
+        }
+    }
+
+    public override void onDeath()
+    {
+        base.onDeath();
+        CharacterObj.animation.Play("change_black", 0);
+        HoldHint(BombHint.Dead);
+    }
+
+    public override void onResurrection()
+    {
+        base.onResurrection();
+        CharacterObj.animation.Play("change_normal", 0);
+
+        // A physics bomb can kill a holder, who then comes back with his bomb.
+        HoldHint(Bombs.IsPlayerBomb(PlayerId) ? BombHint.Bomb : BombHint.Plain);
+    }
+
+    public override void OnGetWeapon(GameScenePropsBase weapon)
+    {
+        base.OnGetWeapon(weapon);
+        ShowHint(BombHint.Weapon);
+    }
+
+    public override void onDeleteWeapon()
+    {
+        base.onDeleteWeapon();
+        ShowHint(BombHint.Plain);
+    }
+
+    public override void OnChangeSkillBtn()
+    {
+        base.OnChangeSkillBtn();
+        ShowHint(BombHint.Plain);
+    }
+
+    public void CharacterAccelerate() => Body.characterSpeedMag = Bombs.IsPlayerBomb(PlayerId) ? HolderSpeed : 1;
+
+    /// <summary>Lets the helmet, if there is one, take a blow and fall off.</summary>
+    /// <returns>Whether there was one.</returns>
+    public bool UseShield()
+    {
+        if (!Shield)
+        {
+            return false;
+        }
+
+        Shield = false;
+        InteractivePropsManager.Instance.SaucepanDic.GetValueOrDefault(CharacterObj.SaucepanID)?.PlayDuration(this);
+        return true;
+    }
+
+    public void AddRangeBomb()
+    {
+        AddRangeBomb_f = Rng.Range(0, 100);
+        SendAddBuffFrame(BuffId.AddBomb, this, $"{AddRangeBomb_f}");
+        HoldHint(BombHint.Bomb);
+        this.After(1, Add_bomb);
+    }
+
+    /// <summary>Only the server hands out bombs, so a copied one has nowhere to go.</summary>
+    public void Add_bomb()
+    {
+    }
+
+    /// <summary>The bomb is gone from this character's head.</summary>
+    internal void ShowFreeHands()
+    {
+        if (Character.State != CharacterState.Death)
+        {
+            HoldHint(BombHint.Plain);
+            ShowHint(currentArms is null ? BombHint.Plain : BombHint.Weapon);
+        }
+    }
+
+    private void HoldHint(int hint)
+    {
+        if (IsLocal)
+        {
+            Hints.Hold(hint);
+        }
+    }
+
+    private void ShowHint(int hint)
+    {
+        if (IsLocal)
+        {
+            Hints.Show(hint);
+        }
+    }
+}

@@ -9,6 +9,12 @@ public sealed class Panel_play : PanelBase
 
     public MoveStickBinding Stick { get; init; } = null!;
 
+    public GameGuideBase? gameGuide { get; set; }
+
+    public bool isCharge { get => Stick.IsCharging; set => Stick.IsCharging = value; }
+
+    public void PlayAnimator() { }
+
     public void AddEventListener() => Stick.Bind();
 
     public void RemoveEventListener() => Stick.Unbind();

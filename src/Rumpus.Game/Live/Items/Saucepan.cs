@@ -1,0 +1,7 @@
+// PLACEHOLDER
+namespace Rumpus.Rules;
+
+public sealed class Saucepan : Component
+{
+    public void PlayDuration(BombControl control) { }
+}

@@ -1,0 +1,3 @@
+namespace Rumpus.Rules;
+
+public sealed class BombRoomCameraControl : CameraControl;

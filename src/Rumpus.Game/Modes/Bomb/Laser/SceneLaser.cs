@@ -1,0 +1,114 @@
+namespace Rumpus.Rules;
+
+/// <summary>
+/// A beam across the arena that sweeps to and fro by the match clock and shocks whomever it meets.
+/// Every client runs it by itself; nothing about it is sent.
+/// </summary>
+public sealed class SceneLaser : Component
+{
+    public const int LeftEnd = -16;
+    public const int RightEnd = 25;
+    public const float BeamLength = 41;
+
+    private const int SweepSeconds = 15;
+    private const float ShockSeconds = 2;
+
+    private static readonly LayerMask Stoppers = LayerMask.Of(Layers.Obstacle, Layers.CharacterCollider);
+
+    private readonly HashSet<string> _shocked = [];
+
+    /// <summary>The emitter; the beam runs along its forward axis.</summary>
+    public required SceneObject m_RayPos { get; init; }
+
+    /// <summary>The beam, whose depth scale is its length.</summary>
+    public required SceneObject laser_Transform { get; init; }
+
+    /// <summary>The sparks at the beam's end, whose local x is its length.</summary>
+    public required SceneObject effe_Transform { get; init; }
+
+    /// <summary>No shock is given while this is set: one is running on a character driven here.</summary>
+    public bool isPlay { get; set; }
+
+    public Ray m_Ray { get; private set; }
+
+    public RayHit m_Hit { get; private set; }
+
+    public void Init()
+    {
+        this.CancelCalls();
+        this.Every(0, 1, TimeUpdate);
+    }
+
+    public void onLeaveRoom() => this.CancelCalls();
+
+    public void MyUpdate()
+    {
+        if (Object.IsActiveInScene && RoomManager.Instance.IsPlaying)
+        {
+            RaysDetect();
+        }
+    }
+
+    public void TimeUpdate()
+    {
+        var (sweep, second) = Math.DivRem(RoomManager.Instance.GameData?.GameTime ?? 0, SweepSeconds);
+        var tiem = second * (RightEnd - LeftEnd) / SweepSeconds;
+        if (int.IsOddInteger(sweep))
+        {
+            Return(tiem);
+        }
+        else
+        {
+            StartMoving(tiem);
+        }
+    }
+
+    public void StartMoving(float tiem) => MoveTo(LeftEnd + tiem);
+
+    public void Return(float tiem) => MoveTo(RightEnd - tiem);
+
+    public void ElectricShock(string playerId)
+    {
+        if (isPlay
+            || CharacterManager.Instance.Find(playerId) is not { State: not CharacterState.Death, Control: { } control } character
+            || character.IsImmune()
+            || !_shocked.Add(playerId))
+        {
+            return;
+        }
+
+        // The shock itself takes the local player's stick and buttons away, and gives them back.
+        control.BeElectrified(0);
+        control.AddBuff(BuffId.Rooted, control, "");
+        isPlay = character.IsMine;
+        control.aiparam.aiLogic &= !character.IsHostedHere;
+
+        // Not a call of this component's, which the tutorial cancels to stop the sweep.
+        Object.After(ShockSeconds, () =>
+        {
+            _shocked.Remove(playerId);
+            isPlay &= !character.IsMine;
+            control.aiparam.aiLogic |= character.IsHostedHere;
+        });
+    }
+
+    private void MoveTo(float x) =>
+        Object.TweenPosition(Axis.X, x, 1).WithEase(Ease.Linear).OnComplete(() => Object.Active = RoomManager.Instance.IsPlaying);
+
+    private void RaysDetect()
+    {
+        m_Ray = new Ray(m_RayPos.Position, m_RayPos.Forward);
+        var length = BeamLength;
+        if (Physics.Raycast(m_Ray.Origin, m_Ray.Direction, BeamLength, Stoppers, out var hit))
+        {
+            (m_Hit, length) = (hit, hit.Distance);
+            if (hit.Collider.Object.Layer == Layers.CharacterCollider)
+            {
+                ElectricShock(hit.Collider.Object.Name);
+            }
+        }
+
+        laser_Transform.LocalScale = new Vector3(1, 1, length);
+        effe_Transform.LocalPosition = effe_Transform.LocalPosition with { X = length };
+    }
+}
