@@ -28,7 +28,7 @@ public static class AnimalEffects
     {
         "236_shouji" => Hit(name, Chest),
         "hit_bd" => Effect.Looping(name, Twinkles(0, 0.9f, Color.White, Palette.Ice).At(Chest).Streaming(7))
-            .Showing(IceBlock, Glass with { Color = Color.White.WithAlpha(0.58f) }, Vector3.Zero),
+            .Showing(IceBlock, Glass with { Color = Color.White.WithAlpha(0.62f), Emission = Color.Hex(0x0C2440) }, Vector3.Zero),
         "dianji" => Shock(name, Palette.Yellow),
         "dianji_zi" => Shock(name, Color.Hex(0xC98BFF)),
         "10_xuanyun" => Dizzy(name),
@@ -38,7 +38,7 @@ public static class AnimalEffects
             Streaks(0, new Vector3(1.3f, 1.5f, 1), Vector3.Back * 6, Color.White, Palette.Sky).At(1, -0.3f).Streaming(30),
             Rising(ParticlePictures.Chevron, 0, Palette.Sky).Streaming(5)),
         "Eff_paopao" => Effect.Looping(name, Rising(ParticlePictures.Bubble, 0, Color.White, Palette.Pink.Lighten(0.4f)).Streaming(7))
-            .Showing(Orb, Glass with { Color = Palette.Pink.Lighten(0.3f).WithAlpha(0.35f) }, Vector3.Up * Chest),
+            .Showing(Orb, Glass with { Color = Palette.Pink.WithAlpha(0.36f), Emission = Color.Hex(0x502880) }, Vector3.Up * Chest),
         "Circle" => SkillEffects.Aura(Palette.Gold, ParticlePictures.Star, name),
         "Eff_chong" or "huojian" => Rocket(name),
         "Eff_dun2" => Shield(name, Palette.Gold),
@@ -70,7 +70,7 @@ public static class AnimalEffects
         Effect.Constant(name, Twinkles(0, 1.3f, Color.White, color.Lighten(0.4f)).At(Chest).Following().Streaming(8))
             .Showing(Orb, Glass with { Color = color.WithAlpha(0.33f), Emission = color.Darken(0.7f) }, Vector3.Up * Chest);
 
-    internal static ParticleEmitter Sweat() => Splash(5, 0.9f) with { Push = Vector3.Up * 3, Gravity = 14, Life = 0.42f, Radius = 0.45f };
+    internal static ParticleEmitter Sweat() => Splash(5, 0.9f) with { Push = Vector3.Up * 3, Gravity = 14, Life = 0.5f, Radius = 0.55f, Size = 0.55f, Lift = 0.6f };
 
     private static SceneObject Off(SceneObject effect)
     {
@@ -119,10 +119,10 @@ public static class AnimalEffects
 
     private static SceneObject Rocket(string name) => Effect.Looping(
         name,
-        Puff(Palette.White, 0, 0.75f, 0.3f).At(0.45f, -1.2f).Streaming(22),
-        Puff(Palette.Yellow, 0, 0.75f, 1.1f).Toward(Vector3.Back, 12).At(0.4f, -0.4f).Streaming(50) with { Life = 0.25f, EndColor = Palette.Red },
+        Puff(Palette.White, 0, 0.95f, 0.3f).At(0.45f, -1.6f).Streaming(22),
+        Puff(Palette.Yellow, 0, 1, 1.6f).Toward(Vector3.Back, 12).At(0.4f, -0.4f).Streaming(50) with { Life = 0.25f, EndColor = Palette.Red },
         Sparks(0, 2, Palette.Yellow).Toward(Vector3.Back, 25).At(0.4f, -0.4f).Streaming(18));
 
     private static SceneObject RunDust(string name, Color color) =>
-        Effect.Constant(name, Puff(color, 0, 0.5f, 0.2f).At(0.15f, -0.3f).Trailing(1.7f) with { Life = (0.3f, 0.5f), Lift = 0 });
+        Effect.Constant(name, Puff(color, 0, 0.7f, 0.2f).At(0.2f, -0.3f).Trailing(1.7f) with { Life = (0.35f, 0.55f), Lift = 0 });
 }

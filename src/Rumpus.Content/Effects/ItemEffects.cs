@@ -42,7 +42,7 @@ public static class ItemEffects
 
     /// <summary>Left behind by something in flight, from Play until Stop.</summary>
     public static SceneObject Trail(Color color, string name = nameof(Trail)) => Effect.Looping(
-        name, Puff(color, 0, 0.45f, 0.08f).Trailing(4) with { Life = 0.3f }, Twinkles(0, 0.2f, Color.White).Trailing(0.8f));
+        name, Puff(color, 0, 0.6f, 0.08f).Trailing(4) with { Life = 0.35f, GrowShare = 0 }, Twinkles(0, 0.2f, Color.White).Trailing(0.8f));
 
     /// <summary>A burning fuse's tip, or the spot where a laser lands, while its object is active.</summary>
     public static SceneObject Fizz(Color color, string name = nameof(Fizz)) => Effect.Constant(

@@ -11,8 +11,8 @@ public static class RoomEffects
         new("188_chuifengji", () => PropEffects.Flashlight()),
         Once(
             "110_buff1",
-            Ring(Palette.Lime, 1.8f, 0.5f).Following(),
-            Rising(ParticlePictures.Plus, 0, Palette.Lime, Palette.Green).Streaming(16, 0.5f),
+            Ring(Palette.Cream, 1.8f, 0.5f).Following(),
+            Rising(ParticlePictures.Plus, 0, Palette.Yellow, Palette.Cream).Streaming(16, 0.5f),
             Twinkles(9, 0.9f, Color.White, Palette.Yellow).At(0.6f).Following()),
         Once(
             "58_baoliexingge",

@@ -7,7 +7,7 @@ namespace Rumpus.Content;
 public static class SkillEffects
 {
     public static SceneObject Swing() => Effect.Once(
-        nameof(Swing), Slash(Color.White, 3.2f), Sparks(4, 1.1f, Color.White).Toward(Vector3.Forward, 50).At(1, 1));
+        nameof(Swing), Slash(Color.White, 3.7f), Sparks(4, 1.1f, Color.White).Toward(Vector3.Forward, 50).At(1, 1));
 
     public static SceneObject HeavySwing() => Effect.Once(
         nameof(HeavySwing),
@@ -68,7 +68,7 @@ public static class SkillEffects
         Follows = true,
         Offset = new Vector3(0, 1, 0.2f),
         Size = size,
-        Life = 0.22f,
+        Life = 0.26f,
         Angle = 40,
         Spin = -330,
         BirthScale = 0.65f,

@@ -15,7 +15,7 @@ public static class WeatherEffects
     /// <summary>For a camera to carry. Calm until its emission rate, or that of a child, is raised.</summary>
     public static SceneObject Storm(string name)
     {
-        var storm = Effect.Constant(name, AcrossView(Gust(3.2f), 13, 0.9f).Streaming(0));
+        var storm = Effect.Constant(name, AcrossView(Gust(2.3f), 13, 0.9f).Streaming(0));
         storm.AddChild(Effect.Constant("BlowingLeaves", ViewLeaves(11).Streaming(0)));
         storm.AddChild(Effect.Constant("SmokeWhiteSoft", AcrossView(Haze(), 10, 1.2f).Streaming(0)));
         return storm;
@@ -23,7 +23,7 @@ public static class WeatherEffects
 
     /// <summary>For a camera to carry: one gust of leaves.</summary>
     public static SceneObject LeafFlurry() =>
-        Effect.Once(nameof(LeafFlurry), ViewLeaves(7).Streaming(35, 1), AcrossView(Gust(3.2f), 13, 0.9f).Streaming(7, 1));
+        Effect.Once(nameof(LeafFlurry), ViewLeaves(7).Streaming(35, 1), AcrossView(Gust(2.3f), 13, 0.9f).Streaming(7, 1));
 
     /// <summary>Over a square of ground about its object, from Play until Stop.</summary>
     public static SceneObject Snowfall(float side, float flakesPerSecond, string name = nameof(Snowfall))
@@ -31,7 +31,7 @@ public static class WeatherEffects
         var flake = Snow(0, 0).Filling(new Vector3(side, 5, side), new Vector3(-1.2f, -2.6f, 0), 3.2f).At(8);
         return Effect.Looping(
             name,
-            flake.Streaming(flakesPerSecond * 0.8f) with { Picture = ParticlePictures.Ball, Size = (0.1f, 0.2f), Angle = 0, Spin = 0 },
+            flake.Streaming(flakesPerSecond * 0.8f) with { Picture = ParticlePictures.Ball, Size = (0.1f, 0.2f), Angle = 0, Spin = 0, Flutter = 0 },
             flake.Streaming(flakesPerSecond * 0.2f));
     }
 

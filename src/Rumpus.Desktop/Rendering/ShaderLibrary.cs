@@ -27,7 +27,7 @@ internal sealed unsafe class ShaderLibrary : IDisposable
 {
     public const int PictureSlot = 0;
     public const int ShadowSlot = 10;
-    public const int NoiseSlot = 11;
+    public const int WaterCellsSlot = 11;
 
     private readonly Dictionary<(ShaderKind, ShaderFeatures), Variant> _variants = [];
     private FrameUniforms _frame;
@@ -94,7 +94,7 @@ internal sealed unsafe class ShaderLibrary : IDisposable
         }
 
         Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "shadowMap"), ShadowSlot, ShaderUniformDataType.Int);
-        Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "noise"), NoiseSlot, ShaderUniformDataType.Int);
+        Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "cells"), WaterCellsSlot, ShaderUniformDataType.Int);
         return new Variant(shader);
     }
 

@@ -12,7 +12,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly ShaderLibrary _shaders = new();
     private readonly MeshCache _meshes = new();
     private readonly ShadowMap _shadows = new();
-    private readonly Texture2D _noise = NoisePicture.Load();
+    private readonly Texture2D _waterCells = WaterCells.Load();
     private readonly Atmosphere _plainDay = new();
     private readonly TextureCache _textures;
     private readonly MeshQueue _queue;
@@ -44,7 +44,7 @@ internal sealed class WorldRenderer : IDisposable
             Rlgl.DisableColorBlend();
             DrawShadows();
             Bind(ShaderLibrary.ShadowSlot, _shadows.TextureId);
-            Bind(ShaderLibrary.NoiseSlot, _noise.Id);
+            Bind(ShaderLibrary.WaterCellsSlot, _waterCells.Id);
             Rlgl.ActiveTextureSlot(ShaderLibrary.PictureSlot);
             DrawSurfaces(_queue.Solid);
             DrawOutlines();
@@ -72,7 +72,7 @@ internal sealed class WorldRenderer : IDisposable
         _meshes.Dispose();
         _shadows.Dispose();
         _shaders.Dispose();
-        Raylib.UnloadTexture(_noise);
+        Raylib.UnloadTexture(_waterCells);
     }
 
     private static void Bind(int slot, uint texture)

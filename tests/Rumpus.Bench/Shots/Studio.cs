@@ -72,16 +72,20 @@ internal sealed class Studio(GameWindow window, string folder)
     public void Measure(string name, Runtime runtime, Action? step = null)
     {
         var times = new List<double>();
+        var work = new List<double>();
         for (var frame = 0; frame < WarmUpFrames + MeasuredFrames; frame++)
         {
             step?.Invoke();
-            var start = Stopwatch.GetTimestamp();
+            var (start, used) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime);
             window.Show(runtime);
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            work.Add((Environment.CpuUsage.TotalTime - used).TotalMilliseconds);
         }
 
-        DrawMs[name] = Math.Round(times.Skip(WarmUpFrames).Order().ElementAt(MeasuredFrames / 2), 1);
-        Console.WriteLine($"{name}: median {DrawMs[name]} ms, fastest {times.Min():0.0} ms, {window.Triangles} triangles in view");
+        DrawMs[name] = Median(times);
+        Console.WriteLine($"{name}: median {DrawMs[name]} ms, fastest {times.Min():0.0} ms, {Median(work)} ms on all cores, {window.Triangles} triangles");
+
+        static double Median(List<double> values) => Math.Round(values.Skip(WarmUpFrames).Order().ElementAt(MeasuredFrames / 2), 1);
     }
 
     /// <summary>A log sink that prints errors and counts them against the run.</summary>

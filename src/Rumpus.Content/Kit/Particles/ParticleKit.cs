@@ -79,7 +79,7 @@ public static class ParticleKit
         Speed = (0.2f, 1.5f),
         Spread = 90,
         Push = Vector3.Up,
-        Size = (0.35f, 0.7f),
+        Size = (0.5f, 0.9f),
         Life = (0.4f, 0.8f),
         BirthScale = 0,
         GrowShare = 0.4f,
@@ -100,7 +100,7 @@ public static class ParticleKit
             Colors = colors,
         };
 
-    public static ParticleEmitter Confetti(int count, float reach) => Drifting(ParticlePictures.Paper, count, 0.24f, reach, [.. Palette.Party]);
+    public static ParticleEmitter Confetti(int count, float reach) => Drifting(ParticlePictures.Paper, count, 0.3f, reach, [.. Palette.Party]);
 
     public static ParticleEmitter Leaves(int count, float reach) =>
         Drifting(ParticlePictures.Leaf, count, 0.55f, reach, [Palette.Orange, Palette.Gold, Palette.Red, Palette.Lime]);
@@ -138,10 +138,10 @@ public static class ParticleKit
     {
         Burst = count,
         Shape = EmitterShape.Ring,
-        Radius = 0.85f,
+        Radius = 1,
         Offset = Vector3.Up * 0.4f,
         Push = Vector3.Up * 2.2f,
-        Size = (0.4f, 0.6f),
+        Size = (0.6f, 0.8f),
         Life = (0.6f, 0.9f),
         Follows = true,
         Colors = colors,
@@ -155,8 +155,8 @@ public static class ParticleKit
         Shape = EmitterShape.Jet,
         Box = box,
         Push = velocity,
-        Size = (0.08f, 0.15f),
-        Stretch = 12,
+        Size = (0.11f, 0.19f),
+        Stretch = 10,
         Life = (0.2f, 0.35f),
         Colors = colors,
     };

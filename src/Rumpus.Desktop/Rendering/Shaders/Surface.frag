@@ -1,6 +1,6 @@
 uniform sampler2D picture;
 uniform sampler2D shadowMap;
-uniform sampler2D noise;
+uniform sampler2D cells;
 
 in vec3 world;
 in vec3 facing;
@@ -34,6 +34,13 @@ float sunlight(vec3 n)
     return max(smoothstep(0.1, 0.9, lit), beyond);
 }
 
+// Nearly the sine of a number of turns, at a fraction of its cost.
+vec2 wave(vec2 turns)
+{
+    vec2 x = fract(turns) * 2.0 - 1.0;
+    return 4.0 * x * (1.0 - abs(x));
+}
+
 // Shade keeps its saturation, or yellows would turn to mud under a blue tint.
 vec3 shaded(vec3 albedo)
 {
@@ -44,16 +51,16 @@ vec3 shaded(vec3 albedo)
 #ifdef WATER
 vec4 shade(vec4 base, vec3 toEye, float range)
 {
-    vec2 wobble = texture(noise, world.xz * 0.021 + TIME * vec2(0.011, 0.008)).rb - 0.5;
-    vec2 p = world.xz * 0.03 + wobble * 0.075;
-    float crest = texture(noise, p + TIME * vec2(0.006, -0.004)).g;
-    float trough = texture(noise, p * 0.8 + vec2(0.37, 0.21) - TIME * vec2(0.004, 0.003)).g;
+    vec2 wobble = 0.14 * wave(world.zx * 0.13 + TIME * vec2(0.09, 0.07)) + 0.1 * wave(world.xz * 0.047 - TIME * 0.03);
+    vec2 p = world.xz * 0.042 + wobble * 0.075;
+    float crest = texture(cells, p + TIME * vec2(0.006, -0.004)).r;
+    float trough = texture(cells, p * 0.8 + vec2(0.37, 0.21) - TIME * vec2(0.004, 0.003)).r;
     float blur = 0.02 + range * 0.0009;
     float near = 1.0 - smoothstep(45.0, 130.0, range);
-    float width = 0.07 + wobble.y * 0.42;
+    float width = 0.05 + wobble.y * 0.3;
 
-    vec3 water = base.rgb * (1.0 + wobble.x * 0.18 - 0.09 * near * smoothstep(0.2 + blur, 0.2 - blur, trough));
-    water = mix(water, vec3(0.92, 0.99, 1.0), 0.5 * near * smoothstep(width + blur, width - blur, crest));
+    vec3 water = base.rgb * (1.0 + wobble.x * 0.1 - 0.06 * near * smoothstep(0.2 + blur, 0.2 - blur, trough));
+    water = mix(water, vec3(0.7, 0.96, 1.0), 0.6 * near * smoothstep(width + blur, width - blur, crest));
     water = mix(water, HORIZON_COLOR, 0.45 * pow(1.0 - abs(toEye.y), 5.0));
 
     float shore = 1.0 - base.a;
@@ -74,9 +81,10 @@ vec4 shade(vec4 base, vec3 toEye, float range)
     vec3 n = normalize(gl_FrontFacing == (MIRRORED > 0.0) ? facing : -facing);
     vec3 albedo = base.rgb;
 #ifdef MOTTLED
-    vec2 patches = texture(noise, world.xz * 0.019).rb;
-    float tone = smoothstep(0.555, 0.57, patches.x) - smoothstep(0.43, 0.415, patches.y) + (patches.x - 0.5) * 1.5;
-    albedo *= 1.0 + tone * MOTTLE * vec3(0.1, 0.07, 0.04);
+    vec2 waves = wave(world.xz * 0.071 + 0.23 * wave(world.zx * vec2(0.053, 0.067) + 0.13 * wave(world.xz * 0.29)));
+    float patches = waves.x + waves.y;
+    float tone = smoothstep(0.72, 0.78, patches) - smoothstep(0.92, 0.98, -patches) * 0.8 + patches * 0.15;
+    albedo *= 1.0 + tone * MOTTLE * vec3(0.065, 0.045, 0.025);
 #endif
 
     float sun = dot(n, TO_SUN);
