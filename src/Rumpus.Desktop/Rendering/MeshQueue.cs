@@ -48,6 +48,7 @@ internal sealed class MeshQueue(MeshCache meshes)
         | (material.Mottle != 0 ? ShaderFeatures.Mottled : 0)
         | (material.Shading == Shading.Unlit ? ShaderFeatures.Unlit : 0)
         | (material.Shading == Shading.Water ? ShaderFeatures.Water : 0)
+        | (material.Gloss != 0 || material.Metallic != 0 ? ShaderFeatures.Shiny : 0)
         | (isBlended ? ShaderFeatures.Blended : 0);
 
     private void Add(MeshRenderer renderer, Vector3 eye, Atmosphere air)

@@ -11,6 +11,8 @@ internal enum ShaderFeatures
     Unlit = 8,
     Water = 16,
     Blended = 32,
+    Shiny = 64,
+    CloseUp = 128,
 }
 
 /// <summary>Each is a pair of source files of that name.</summary>

@@ -7,6 +7,7 @@ internal sealed class ShadowMap : IDisposable
 
     private const float RadiusStep = 1.15f;
     private const float HalfDepth = 120;
+    private const float CloseUpHeight = 9;
 
     // How far ahead shadows reach: a low camera looks at things close by, and wants its texels there.
     private const float ReachPerMetreOfHeight = 4;
@@ -27,9 +28,13 @@ internal sealed class ShadowMap : IDisposable
 
     public float TexelMetres { get; private set; }
 
+    /// <summary>Whether the camera is so near the ground that single texels show.</summary>
+    public bool IsSeenCloseUp { get; private set; }
+
     public void Fit(in View view, Vector3 sunDirection)
     {
         var height = Math.Max(view.Eye.Y, 2);
+        IsSeenCloseUp = height < CloseUpHeight;
         var reach = Math.Clamp(height * ReachPerMetreOfHeight, ShortestReach, LongestReach);
         var toSunSpace = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Quaternion.LookRotation(sunDirection)));
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));

@@ -104,7 +104,7 @@ internal sealed class WorldRenderer : IDisposable
                 Rlgl.EnableTexture(_textures.Get(texture).Id);
             }
 
-            _shaders.Use(ShaderKind.Surface, item.Features);
+            _shaders.Use(ShaderKind.Surface, item.Features | (_shadows.IsSeenCloseUp ? ShaderFeatures.CloseUp : 0));
             DrawItem(item, item.Material.IsTwoSided ? null : CullInsides);
         }
     }

@@ -5,33 +5,54 @@ uniform sampler2D cells;
 in vec3 world;
 in vec3 facing;
 in vec4 paint;
+in vec3 inShadowMap;
 #ifdef TEXTURED
 in vec2 uv;
 #endif
 
 out vec4 result;
 
-vec3 shadowRow(ivec2 middle)
+float shadowDepth(ivec2 texel, int x, int y)
 {
-    return vec3(texelFetch(shadowMap, middle - ivec2(1, 0), 0).r, texelFetch(shadowMap, middle, 0).r, texelFetch(shadowMap, middle + ivec2(1, 0), 0).r);
+    return texelFetch(shadowMap, texel + ivec2(x, y), 0).r;
+}
+
+#ifdef CLOSEUP
+vec3 shadowRow(ivec2 middle, int y)
+{
+    return vec3(shadowDepth(middle, -1, y), shadowDepth(middle, 0, y), shadowDepth(middle, 1, y));
 }
 
 // Nine taps under a quadratic B-spline: the edge comes out round instead of stepped.
-float sunlight(vec3 n)
+float shareLit(vec2 texel, float depth)
 {
-    vec3 at = (WORLD_TO_SHADOW * vec4(world + n * SHADOW_TEXEL * 1.5, 1.0)).xyz;
-    vec2 texel = clamp((at.xy * 0.5 + 0.5) * SHADOW_SIZE, 1.0, SHADOW_SIZE - 2.0);
     vec2 f = fract(texel);
     vec2 low = 0.5 * (1.0 - f) * (1.0 - f);
     vec2 high = 0.5 * f * f;
     vec3 across = vec3(low.x, 1.0 - low.x - high.x, high.x);
-    vec3 depth = vec3(min(at.z * 0.5 + 0.5, 1.0));
     ivec2 middle = ivec2(texel);
-    float lit = low.y * dot(across, step(depth, shadowRow(middle - ivec2(0, 1))))
-        + (1.0 - low.y - high.y) * dot(across, step(depth, shadowRow(middle)))
-        + high.y * dot(across, step(depth, shadowRow(middle + ivec2(0, 1))));
-    float beyond = clamp(max(abs(at.x), abs(at.y)) * 10.0 - 9.0, 0.0, 1.0);
-    return max(smoothstep(0.1, 0.9, lit), beyond);
+    float lit = low.y * dot(across, step(depth, shadowRow(middle, -1)))
+        + (1.0 - low.y - high.y) * dot(across, step(depth, shadowRow(middle, 0)))
+        + high.y * dot(across, step(depth, shadowRow(middle, 1)));
+    return smoothstep(0.1, 0.9, lit);
+}
+#else
+// From afar a texel is about a pixel, and four taps look the same.
+float shareLit(vec2 texel, float depth)
+{
+    vec2 f = fract(texel - 0.5);
+    ivec2 low = ivec2(texel - 0.5);
+    vec4 lit = step(depth, vec4(shadowDepth(low, 0, 0), shadowDepth(low, 0, 1), shadowDepth(low, 1, 0), shadowDepth(low, 1, 1)));
+    vec2 rows = mix(lit.xy, lit.zw, f.x);
+    return mix(rows.x, rows.y, f.y);
+}
+#endif
+
+float sunlight()
+{
+    vec2 texel = clamp((inShadowMap.xy * 0.5 + 0.5) * SHADOW_SIZE, 1.0, SHADOW_SIZE - 2.0);
+    float beyond = clamp(max(abs(inShadowMap.x), abs(inShadowMap.y)) * 10.0 - 9.0, 0.0, 1.0);
+    return max(shareLit(texel, min(inShadowMap.z * 0.5 + 0.5, 1.0)), beyond);
 }
 
 // Nearly the sine of a number of turns, at a fraction of its cost.
@@ -68,7 +89,7 @@ vec4 shade(vec4 base, vec3 toEye, float range)
     float foam = smoothstep(0.7, 0.73, lap + 0.07 * sin(TIME * 1.3));
     foam += smoothstep(0.72, 0.85, sin(lap * 17.0 - TIME * 1.6)) * smoothstep(0.08, 0.6, shore) * 0.8;
     water = mix(water, vec3(1.0), min(foam, 1.0));
-    return vec4(mix(shaded(water), water * SUN_COLOR, 0.3 + 0.7 * sunlight(vec3(0.0, 1.0, 0.0))), 1.0);
+    return vec4(mix(shaded(water), water * SUN_COLOR, 0.3 + 0.7 * sunlight()), 1.0);
 }
 #elif defined(UNLIT)
 vec4 shade(vec4 base, vec3 toEye, float range)
@@ -88,7 +109,7 @@ vec4 shade(vec4 base, vec3 toEye, float range)
 #endif
 
     float sun = dot(n, TO_SUN);
-    float lit = smoothstep(0.02, 0.12, sun) * sunlight(n);
+    float lit = smoothstep(0.02, 0.12, sun) * sunlight();
     float bright = 0.86 + 0.08 * smoothstep(0.42, 0.5, sun) + 0.09 * sun;
     float faceOn = clamp(dot(n, toEye), 0.0, 1.0);
     vec3 color = mix(shaded(albedo) * (0.9 + 0.07 * n.y + 0.06 * faceOn), albedo * SUN_COLOR * bright, lit);
@@ -98,12 +119,15 @@ vec4 shade(vec4 base, vec3 toEye, float range)
     float rim = (0.07 + 0.3 * min(OUTLINE, 1.0)) * clamp(0.65 + n.y, 0.0, 1.0) * smoothstep(1.0, 0.92, n.y);
     color += RIM_COLOR * (0.35 + 0.65 * albedo) * edge * rim;
 
+    float glint = 0.0;
+#ifdef SHINY
     float mirror = 2.0 * faceOn * n.y - toEye.y;
     color *= 1.0 + METALLIC * (0.42 * smoothstep(-0.05, 0.05, mirror) - 0.22 - 0.18 * smoothstep(0.55, 0.65, mirror));
 
     float aim = dot(n, normalize(TO_SUN + toEye));
-    float glint = GLOSS * lit * (0.5 * smoothstep(0.972, 0.984, aim) + 0.16 * smoothstep(0.82, 1.0, aim));
+    glint = GLOSS * lit * (0.5 * smoothstep(0.972, 0.984, aim) + 0.16 * smoothstep(0.82, 1.0, aim));
     color = mix(color, SUN_COLOR, glint);
+#endif
 
     // Glass and ice look thicker at their edges and under a highlight.
     return vec4(color, base.a + (edge * 0.8 + glint * 2.0) * base.a * (1.0 - base.a));

@@ -6,6 +6,7 @@ layout(location = 3) in vec4 color;
 out vec3 world;
 out vec3 facing;
 out vec4 paint;
+out vec3 inShadowMap;
 #ifdef TEXTURED
 out vec2 uv;
 #endif
@@ -14,6 +15,7 @@ void main()
 {
     world = place(position);
     facing = NORMAL_MATRIX * normal;
+    inShadowMap = (WORLD_TO_SHADOW * vec4(world + normalize(facing) * SHADOW_TEXEL * 1.5, 1.0)).xyz;
     paint = color * COLOR;
 #ifdef TEXTURED
     uv = texCoord;

@@ -37,9 +37,9 @@ internal sealed class RendererShots : IScenario
         var berry = new Mesh(() => Shape.Sphere(0.2f, 8).Painted(Palette.Red));
         root.AddMesh("Land", land, Material.Toon with { Mottle = 1 });
         root.AddMesh("Sea", sea, Material.Toon with { Shading = Shading.Water }, Vector3.Down * 0.5f);
-        for (var i = 0; i < 14; i++)
+        for (var i = 0; i < 42; i++)
         {
-            root.AddMesh("Tree", tree, Material.Toon with { Sway = 0.03f }, Quaternion.Euler(0, i * 15 - 100, 0) * Vector3.Forward * (11 + i % 3));
+            root.AddMesh("Tree", tree, Material.Toon with { Sway = 0.03f }, Quaternion.Euler(0, i * 5 - 100, 0) * Vector3.Forward * (10 + i % 3 * 2));
         }
 
         for (var i = 0; i < 180; i++)
@@ -67,6 +67,6 @@ internal sealed class RendererShots : IScenario
             root.AddMesh("Sample", samples[i].Mesh, samples[i].Material, new Vector3((i - 3) * 2.4f, 0.7f, 1.5f));
         }
 
-        root.Add(new LineRenderer { Points = [new(-9, 0.6f, -6), new(9, 0.6f, -7)], Color = Palette.Red, Blending = Blending.Additive });
+        root.Add(new LineRenderer { Points = [new(-9, 0.6f, -6), new(9, 0.6f, -7)], Color = Palette.Red, Width = 0.12f });
     }
 }
