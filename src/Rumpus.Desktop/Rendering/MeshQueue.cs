@@ -16,7 +16,7 @@ internal sealed class MeshQueue(MeshCache meshes)
 
     public List<Item> Casters { get; } = [];
 
-    /// <summary>Nearest first, so that hidden pixels are never shaded.</summary>
+    /// <summary>Nearest first, so that hidden pixels need not be shaded.</summary>
     public List<Item> Solid { get; } = [];
 
     /// <summary>Farthest first.</summary>

@@ -14,8 +14,18 @@ internal sealed class SkyPass(ShaderLibrary shaders) : IDisposable
     private readonly uint _noVertices = Rlgl.LoadVertexArray();
     private readonly Texture2D _clouds = TextureCache.Load(PaintClouds(), Width, Height, TextureWrap.Repeat);
 
-    public void Draw()
+    /// <summary>Below the horizon the sky is one colour.</summary>
+    public static void Clear(Atmosphere air) =>
+        Raylib.ClearBackground(Raylib.ColorFromNormalized(Vector4.Clamp(air.HorizonColor.AsVector(), Vector4.UnitW, Vector4.One)));
+
+    public void Draw(in View view)
     {
+        var highestRay = view.Forward.Y + MathF.Abs(view.Right.Y) * view.HalfSize.X + MathF.Abs(view.Up.Y) * view.HalfSize.Y;
+        if (highestRay <= 0)
+        {
+            return;
+        }
+
         shaders.Use(ShaderKind.Sky);
         Rlgl.EnableTexture(_clouds.Id);
         Rlgl.EnableVertexArray(_noVertices);

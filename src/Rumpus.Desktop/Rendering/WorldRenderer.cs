@@ -13,6 +13,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly MeshCache _meshes = new();
     private readonly ShadowMap _shadows = new();
     private readonly Texture2D _waterCells = WaterCells.Load();
+    private readonly EarlyFlusher _flusher = new();
     private readonly Atmosphere _plainDay = new();
     private readonly TextureCache _textures;
     private readonly MeshQueue _queue;
@@ -43,15 +44,18 @@ internal sealed class WorldRenderer : IDisposable
             Rlgl.EnableDepthTest();
             Rlgl.DisableColorBlend();
             DrawShadows();
+            SkyPass.Clear(air);
             Bind(ShaderLibrary.ShadowSlot, _shadows.TextureId);
             Bind(ShaderLibrary.WaterCellsSlot, _waterCells.Id);
             Rlgl.ActiveTextureSlot(ShaderLibrary.PictureSlot);
             DrawSurfaces(_queue.Solid);
+            _flusher.Flush();
             DrawOutlines();
             Rlgl.DisableDepthMask();
             Rlgl.DisableBackfaceCulling();
-            _sky.Draw();
+            _sky.Draw(view);
             DrawSeeThrough();
+            _flusher.Flush();
         }
         finally
         {
@@ -93,6 +97,7 @@ internal sealed class WorldRenderer : IDisposable
 
         Rlgl.DisableFramebuffer();
         Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        _flusher.Flush();
     }
 
     private void DrawSurfaces(List<MeshQueue.Item> items)
@@ -147,5 +152,6 @@ internal sealed class WorldRenderer : IDisposable
 
         _shaders.Set(item.Uniforms);
         item.Mesh.Draw();
+        _flusher.Count(item.Mesh.Triangles);
     }
 }

@@ -73,10 +73,13 @@ public sealed class GameWindow : IDisposable
         using var scope = runtime.Enter();
         runtime.Graphics.ScreenSize = Size;
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
         if (runtime.Graphics.Camera is { } camera)
         {
             _world.Draw(runtime.Graphics, camera, runtime.Clock.Time);
+        }
+        else
+        {
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
         }
 
         Rlgl.DrawRenderBatchActive();
