@@ -23,6 +23,10 @@ internal sealed class RendererShots : IScenario
         studio.Save("renderer-close", set.Frame(new Vector3(0, 1.8f, -3), 11, 5));
         studio.Save("renderer-shore", set.Frame(new Vector3(-10, 0, -9), 24, 50));
         studio.Save("renderer-match", set.Frame(Vector3.Zero, 22, 50));
+        var hud = WidgetShots.AddMatchWidgets(set.Root.AddChild("Canvas").Add<Canvas>().Object);
+
+        // The red vignette only flashes up after a hit.
+        hud.Children[0].Active = false;
         studio.Measure("renderer", set, set.Runtime.Step);
     }
 

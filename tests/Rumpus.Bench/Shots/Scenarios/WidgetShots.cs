@@ -35,7 +35,7 @@ internal sealed class WidgetShots : IScenario
         tag.AddBar(150, 24, Theme.Yellow).FillAmount = 0.4f;
     }
 
-    private static SceneObject AddMatchWidgets(SceneObject canvas)
+    internal static SceneObject AddMatchWidgets(SceneObject canvas)
     {
         var hud = canvas.AddGroup("Match");
         hud.AddImage(Skins.Vignette, 0, 0, Theme.Red.WithAlpha(0.6f)).Stretched();
