@@ -17,9 +17,9 @@ public static class GameContent
         CharacterTemplates.Register(catalog);
         CourseScene.Register(catalog);
         Projectiles.Register(catalog);
+        BombContent.Register(catalog);
 
         PlaceholderContent.Register(catalog);
-        BombContent.Register(catalog);
         return catalog;
     }
 }
