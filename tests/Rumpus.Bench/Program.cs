@@ -2,6 +2,7 @@ using System.CommandLine;
 using Rumpus.Bench;
 
 var bench = new RootCommand("Measures the game and takes its screenshots. The last line printed is one JSON object.");
+bench.Add(MatchVerb.Create());
 bench.Add(ShotsCommand.Create());
 bench.Add(LoadVerb.Create());
 return await bench.Parse(args).InvokeAsync();

@@ -32,6 +32,12 @@ public sealed partial class GameRig : IDisposable
 
     public TestServer Server { get; }
 
+    /// <summary>What every new client's link starts with, each way.</summary>
+    public TimeSpan Lag { get; init; }
+
+    /// <inheritdoc cref="Lag"/>
+    public TimeSpan Jitter { get; init; }
+
     public IReadOnlyList<RigClient> Clients => _clients;
 
     public long Frame { get; private set; }

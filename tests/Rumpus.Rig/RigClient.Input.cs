@@ -51,6 +51,18 @@ public sealed partial class RigClient
 
     public void Release(Key key) => Runtime.Input.ReportKey(key, isDown: false);
 
+    /// <summary>Holds the keys that come nearest to a direction on the ground, without stepping; zero lets them go.</summary>
+    public void Steer(Vector3 direction)
+    {
+        // The sine of 22.5 degrees, where the eight key directions meet.
+        const float Threshold = 0.38f;
+        var way = direction.Flat.Normalized;
+        Runtime.Input.ReportKey(Key.D, way.X > Threshold);
+        Runtime.Input.ReportKey(Key.A, way.X < -Threshold);
+        Runtime.Input.ReportKey(Key.W, way.Z > Threshold);
+        Runtime.Input.ReportKey(Key.S, way.Z < -Threshold);
+    }
+
     private void Click(string what, Func<IEnumerable<SceneObject>> candidates)
     {
         SceneObject? target = null;

@@ -19,6 +19,7 @@ public sealed partial class RigClient
         _rig = rig;
         Setup = setup;
         Link = rig.Server.NewLink();
+        (Link.Lag, Link.Jitter) = (rig.Lag, rig.Jitter);
         Runtime = new Runtime(new RuntimeOptions
         {
             Catalog = GameContent.Catalog,

@@ -15,7 +15,6 @@ internal static class PlaceholderContent
         Add(RoomManager.PodiumKey, () => new SceneObject().With(new GameEnd()));
         Add(PanelKeys.Tutorial, Panel<Panel_Guidance>);
         Add("HideAndSeekRoom", () => Room(RoomTypes.HideAndSeek));
-        Add("BombRoom", () => Room(RoomTypes.Bomb));
         Add("GuidanceRoom", () => Room(RoomTypes.Tutorial));
         Add("SnowBallRoom", () => Room(RoomTypes.Snowball));
         foreach (var index in Enumerable.Range(1, 4).Where(index => catalog.Scenes.All(scene => scene.Index != index)))
