@@ -7,7 +7,7 @@ namespace Rumpus.Bench;
 /// <summary>Plays matches against a server process over real sockets, and measures how late their frame items arrive.</summary>
 internal static class LoadVerb
 {
-    private const int Drivers = 2;
+    private const int Drivers = 4;
 
     public static Command Create()
     {

@@ -11,7 +11,7 @@ namespace Rumpus.Server;
 /// <summary>A <see cref="RoomServer"/> on real sockets and the real clock, alone or inside another program.</summary>
 public sealed class ServerHost : IAsyncDisposable
 {
-    private static readonly TimeSpan TickInterval = TimeSpan.FromMilliseconds(5);
+    private static readonly TimeSpan TickInterval = TimeSpan.FromMilliseconds(3);
     private static readonly TimeSpan StopTime = TimeSpan.FromSeconds(2);
 
     // One lock guards the server. Nothing inside it waits, and it is held for microseconds.
