@@ -38,7 +38,7 @@ public sealed partial class CommandLine
 
     private Command Dev() => new("dev", "Opens a development scene.")
     {
-        Verb("course", "The ragdoll obstacle course.", host => host.Run(runtime => runtime.Scene.Load("Course"))),
+        Verb("course", "The ragdoll obstacle course.", host => host.RunClient(new ClientOptions { StartScene = CourseScene.Name })),
         Verb("ai-link", "Talks to an AI server and logs what it says.", host => host.Run(runtime =>
         {
             host.Configuration.GetSection("AiLink").Bind(runtime.Get<AiLinkOptions>());
