@@ -24,8 +24,8 @@ internal static class CharacterColliders
 
     private static Collider Reach(SceneObject body, string name, float ahead, float radius)
     {
-        var reach = Volume(body, name, Layers.Measured, new SphereCollider { IsTrigger = true, Center = Vector3.Forward * ahead, Radius = radius });
-        reach.Object.Active = false;
+        var reach = new SphereCollider { IsTrigger = true, Center = Vector3.Forward * ahead, Radius = radius };
+        Volume(body, name, Layers.Measured, reach).Object.Active = false;
         return reach;
     }
 

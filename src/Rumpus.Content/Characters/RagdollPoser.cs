@@ -4,7 +4,8 @@ namespace Rumpus.Content;
 /// Poses the ragdoll model: the animation, with each limb turned toward where physics has swung it.
 /// Only rotations are taken from physics, so no limb can ever be seen apart from its body.
 /// </summary>
-internal sealed class RagdollPoser(PlayerController body, AnimalModel animated, AnimalModel shown, Dictionary<Bone, RigidBody> bodies) : Component
+internal sealed class RagdollPoser(PlayerController body, AnimalModel animated, AnimalModel shown, Dictionary<Bone, RigidBody> bodies)
+    : Component
 {
     /// <summary>How much of the swing shows while the animal is in command of itself.</summary>
     private const float OwnLooseness = 0.4f;

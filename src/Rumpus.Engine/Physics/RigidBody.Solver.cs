@@ -121,7 +121,8 @@ public sealed partial class RigidBody
         solver.AffectedByGravity = UsesGravity;
         solver.Damping = (float.Clamp01(Drag * FrameClock.FrameSeconds), float.Clamp01(AngularDrag * FrameClock.FrameSeconds));
         solver.Velocity = Velocity + _pendingVelocity;
-        _unhinderedSpeed = (Velocity + _pendingVelocity + (UsesGravity ? PhysicsWorld.Gravity * FrameClock.FrameSeconds : default)).Length();
+        var fall = UsesGravity ? PhysicsWorld.Gravity * FrameClock.FrameSeconds : Vector3.Zero;
+        _unhinderedSpeed = (Velocity + _pendingVelocity + fall).Length();
         solver.AngularVelocity = AngularVelocity.ClampLength(MaxAngularVelocity);
     }
 

@@ -28,7 +28,7 @@ public sealed partial class RigidBody : Component
     /// <summary>Radians a second; the spin is cut down to this before each step.</summary>
     public float MaxAngularVelocity { get; set; } = 50;
 
-    /// <summary>Metres a second: however hard the body is shoved aside, it comes away no faster than this, or than it already went.</summary>
+    /// <summary>However hard the body is shoved aside, it comes away no faster than this, or than it already went.</summary>
     public float MaxDepenetrationVelocity { get; set; } = float.PositiveInfinity;
 
     public BodyConstraints Constraints { get; set; }

@@ -55,9 +55,12 @@ internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vect
     public bool Overlaps(in Volume other) => NarrowPhase.Overlap(Centered, other.Centered, JQuaternion.Identity, other.Center - Center);
 
     /// <summary>Whether the other one touched this one on its way to where it is now.</summary>
-    public bool WasCrossedBy(in Volume other, Vector3 travel) =>
-        NarrowPhase.Sweep(Centered, other.Centered, JQuaternion.Identity, other.Center - Center - travel, travel, out _, out _, out _, out var share)
+    public bool WasCrossedBy(in Volume other, Vector3 travel)
+    {
+        var start = other.Center - Center - travel;
+        return NarrowPhase.Sweep(Centered, other.Centered, JQuaternion.Identity, start, travel, out _, out _, out _, out var share)
             && share <= 1;
+    }
 
     /// <summary>A ray that starts inside does not hit.</summary>
     public bool IsHitBy(in Ray ray, out float distance, out Vector3 normal)

@@ -98,7 +98,8 @@ public sealed class PhysicsTests
     {
         using var stage = Stage.WithContent();
         Solid("wall", new Vector3(0, 0, 11.3f), new BoxCollider { Size = new Vector3(9, 9, 0.1f) }, Layers.Obstacle);
-        var bullet = Solid("bullet", Vector3.Zero, new SphereCollider { Radius = 0.1f, IsTrigger = isTrigger }, isTrigger ? Layers.GunBullet : 0);
+        var layer = isTrigger ? Layers.GunBullet : Layers.Default;
+        var bullet = Solid("bullet", Vector3.Zero, new SphereCollider { Radius = 0.1f, IsTrigger = isTrigger }, layer);
         var heard = bullet.Add<Listener>();
         bullet.Add(new RigidBody { IsFast = true, UsesGravity = false }).AddForce(Vector3.Forward * 9000);
 

@@ -26,11 +26,14 @@ internal static class CourseCrossings
             + Shape.RoundedBox(17.5f, 0.5f, 0.6f, 0.1f).Painted(Palette.Yellow).At(-3, BoomHeight, 0)));
 
     private static readonly Mesh[] Buttons = [.. new[] { Palette.Green, Palette.Red }.Select(color => new Mesh(() =>
-        Shape.Cylinder(0.45f, 0.9f, bevel: 0.08f).Painted(Palette.Steel) + Shape.Ellipsoid(0.38f, 0.25f, 0.38f).Painted(color).At(0, 0.95f, 0)))];
+        Shape.Cylinder(0.45f, 0.9f, bevel: 0.08f).Painted(Palette.Steel)
+        + Shape.Ellipsoid(0.38f, 0.25f, 0.38f).Painted(color).At(0, 0.95f, 0)))];
 
     private static readonly Mesh Raft = new(() =>
-        Shape.Many(5, i => Shape.RoundedBox(0.76f, 0.4f, 3.6f, 0.12f).Painted(i % 2 == 0 ? Palette.Wood : Palette.PaleWood).At((i - 2) * 0.8f, -0.2f, 0))
-        + Shape.Ellipsoid(0.85f, 0.85f, 1.7f).Painted(Palette.White).Striped(Vector3.Forward, 0.6f, Palette.Red).At(1.2f, -1.15f, 0).Mirrored());
+        Shape.Many(5, i => Shape.RoundedBox(0.76f, 0.4f, 3.6f, 0.12f).Painted(i % 2 == 0 ? Palette.Wood : Palette.PaleWood)
+            .At((i - 2) * 0.8f, -0.2f, 0))
+        + Shape.Ellipsoid(0.85f, 0.85f, 1.7f).Painted(Palette.White).Striped(Vector3.Forward, 0.6f, Palette.Red)
+            .At(1.2f, -1.15f, 0).Mirrored());
 
     public static void AddCrane(SceneObject course)
     {
@@ -71,7 +74,8 @@ internal static class CourseCrossings
 
     private static void AddButton(SceneObject course, Animator crane, float x, bool isReverse)
     {
-        var post = course.AddMesh("CraneButton", Buttons[isReverse ? 1 : 0], Material.Outlined, new Vector3(x, 0, 24.5f)).Solid(0.8f, 2, 0.8f);
+        var post = course.AddMesh("CraneButton", Buttons[isReverse ? 1 : 0], Material.Outlined, new Vector3(x, 0, 24.5f))
+            .Solid(0.8f, 2, 0.8f);
         post.AddTrigger("Button", Vector3.Up, new Vector3(0.9f))
             .Add(new CraneButton { blueContainer = crane, isReverseButton = isReverse, audioSource = post.AddSound(SoundNames.Button) });
     }

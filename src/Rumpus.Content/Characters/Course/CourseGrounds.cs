@@ -38,7 +38,8 @@ internal static class CourseGrounds
         + Shape.Many(19, i => Shape.Cylinder(0.6f, 0.04f, 9).Painted(Palette.Cream).At(i % 2 * 0.5f - 0.25f, 0, -7 + i * 1.75f)));
 
     private static readonly Mesh Finish = new(() =>
-        Shape.Many(24, i => Shape.Quad(1, 0.6f).Painted((i + i / 12) % 2 == 0 ? Palette.White : Palette.Ink).At(i % 12 - 5.5f, 0.02f, i / 12 * 0.6f - 3.3f))
+        Shape.Many(24, i => Shape.Quad(1, 0.6f).Painted((i + i / 12) % 2 == 0 ? Palette.White : Palette.Ink)
+            .At(i % 12 - 5.5f, 0.02f, i / 12 * 0.6f - 3.3f))
         + Shape.Cylinder(1.5f, 0.06f, 24).Painted(Palette.Gold) + Shape.Cylinder(1.1f, 0.08f, 24).Painted(Palette.Yellow)
         + Fairground.Flag(Palette.Red, height: 4).At(0, 0, 2) + Fairground.Balloons().At(4.5f, 0, 2.5f).Mirrored());
 
@@ -70,6 +71,7 @@ internal static class CourseGrounds
     private static Shape Tree(int i) => (i % 5 == 2 ? Trees.Round(Palette.Pink, i) : Trees.Summer()[i % 3])
         .Turned(0, i * 50, 0).At((i % 2 * 2 - 1) * (13.3f + MathF.Sin(i * 2.9f)), 0, -13 + i * 2.05f);
 
-    private static Shape Flower(int i) => (i % 3 == 0 ? Plants.Flower(i % 2 == 0 ? Palette.Pink : Palette.White) : Plants.Tuft(Palette.Leaf))
+    private static Shape Flower(int i) =>
+        (i % 3 == 0 ? Plants.Flower(i % 2 == 0 ? Palette.Pink : Palette.White) : Plants.Tuft(Palette.Leaf))
         .At(float.Repeat(i * 0.7549f, 1) * 30 - 15, 0, float.Repeat(i * 0.5698f, 1) * 40 - 15);
 }

@@ -6,7 +6,7 @@ internal static class CourseYards
     private const float BlockSize = 1.3f;
     private const float BallRadius = 0.75f;
     private const float DoorHeight = 2.2f;
-    private const float HoopHalfWidth = 1.6f;
+    private const float HoopRadius = 1.6f;
 
     private static readonly Color[] BlockColors = [Palette.Red, Palette.Yellow, Palette.Blue];
 
@@ -26,10 +26,11 @@ internal static class CourseYards
         (Shape.Cylinder(0.36f, 2.5f, bevel: 0.08f).Painted(Palette.Cream) + Shape.Sphere(0.38f).Painted(Palette.Orange).At(0, 2.75f, 0))
         .At(CourseGrounds.DoorWidth / 2 + 0.2f, 0, -0.5f).Mirrored());
 
-    private static readonly Mesh Ball = new(() => Shape.Sphere(BallRadius, 16).Painted(Palette.White).Striped(Vector3.Right, 0.3f, Palette.Orange));
+    private static readonly Mesh Ball = new(() =>
+        Shape.Sphere(BallRadius, 16).Painted(Palette.White).Striped(Vector3.Right, 0.3f, Palette.Orange));
 
     private static readonly Mesh Hoop = new(() =>
-        Shape.Tube([new(-HoopHalfWidth, 0, 0), new(-HoopHalfWidth, 2, 0), new(0, 3.1f, 0), new(HoopHalfWidth, 2, 0), new(HoopHalfWidth, 0, 0)], 0.17f)
+        Shape.Tube([new(-HoopRadius, 0, 0), new(-HoopRadius, 2, 0), new(0, 3.1f, 0), new(HoopRadius, 2, 0), new(HoopRadius, 0, 0)], 0.17f)
             .Painted(Palette.White).Striped(Vector3.Up, 0.45f, Palette.Red));
 
     public static void AddBlockYard(SceneObject course)
@@ -69,8 +70,8 @@ internal static class CourseYards
         ball.Add(new SphereCollider { Radius = BallRadius });
 
         var hoop = course.AddMesh("Hoop", Hoop, Material.Outlined, new Vector3(5, 0, 14.5f));
-        hoop.AddChild("Post", Vector3.Left * HoopHalfWidth).Solid(0.3f, 2, 0.3f);
-        hoop.AddChild("Post", Vector3.Right * HoopHalfWidth).Solid(0.3f, 2, 0.3f);
+        hoop.AddChild("Post", Vector3.Left * HoopRadius).Solid(0.3f, 2, 0.3f);
+        hoop.AddChild("Post", Vector3.Right * HoopRadius).Solid(0.3f, 2, 0.3f);
         hoop.AddTrigger("Mouth", Vector3.Up, new Vector3(1.4f, 2, 0.1f)).Add(new DunkTrigger
         {
             slideDoor = AddDoor(course, "SlideDoor", CourseGrounds.SecondDoorZ, "slideOpen", Vector3.Left * CourseGrounds.DoorWidth),
@@ -81,12 +82,14 @@ internal static class CourseYards
     private static Animator AddDoor(SceneObject course, string name, float z, string state, Vector3 travel)
     {
         course.AddMesh("DoorPosts", DoorPosts, at: Vector3.Forward * z);
-        var door = course.AddMesh(name, Door, Material.Outlined, Vector3.Forward * z).Solid(CourseGrounds.DoorWidth, DoorHeight, 0.5f).Moving();
+        var door = course.AddMesh(name, Door, Material.Outlined, Vector3.Forward * z)
+            .Solid(CourseGrounds.DoorWidth, DoorHeight, 0.5f).Moving();
         return door.Add<Animator>()
             .Add(AnimationClip.Rest("shut"))
             .Add(state, 1, (pose, share) => pose.Move(door, travel * float.SmoothStep(0, 1, share)));
     }
 
     private static Shape Pips(int count) =>
-        Shape.Many(count, i => Shape.Ellipsoid(0.15f, 0.04f, 0.15f, 8).At(new Vector3(0.32f, 0, 0.32f) * (i - (count - 1) / 2f))).Painted(Palette.White);
+        Shape.Many(count, i => Shape.Ellipsoid(0.15f, 0.04f, 0.15f, 8).At(new Vector3(0.32f, 0, 0.32f) * (i - (count - 1) / 2f)))
+            .Painted(Palette.White);
 }

@@ -5,7 +5,7 @@ public sealed class AnimationController : Component
 {
     public bool isController = true;
 
-    /// <summary>A joint's target is the inverse of the rotation that it strives for, so a limb that is to mimic its bone sets this.</summary>
+    /// <summary>A joint's target is the inverse of its aim, so a limb that is to mimic its bone sets this.</summary>
     public bool invertRotation;
 
     public required DrivenJoint thisJoint;

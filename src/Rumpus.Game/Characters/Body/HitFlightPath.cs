@@ -24,7 +24,8 @@ public sealed class HitFlightPath : Component
     private const float StandingHeight = 1;
     private const float HighestFlight = 10;
 
-    public static Vector3 Bezier2(Vector3 startPos, Vector3 controlPos, Vector3 endPos, float t) => Vector3.Bezier(startPos, controlPos, endPos, t);
+    public static Vector3 Bezier2(Vector3 startPos, Vector3 controlPos, Vector3 endPos, float t) =>
+        Vector3.Bezier(startPos, controlPos, endPos, t);
 
     /// <summary>The arc's points, without its start.</summary>
     public Vector3[] Bezier2Path(Vector3 startPos, Vector3 controlPos, Vector3 endPos) =>

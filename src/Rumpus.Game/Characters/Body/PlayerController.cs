@@ -68,7 +68,8 @@ public sealed partial class PlayerController : Component
 
     private Character? Character => _model?.character;
 
-    public void SetDrive() => DriveOff = DriveLow = DriveMedium = DriveHigh = DriveOnController = DriveOnRagdoll = new JointDrive(200_000, 6_000);
+    public void SetDrive() =>
+        DriveOff = DriveLow = DriveMedium = DriveHigh = DriveOnController = DriveOnRagdoll = new JointDrive(200_000, 6_000);
 
     /// <summary>Hands the body over to physics. Its template holds it still, for the line-up has no floor.</summary>
     public void Release()
@@ -131,7 +132,8 @@ public sealed partial class PlayerController : Component
             return;
         }
 
-        var isOnGround = Physics.Raycast(ragdollPlayer.Position, Vector3.Down, HeightCheck, ~ignoreGroundCheckOn, out _, hitsTriggers: false);
+        var ground = ~ignoreGroundCheckOn;
+        var isOnGround = Physics.Raycast(ragdollPlayer.Position, Vector3.Down, HeightCheck, ground, out _, hitsTriggers: false);
         var fallSpeed = -physicsBody.Velocity.Y;
         if (isOnGround && inAir)
         {

@@ -15,8 +15,8 @@ public sealed class BodyTests : IDisposable
     public BodyTests()
     {
         Scene.Create("floor").Add(new BoxCollider { Size = new Vector3(60, 0.2f, 60), Center = Vector3.Down * 0.1f });
-        Scene.Create("wall").Add(new BoxCollider { Size = new Vector3(60, 9, 0.2f), Center = new Vector3(0, 4, WallZ + 0.1f) }).Object.Layer =
-            Layers.Aiwall;
+        Scene.Add(new SceneObject("wall") { Layer = Layers.Aiwall })
+            .Add(new BoxCollider { Size = new Vector3(60, 9, 0.2f), Center = new Vector3(0, 4, WallZ + 0.1f) });
         _model = Animal(Vector3.Zero);
         _body = _model.PlayerController;
         Drive(Vector3.Zero, 0.2f);

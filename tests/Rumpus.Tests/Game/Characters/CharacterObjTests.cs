@@ -1,0 +1,68 @@
+using Rumpus.Content;
+using Rumpus.Rules;
+
+namespace Rumpus.Tests;
+
+public sealed class CharacterObjTests : IDisposable
+{
+    private const string Key = "Character_7";
+
+    private readonly Stage _stage = Stage.WithContent();
+
+    public CharacterObjTests()
+    {
+        Scene.Add(StartScene.Managers());
+        CharacterManager.Instance.CharacterObjDictionary[Key] = Assets.Require<Template>(Key);
+    }
+
+    public void Dispose() => _stage.Dispose();
+
+    [Fact]
+    public void ItDropsInFacingTheCameraAndTheRagdollTakesOverOnTheSameSpot()
+    {
+        Scene.Create("arena").AddFloorCollider(Vector3.Zero, new Vector2(40));
+        var model = Assets.Require<Template>(Key).Instantiate().Require<CharacterObj>();
+        model.PlayerController.Release();
+        model.Object.Position = model.root.Position = new Vector3(3, 1, 4);
+        RoomManager.Instance.isStartGame = true;
+
+        model.updateRagdoll();
+        _stage.Run(0.5f);
+        Assert.Equal((true, true, false), (model.isStartGame, model.Elephant_Aim!.Active, model.Elephant_Ragdoll.Active));
+        Assert.InRange(model.root1.Position.Y, 5, 10);
+
+        _stage.Run(0.7f);
+        Assert.Equal("Bounce", model.PlayerController.animatorPlayer.State);
+
+        _stage.Run(3.4f);
+        Assert.Equal((false, false, true), (model.isStartGame, model.Elephant_Aim.Active, model.Elephant_Ragdoll.Active));
+        Assert.All([model.root1, model.Elephant_Ragdoll], shown =>
+        {
+            Near.Equal(new Vector3(3, 0, 4), shown.Position, 0.03f);
+            Near.Equal(Vector3.Back, shown.Forward, 0.02f);
+        });
+    }
+
+    [Fact]
+    public void ALineUpModelStaysOnItsSlotWithNoFloorCanBePickedAndIsUsedAgain()
+    {
+        var pool = CharacterObjectPool.Instance;
+        var slot = Scene.Create("slot");
+        slot.Position = new Vector3(5, 2, 0);
+        var model = slot.AddChild(pool.Find(Key)).Require<CharacterObj>();
+        model.onChangeBody();
+        _stage.Run(1);
+
+        Near.Equal(slot.Position, model.Chicken_Ragdoll_Transform.Position);
+        Assert.True(Physics.Raycast(new Vector3(5, 3, -9), Vector3.Forward, 1000, LayerMask.Of(Layers.Character_Animator), out var hit));
+        Assert.Equal(model.Object, hit.Collider.Object.Parent!.Parent);
+
+        pool.Recovery(model.Object);
+        Assert.Same(model.Object, pool.Find(Key));
+
+        pool.Recovery(model.Object);
+        slot.Destroy();
+        _stage.Step();
+        Assert.False(pool.Find(Key).IsDestroyed);
+    }
+}
