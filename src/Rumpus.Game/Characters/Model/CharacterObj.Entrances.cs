@@ -15,14 +15,19 @@ public sealed partial class CharacterObj
     /// <summary>Drops the animal in from above at the start of a match; in a running match it is simply there.</summary>
     public void updateRagdoll()
     {
-        isStartGame = false;
-        if (!RoomManager.Instance.isStartGame)
+        if (RoomManager.Instance.isStartGame)
+        {
+            DropIn();
+        }
+        else
         {
             PlayerController.PlayerGetUp();
-            InitRagdoll(false);
-            return;
+            SetRagdoll();
         }
+    }
 
+    public void DropIn()
+    {
         var carrier = Elephant_Aim!.Parent!;
         carrier.LocalEuler = new Vector3(0, 180, 0);
         PlayerController.Set_PlayerRotation(new Vector3(0, 0, -0.5f));

@@ -24,9 +24,8 @@ public sealed class CharacterObjTests : IDisposable
         var model = Assets.Require<Template>(Key).Instantiate().Require<CharacterObj>();
         model.PlayerController.Release();
         model.Object.Position = model.root.Position = new Vector3(3, 1, 4);
-        RoomManager.Instance.isStartGame = true;
 
-        model.updateRagdoll();
+        model.DropIn();
         _stage.Run(0.5f);
         Assert.Equal((true, true, false), (model.isStartGame, model.Elephant_Aim!.Active, model.Elephant_Ragdoll.Active));
         Assert.InRange(model.root1.Position.Y, 5, 10);
