@@ -23,7 +23,8 @@ public sealed class CharacterObjTests : IDisposable
         Scene.Create("arena").AddFloorCollider(Vector3.Zero, new Vector2(40));
         var model = Assets.Require<Template>(Key).Instantiate().Require<CharacterObj>();
         model.PlayerController.Release();
-        model.Object.Position = model.root.Position = new Vector3(3, 1, 4);
+        model.Object.Position = new Vector3(3, 1, 4);
+        model.root.Position = model.Object.Position;
 
         model.DropIn();
         _stage.Run(0.5f);
