@@ -7,6 +7,8 @@ public sealed record ClientSetup(string Account)
 
     public string? LaunchRecord { get; init; }
 
+    public AssetCatalog Catalog { get; init; } = Content.GameContent.Catalog;
+
     /// <summary>Whether the client keeps what only a picture needs, such as particles.</summary>
     public bool IsDrawn { get; init; }
 

@@ -23,11 +23,20 @@ public sealed partial class GameRig
     /// <summary>Launches people ("ann", "bo", …) into one room, and steps until each one's character is in the arena.</summary>
     /// <param name="robots">Unless told, they fill the room.</param>
     /// <param name="isDrawn">Whether the first client can be drawn.</param>
-    public RigClient[] StartMatch(string roomType, int people = 1, int? robots = null, bool isDrawn = false)
+    public RigClient[] StartMatch(string roomType, int people = 1, int? robots = null, bool isDrawn = false) =>
+        StartMatch(roomType, [.. Accounts[..people].Select((account, i) => new ClientSetup(account) { IsDrawn = isDrawn && i == 0 })], robots);
+
+    /// <summary>Starts a match in the <see cref="Sparring"/> yard, and steps until the animals have dropped in and can be driven.</summary>
+    public RigClient[] StartSparring(int people = 2, int robots = 0, bool isDrawn = false)
     {
-        var players = Accounts[..people]
-            .Select((account, i) => Play(roomType, new(account) { IsDrawn = isDrawn && i == 0 }, robots ?? Protocol.MaxPlayers - people))
-            .ToArray();
+        var players = StartMatch(RoomTypes.Bomb, [.. Accounts[..people].Select((account, i) => Sparring.Setup(account, isDrawn && i == 0))], robots);
+        Until("everybody has dropped in", () => Array.TrueForAll(players, player => !player.Me.CharacterObj!.isStartGame));
+        return players;
+    }
+
+    public RigClient[] StartMatch(string roomType, ClientSetup[] people, int? robots = null)
+    {
+        var players = Array.ConvertAll(people, setup => Play(roomType, setup, robots ?? Protocol.MaxPlayers - people.Length));
         Until("everybody is in the room", () => Array.TrueForAll(players, player => player.Room is not null));
         BeginMatch(players);
         return players;

@@ -1,5 +1,3 @@
-using Rumpus.Content;
-
 namespace Rumpus.Rig;
 
 /// <summary>
@@ -22,7 +20,7 @@ public sealed partial class RigClient
         (Link.Lag, Link.Jitter) = (rig.Lag, rig.Jitter);
         Runtime = new Runtime(new RuntimeOptions
         {
-            Catalog = GameContent.Catalog,
+            Catalog = setup.Catalog,
             Time = rig.Time,
             Seed = seed,
             LogSink = Record,

@@ -4,7 +4,7 @@ namespace Rumpus.Content;
 public static class CameraRig
 {
     public const float FollowPitch = 50;
-    public const float FollowDistance = 21;
+    public const float FollowDistance = 25;
     public const float FieldOfView = 40;
 
     // With the blend to the follow camera, this fills the animals' drop-in.
@@ -32,7 +32,7 @@ public static class CameraRig
         var (from, to) = (new Vector3(24, 20, 0), new Vector3(FollowPitch, 0, 0));
         var flight = control.beginCameraParam = new CameraControl.BeginCameraParam
         {
-            FromPosition = Facing(centre, from, radius * 2.1f),
+            FromPosition = Facing(centre + Vector3.Up * 3, from, radius * 2.1f),
             FromRotation = from,
             ToPosition = Facing(centre + Vector3.Back * radius * 0.15f, to, radius * 2.2f),
             ToRotation = to,

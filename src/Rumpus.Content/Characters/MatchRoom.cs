@@ -14,7 +14,7 @@ public static class MatchRoom
         var points = root.AddChild("ResurrectionPos");
         room.RoomType = roomType;
         room.ResurrectionTransform = [.. spawnPoints.Select((point, index) => points.AddChild($"{index}", point))];
-        room.ParticleSystemControl = root.Add(new ParticleSystemControl());
+        room.ParticleSystemControl = root.Add(new ParticleSystemControl { particleSystemLists = [.. RoomEffects.Templates] });
         return root.Add(room);
     }
 

@@ -12,6 +12,9 @@ public sealed class AssetCatalog
     /// <summary>Which physics layers meet.</summary>
     public LayerRules LayerRules { get; init; } = LayerRules.EverythingMeets;
 
+    /// <summary>Answers for whatever this catalog does not have itself, so that a few assets can be replaced.</summary>
+    public AssetCatalog? Fallback { get; init; }
+
     public IReadOnlyList<SceneDefinition> Scenes => _scenes;
 
     /// <summary>Registers an asset that is made on first use. Each type has its own keys.</summary>
@@ -30,11 +33,11 @@ public sealed class AssetCatalog
     public void AddScene(int? index, string name, Func<IEnumerable<SceneObject>> build) => _scenes.Add(new SceneDefinition(index, name, build));
 
     public T? Find<T>(string key)
-        where T : class => _assets.TryGetValue((typeof(T), key), out var asset) ? (T)asset.Value : null;
+        where T : class => _assets.TryGetValue((typeof(T), key), out var asset) ? (T)asset.Value : Fallback?.Find<T>(key);
 
     public IEnumerable<string> KeysOf<T>() => _assets.Keys.Where(entry => entry.Kind == typeof(T)).Select(entry => entry.Key);
 
-    internal SceneDefinition? FindScene(int index) => _scenes.Find(scene => scene.Index == index);
+    internal SceneDefinition? FindScene(int index) => _scenes.Find(scene => scene.Index == index) ?? Fallback?.FindScene(index);
 
-    internal SceneDefinition? FindScene(string name) => _scenes.Find(scene => scene.Name == name);
+    internal SceneDefinition? FindScene(string name) => _scenes.Find(scene => scene.Name == name) ?? Fallback?.FindScene(name);
 }

@@ -11,6 +11,8 @@ public sealed partial class Character : Component
     private const float PlacedHeight = 1;
     private const float SnowPrintSeconds = 15;
 
+    private string _ownId = "";
+
     public CharacterManager CharacterManager { get; private set; } = null!;
 
     public PlayerInfo PlayerInfo { get; set; } = null!;
@@ -31,13 +33,13 @@ public sealed partial class Character : Component
 
     public PlayerController? Body => CharacterObj?.PlayerController;
 
-    public bool IsLocal { get; private set; }
+    public bool IsLocal => Id == _ownId;
 
     /// <summary>A robot that some client of the room runs.</summary>
     public bool IsAi => PlayerData.Ai != "";
 
     /// <summary>Offline, the own id and every robot's host are both empty, so all of them are hosted here.</summary>
-    public bool IsHostedHere => PlayerData.Ai == Ravex.OwnId;
+    public bool IsHostedHere => PlayerData.Ai == _ownId;
 
     /// <summary>Driven by this client: the local player, or a robot hosted here.</summary>
     public bool IsMine => IsLocal || IsHostedHere;
@@ -51,7 +53,7 @@ public sealed partial class Character : Component
     public void Init(PlayerInfo player, CharacterManager manager, int id)
     {
         (PlayerInfo, CharacterManager, NumId) = (player, manager, id);
-        IsLocal = Id == Ravex.OwnId;
+        _ownId = Ravex.OwnId;
 
         // Someone who joins a running match for the first time is in no record yet.
         var data = RoomManager.Instance.GameData;

@@ -1,0 +1,106 @@
+namespace Rumpus.Tests;
+
+public class RobotTests
+{
+    [Fact]
+    public void EightRobotsFightWithNoServerAndNoneEndsUpOutsideStuckOrDismembered()
+    {
+        using var stage = new Stage(new RuntimeOptions { Catalog = Sparring.Catalog });
+        Sparring.StartOffline(stage.Runtime);
+        stage.Run(1);
+        var watch = new Watch([.. CharacterManager.Instance.characterDictionary.Values]);
+        for (var frame = 0; frame < 60 * FrameClock.FramesPerSecond; frame++)
+        {
+            stage.Step();
+            watch.Check();
+        }
+
+        var decisions = CharacterManager.Instance.frameSkillDictionary.Values.SelectMany(tick => tick).ToList();
+        Assert.True(watch.Blows > 8, $"{watch.Blows} blows");
+        Assert.DoesNotContain(decisions, decision => decision.Key == decision.Value.TargetId);
+    }
+
+    [Fact]
+    public void HostedRobotsFightTheSameFightOnBothClients()
+    {
+        using var rig = new GameRig();
+        var players = rig.StartSparring(people: 2, robots: 6);
+        Array.ForEach(players, player => player.Link.Lag = TimeSpan.FromMilliseconds(50));
+        var robots = Enumerable.Range(0, 6).Select(RobotIds.Of).ToList();
+        var watch = new Watch([.. players.SelectMany(player => robots.Select(player.CharacterOf))]);
+        var gaps = new List<float>();
+        for (var frame = 0; frame < 30 * FrameClock.FramesPerSecond; frame++)
+        {
+            rig.Step();
+            watch.Check();
+            gaps.AddRange(robots.Select(id => Vector3.Distance(players[0].CharacterOf(id).Control!.Position, players[1].CharacterOf(id).Control!.Position)));
+        }
+
+        gaps.Sort();
+        Assert.True(watch.Blows > 8, $"{watch.Blows} blows");
+        Assert.InRange(gaps[gaps.Count / 2], 0, 1);
+        Assert.InRange(gaps[^1], 0, 5);
+    }
+
+    [Fact]
+    public void OnlyItsHostSteersARobotAndLateItemsNeitherKillNorStunItForGood()
+    {
+        using var rig = new GameRig();
+        var players = rig.StartSparring(people: 3, robots: 1);
+        var id = RobotIds.Of(0);
+        var host = players.Single(player => player.CharacterOf(id).IsMine);
+        var (viewer, stranger) = (players.First(player => player != host), players.Last(player => player != host));
+        var copy = viewer.CharacterOf(id);
+        host.Link.Lag = TimeSpan.FromMilliseconds(100);
+
+        viewer.Do(() => viewer.CharacterOf(stranger.Id).OnRecvFrame($"1_(9.0, 1.0, 9.0)_(0.0, 0.0, 0.0)_2_(0.0, 0.0, 0.0, 1.0)_{host.Id}_{id}"));
+        viewer.Do(() => viewer.CharacterOf(stranger.Id).OnRecvFrame($"{SkillId.Guard}_2__{id}"));
+        Assert.True(copy.State <= CharacterState.Move);
+
+        // The stun ends here a round trip before the host's items stop telling of it.
+        viewer.Do(() => copy.Control!.SendAddBuffFrame(BuffId.Giddy, viewer.Me.Control!, ""));
+        rig.Run(3);
+        Assert.NotEqual(CharacterState.Giddy, copy.State);
+
+        Array.ForEach(players, player => player.Do(player.CharacterOf(id).Death));
+        rig.Run(1);
+        Array.ForEach(players, player => player.Do(() => player.CharacterOf(id).Resurrection(0)));
+        rig.Run(2);
+        Assert.NotEqual(CharacterState.Death, copy.State);
+
+        host.Kill();
+        rig.Run(1);
+        var stoppedAt = copy.Control!.Position;
+        rig.Run(1);
+        Near.Equal(stoppedAt, copy.Control.Position, 0.05f);
+    }
+
+    /// <summary>Fails as soon as an animal leaves the yard, is held or stands still for too long, or loses a limb.</summary>
+    private sealed class Watch(List<Character> animals)
+    {
+        private const int LongestHold = 3 * FrameClock.FramesPerSecond;
+        private const int LongestStay = 15 * FrameClock.FramesPerSecond;
+
+        private readonly int[] _framesHeld = new int[animals.Count];
+        private readonly (Vector3 Place, int Frames)[] _stays = new (Vector3, int)[animals.Count];
+
+        public int Blows { get; private set; }
+
+        public void Check()
+        {
+            foreach (var (i, animal) in animals.Index())
+            {
+                var (body, place) = (animal.Body!, animal.Control!.Position);
+                Blows += body.isTrg && _framesHeld[i] == 0 ? 1 : 0;
+                _framesHeld[i] = body.isTrg || body.ragdollMode || body.physicsBody.IsKinematic ? _framesHeld[i] + 1 : 0;
+                _stays[i] = Vector3.Distance(place, _stays[i].Place) > 2 ? (place, 0) : (_stays[i].Place, _stays[i].Frames + 1);
+                var reach = body.ragdollParts.Max(limb => Vector3.Distance(limb.Object.Position, body.ragdollPlayer.Position));
+                if (!(Math.Max(Math.Abs(place.X), Math.Abs(place.Z)) < Sparring.HalfWidth && place.Y is > -0.5f and < 4
+                    && _framesHeld[i] < LongestHold && _stays[i].Frames < LongestStay && reach < 1.5f))
+                {
+                    Assert.Fail($"{animal.Id} at {place}: held for {_framesHeld[i]} frames, there for {_stays[i].Frames}, a limb at {reach} m");
+                }
+            }
+        }
+    }
+}
