@@ -5,6 +5,8 @@ internal sealed class Bomb(int index, long litAt, long explodesAt, Character hol
 {
     public int Index => index;
 
+    public long ExplodesAt { get; set; } = explodesAt;
+
     /// <summary>As far as the server has followed the passes.</summary>
     public Character Holder { get; set; } = holder;
 
@@ -12,7 +14,7 @@ internal sealed class Bomb(int index, long litAt, long explodesAt, Character hol
     public Dictionary<string, Report> Reports { get; } = [];
 
     public JsonObject Describe() =>
-        new() { ["playerId"] = Holder.Id, ["Time1"] = litAt, ["Time2"] = explodesAt, ["index"] = index, ["State"] = 0 };
+        new() { ["playerId"] = Holder.Id, ["Time1"] = litAt, ["Time2"] = ExplodesAt, ["index"] = index, ["State"] = 0 };
 
     /// <summary>The holder that most clients saw, else our own. Its owner knows best whether it was shielded.</summary>
     public Report Verdict()

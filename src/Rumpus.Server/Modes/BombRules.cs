@@ -18,6 +18,8 @@ internal sealed class BombRules(Match match) : IModeRules
     private const int PhysicsBombs = 4;
     private const int StalledReportsWhenDead = 3;
     private const string PassItem = "99_";
+    private const string SlowDownItem = "199_10,";
+    private const string SpeedUpItem = "199_11,";
 
     private static readonly SlotRange SidewaysImpulse = new(-4, 4);
     private static readonly SlotRange UpwardImpulse = new(6, 8);
@@ -27,6 +29,7 @@ internal sealed class BombRules(Match match) : IModeRules
     private readonly Dictionary<Character, int> stalledReports = [];
     private double clockStart;
     private bool isCollecting;
+    private int fuseChanges;
 
     public GiftTable Gifts { get; } = new(
         "头盔", PerFiring: 10, "锤子", _ => new(match.Random.Pick(match.Living) is { } wearer ? match.ListIndexOf(wearer) : 0));
@@ -53,7 +56,7 @@ internal sealed class BombRules(Match match) : IModeRules
         }
     }
 
-    // No command reports a pass: it is the frame item "99_index,target".
+    // No command reports a pass: it is the frame item "99_index,target". Nor does one report the props that change the fuse.
     public void OnFrameItem(ReadOnlySpan<char> item)
     {
         if (item.StartsWith(PassItem) && item.IndexOf(',') is > 0 and var comma
@@ -61,6 +64,14 @@ internal sealed class BombRules(Match match) : IModeRules
             && match.Find(item[(comma + 1)..]) is { } target)
         {
             FindBomb(index)?.Holder = target;
+        }
+        else if (item.StartsWith(SlowDownItem))
+        {
+            ChangeFuse(static (end, now) => Fuse.Lengthened(end, Fuse.PropStep, now));
+        }
+        else if (item.StartsWith(SpeedUpItem))
+        {
+            ChangeFuse(static (end, now) => Fuse.Shortened(end, Fuse.PropStep, now));
         }
     }
 
@@ -120,7 +131,29 @@ internal sealed class BombRules(Match match) : IModeRules
             match.Room.Broadcast(Cmd.Add_bomb_SC, new JsonObject { ["bomb"] = bombs[^1].Describe() });
         }
 
-        match.Timeline.After(fuse, CallForReports);
+        CallForReportsIn(fuse);
+    }
+
+    private void ChangeFuse(Func<long, long, long> change)
+    {
+        if (bombs.Count > 0 && !isCollecting)
+        {
+            var now = match.Room.Server.EpochMs;
+            bombs.ForEach(bomb => bomb.ExplodesAt = change(bomb.ExplodesAt, now));
+            CallForReportsIn((bombs[0].ExplodesAt - now) / 1000.0);
+        }
+    }
+
+    private void CallForReportsIn(double seconds)
+    {
+        var plannedAt = ++fuseChanges;
+        match.Timeline.After(seconds, () =>
+        {
+            if (plannedAt == fuseChanges)
+            {
+                CallForReports();
+            }
+        });
     }
 
     private void CallForReports()

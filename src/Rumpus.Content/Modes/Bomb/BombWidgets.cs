@@ -5,6 +5,10 @@ internal static class BombWidgets
 {
     private const int ScorePopUps = 3;
 
+    // Gone before the next second's pop, or eight animals would trail columns of numbers.
+    private const float RiseSeconds = 0.55f;
+    private const float VanishSeconds = 0.12f;
+
     private static readonly Mesh HolderRing = new(() =>
         Shape.Ring(1.15f, 1.45f, 5, 40).Around(6).Painted(Palette.Red) + Shape.Disc(1.15f).Painted(Palette.Red.WithAlpha(0.28f)));
 
@@ -39,7 +43,16 @@ internal static class BombWidgets
 
     private static BombScore ScorePopUp(SceneObject parent)
     {
-        var text = parent.AddTitle("", 84).Hidden();
-        return text.Object.Add(new BombScore { m_Text = text, color4 = Theme.Orange, color5 = Color.Hex(0xC6F56B), narrowTime4 = 0.15f, narrowTime5 = 0.15f });
+        var text = parent.AddTitle("", 104).Hidden();
+        return text.Object.Add(new BombScore
+        {
+            m_Text = text,
+            color4 = Theme.Orange,
+            color5 = Color.Hex(0xC6F56B),
+            secondDiameter4 = RiseSeconds,
+            secondDiameter5 = RiseSeconds,
+            narrowTime4 = VanishSeconds,
+            narrowTime5 = VanishSeconds,
+        });
     }
 }

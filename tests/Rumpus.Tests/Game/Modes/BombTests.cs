@@ -1,0 +1,202 @@
+using Rumpus.Net;
+
+namespace Rumpus.Tests;
+
+public sealed class BombTests : IDisposable
+{
+    /// <summary>Beyond the right end of the laser's sweep.</summary>
+    private static readonly Vector3 Refuge = new(26.2f, 0, -15);
+
+    private readonly GameRig _rig = new();
+
+    public void Dispose() => _rig.Dispose();
+
+    [Fact]
+    public void AWholeMatchEndsWithTheSameVictimsAndScoresEverywhere()
+    {
+        var match = new ScriptedMatch(_rig, _rig.StartMatch(RoomTypes.Bomb, people: 2));
+        var deaths = match.Players.Select(_ => new List<string>()).ToArray();
+        var wasDead = new HashSet<Character>();
+
+        match.PlayToPodium(() =>
+        {
+            foreach (var (player, character) in match.Players.Index().SelectMany(one => Characters(one.Item).Select(its => (one.Index, its))))
+            {
+                if (character.State != CharacterState.Death)
+                {
+                    wasDead.Remove(character);
+                }
+                else if (wasDead.Add(character))
+                {
+                    deaths[player].Add(character.Id);
+                }
+            }
+        });
+
+        Assert.Equal(deaths[0].Order(), deaths[1].Order());
+        Assert.True(deaths[0].Count >= 12, $"Only {deaths[0].Count} died.");
+        Assert.Contains(match.Players[0].Lines, line => line.Message.StartsWith("炸弹ID", StringComparison.Ordinal));
+        Assert.True(match.ScoresAgree);
+        Assert.All(ScriptedMatch.ScoresOf(match.Players[0]).Values, score => Assert.InRange(score, 450, 920));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATouchOrAStrikePassesTheBombWhichKillsItsLastHolderWhoComesBack(bool byTouch)
+    {
+        var (holder, other) = StartDuel();
+        Place(other, Refuge + Vector3.Forward * 1.9f);
+        if (byTouch)
+        {
+            holder.Steer(Vector3.Forward);
+        }
+        else
+        {
+            holder.Do(() => holder.Me.Body!.Set_PlayerRotation(Vector3.Forward));
+            holder.Press(Key.J);
+        }
+
+        _rig.UntilAll("the bomb has passed", () => Bombs.IsPlayerBomb(other.Id), 2);
+        holder.Steer(Vector3.Back);
+        _rig.Run(0.8f);
+        Assert.Equal((1, 1.3f), (holder.Me.Body!.characterSpeedMag, other.Me.Body!.characterSpeedMag));
+
+        _rig.UntilAll("he is dead", () => CharacterManager.Instance.Find(other.Id)!.State == CharacterState.Death, 16);
+        Assert.NotEqual(CharacterState.Death, holder.Me.State);
+        other.Until("he waits", () => other.Manager.Panel_waitResurgence is { IsShown: true });
+        _rig.UntilAll("he is back", () => CharacterManager.Instance.Find(other.Id)!.State != CharacterState.Death, 4);
+    }
+
+    [Fact]
+    public void AShieldTakesOneBlastAndItsWearerCanPassTheNextBomb()
+    {
+        var (holder, other) = StartDuel();
+        Array.ForEach([holder, other], client => client.Do(() => BombControl.Of(holder.Id)!.Shield = true));
+
+        holder.UntilEvent(BaseHEventType.BombExplode, 16);
+        _rig.Run(0.5f);
+        Assert.All([holder, other], client => Assert.NotEqual(CharacterState.Death, client.CharacterOf(holder.Id).State));
+        Assert.False(holder.Get(() => BombControl.Of(holder.Id)!.Shield));
+
+        // The spent record still comes first in the table.
+        var now = _rig.Time.GetUtcNow().ToUnixTimeMilliseconds();
+        holder.Receive(ServerCmd.Add_bomb_SC, $$$"""{"bomb":{"playerId":"{{{holder.Id}}}","Time1":{{{now}}},"Time2":{{{now + 9000}}},"index":1,"State":0}}""");
+        holder.Do(() => BombControl.Of(holder.Id)!.newNormalMode(other.Id));
+        Assert.True(holder.Get(() => Bombs.IsPlayerBomb(other.Id)));
+    }
+
+    [Fact]
+    public void LateAndMalformedPassesMoveNothing()
+    {
+        var (holder, other) = StartDuel();
+        foreach (var item in new[] { "", "0", "x,y", "0,nobody", $"7,{other.Id}", $"0,{holder.Id}" })
+        {
+            holder.Do(() => BombControl.Of(other.Id)!.onSendFrame(item, isFrame: true));
+            Assert.True(holder.Get(() => Bombs.IsPlayerBomb(holder.Id) && !BombControl.Of(holder.Id)!.BombStats), item);
+        }
+
+        holder.UntilEvent(BaseHEventType.BombExplode, 16);
+        holder.Do(() => BombControl.Of(other.Id)!.onSendFrame($"0,{other.Id}", isFrame: true));
+        Assert.Equal(BombRoomData.bomb.Nobody, holder.Get(() => Bombs.bombDictionary[0].playerId));
+    }
+
+    [Theory]
+    [InlineData(PropId.Bomb.SlowDown, 3)]
+    [InlineData(PropId.Bomb.SpeedUp, -3)]
+    public void ARemoteControlMovesTheBlastItselfAndEveryCountdownWithIt(int prop, int seconds)
+    {
+        var (holder, other) = StartDuel();
+        var planned = holder.Get(() => Bombs.bombDictionary[0].Time2);
+
+        other.Do(() => PropRunner.Use(other.Me.Control!, prop));
+        holder.UntilEvent(BaseHEventType.RequestBomb, 20);
+
+        Assert.InRange(holder.Get(() => Clock.EpochMilliseconds) - planned - seconds * 1000, 0, 100);
+        Assert.Equal(planned + seconds * 1000, holder.Get(() => Bombs.bombDictionary[0].Time2));
+    }
+
+    [Fact]
+    public void TheChargeRamsTheBombOntoWhoeverIsAheadAndTheTransferSendsItBack()
+    {
+        var (holder, other) = StartDuel();
+        Place(other, Refuge + Vector3.Forward * 7);
+        holder.Do(() => holder.Me.Body!.Set_PlayerRotation(Vector3.Forward));
+
+        holder.Do(() => PropRunner.Use(holder.Me.Control!, PropId.Bomb.Charge));
+        _rig.UntilAll("the bomb has passed", () => Bombs.IsPlayerBomb(other.Id), 3);
+        _rig.Run(3);
+        Assert.Equal((1, false), (holder.Me.Body!.characterBaseSpeed, holder.Rooms.Panel_play!.isCharge));
+
+        other.Do(() => PropRunner.Use(other.Me.Control!, PropId.Bomb.Transfer));
+        _rig.UntilAll("the bomb is back", () => Bombs.IsPlayerBomb(holder.Id), 1);
+    }
+
+    [Fact]
+    public void TheLaserShocksOnceInTheOpenAndNotBehindAnotherAnimal()
+    {
+        var (exposed, sheltered) = StartDuel();
+        Place(exposed, new Vector3(12, 0, 3));
+        Place(sheltered, new Vector3(12, 0, -1));
+
+        sheltered.Until("the other is shocked", () => sheltered.CharacterOf(exposed.Id).Control!.IsRooted, 8);
+        var rooted = sheltered.Until("he is free", () => !sheltered.CharacterOf(exposed.Id).Control!.IsRooted);
+
+        Assert.InRange(rooted, 1.9f, 2.1f);
+        Assert.Equal(1, sheltered.Sounds.Count(sound => sound == "chudian"));
+    }
+
+    [Fact]
+    public void APhysicsBombKillsOnlyThroughTheVictimsOwnClient()
+    {
+        var (first, second) = StartDuel();
+        const string Dropped = "\"[{\\\"Index\\\":1,\\\"x1\\\":0,\\\"y1\\\":1,\\\"z1\\\":0,\\\"x2\\\":0,\\\"y2\\\":0,\\\"z2\\\":0}]\"";
+        first.Receive(ServerCmd.Update_RigBomb_SC, Dropped);
+        _rig.Run(4);
+        var spot = first.Get(() => BombRoom.Current!.rigbombList[0].m_Bomb.Position);
+        Place(first, spot + Vector3.Left * 1.5f);
+        Place(second, spot + Vector3.Right * 1.5f);
+
+        _rig.UntilAll("the one who saw it is dead", () => CharacterManager.Instance.Find(first.Id)!.State == CharacterState.Death, 2);
+
+        Assert.NotEqual(CharacterState.Death, first.CharacterOf(second.Id).State);
+    }
+
+    [Fact]
+    public void ARejoinerFindsTheBombOnItsHolderAndTheClockRunning()
+    {
+        var (holder, other) = StartDuel();
+
+        var back = _rig.Restart(other);
+        back.Until("he is back in the match", () => back.IsInMatch);
+        _rig.Run(0.6f);
+
+        Assert.Same(back.CharacterOf(holder.Id).CharacterObj!.BombUIPos, back.Get(() => BombRoom.Current!.bombDictionary[0].Object.Parent));
+        Assert.InRange(back.Rooms.GameData!.GameTime, 6, 15);
+    }
+
+    private static BombRoomData Bombs => (BombRoomData)RoomManager.Instance.GameData!;
+
+    private static IEnumerable<Character> Characters(RigClient client) => client.Runtime.Require<CharacterManager>().characterDictionary.Values;
+
+    /// <summary>Two people far apart and out of the laser's way, one of whom has just got the first bomb.</summary>
+    private (RigClient Holder, RigClient Other) StartDuel()
+    {
+        var players = _rig.StartMatch(RoomTypes.Bomb, people: 2, robots: 0);
+        var record = (BombRoomData.bomb)players[0].UntilEvent(BaseHEventType.Add_bomb).Sender!;
+        var (holder, other) = record.playerId == players[0].Id ? (players[0], players[1]) : (players[1], players[0]);
+        Place(holder, Refuge);
+        Place(other, Refuge + Vector3.Back * 15);
+        return (holder, other);
+    }
+
+    private void Place(RigClient player, Vector3 position)
+    {
+        foreach (var client in _rig.Clients)
+        {
+            client.Do(() => client.CharacterOf(player.Id).SetMove(position));
+        }
+
+        _rig.Run(0.3f);
+    }
+}
