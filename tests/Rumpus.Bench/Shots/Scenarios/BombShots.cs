@@ -18,6 +18,7 @@ internal sealed class BombShots : IScenario
         studio.SaveSheet("bomb-pass", view, 8, _ => rig.Run(0.08f));
         studio.Save("bomb-holder", view);
 
+        player.Do(() => player.Me.SetMove(new Vector3(9, 0, 2)));
         player.Until("the laser shocks", () => player.Me.Control!.IsRooted);
         rig.Run(0.3f);
         studio.Save("bomb-laser", view);
