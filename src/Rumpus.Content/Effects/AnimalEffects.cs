@@ -9,6 +9,9 @@ public static class AnimalEffects
 
     private const float OverHead = 2.25f;
 
+    private static readonly string[] RegisteredNames =
+        ["236_shouji", "hit_bd", "dianji", "dianji_zi", "10_xuanyun", "33_chongfeng", "jiasu", "Eff_paopao", "Circle", "Eff_chong"];
+
     private static readonly Material Glass = Material.Toon with { Blending = Blending.Alpha, Gloss = 1, CastsShadow = false, Outline = 1 };
     private static readonly Mesh Orb = new(() => Shape.Sphere(1.4f, 24));
 
@@ -17,8 +20,7 @@ public static class AnimalEffects
         + Shape.Cone(0.3f, 0.9f, 5).Faceted().Turned(28, 0, 0).At(0, -0.1f, 0.85f).Around(7).Painted(Palette.Ice));
 
     /// <summary>Those that the rules play and stop by name.</summary>
-    public static List<SceneObject> Registered() =>
-        [.. new[] { "236_shouji", "hit_bd", "dianji", "dianji_zi", "10_xuanyun", "33_chongfeng", "jiasu", "Eff_paopao", "Circle", "Eff_chong" }.Select(Build)];
+    public static List<SceneObject> Registered() => [.. RegisteredNames.Select(Build)];
 
     /// <summary>Those that the rules switch on and off as objects; they come inactive.</summary>
     public static List<SceneObject> Switched() => [Off(Build("Eff_dun2")), Off(Build("eff_HanShui"))];
@@ -70,7 +72,8 @@ public static class AnimalEffects
         Effect.Constant(name, Twinkles(0, 1.3f, Color.White, color.Lighten(0.4f)).At(Chest).Following().Streaming(8))
             .Showing(Orb, Glass with { Color = color.WithAlpha(0.33f), Emission = color.Darken(0.7f) }, Vector3.Up * Chest);
 
-    internal static ParticleEmitter Sweat() => Splash(5, 0.9f) with { Push = Vector3.Up * 3, Gravity = 14, Life = 0.5f, Radius = 0.55f, Size = 0.55f, Lift = 0.6f };
+    internal static ParticleEmitter Sweat() =>
+        Splash(5, 0.9f) with { Push = Vector3.Up * 3, Gravity = 14, Life = 0.5f, Radius = 0.55f, Size = 0.55f, Lift = 0.6f };
 
     private static SceneObject Off(SceneObject effect)
     {
@@ -120,7 +123,11 @@ public static class AnimalEffects
     private static SceneObject Rocket(string name) => Effect.Looping(
         name,
         Puff(Palette.White, 0, 0.95f, 0.3f).At(0.45f, -1.6f).Streaming(22),
-        Puff(Palette.Yellow, 0, 1, 1.6f).Toward(Vector3.Back, 12).At(0.4f, -0.4f).Streaming(50) with { Life = 0.25f, EndColor = Palette.Red },
+        Puff(Palette.Yellow, 0, 1, 1.6f).Toward(Vector3.Back, 12).At(0.4f, -0.4f).Streaming(50) with
+        {
+            Life = 0.25f,
+            EndColor = Palette.Red,
+        },
         Sparks(0, 2, Palette.Yellow).Toward(Vector3.Back, 25).At(0.4f, -0.4f).Streaming(18));
 
     private static SceneObject RunDust(string name, Color color) =>

@@ -2,16 +2,29 @@ using static Rumpus.Content.ParticleKit;
 
 namespace Rumpus.Content;
 
-/// <summary>Effects for bombs, guns, projectiles and pickups. Their origin is the thing's middle, and they point along its forward axis.</summary>
+/// <summary>
+/// Effects for bombs, guns, projectiles and pickups. Their origin is the thing's middle, and they point along its forward axis.
+/// </summary>
 public static class ItemEffects
 {
     /// <summary>Sized for a blast of 3 m radius; scale its object for another.</summary>
     public static SceneObject Explosion(string name = nameof(Explosion)) => Effect.Once(
         name,
-        Glow(Palette.Ink.WithAlpha(0.6f), 5.5f, 1.8f) with { Facing = ParticleFacing.Flat, Blending = Blending.Alpha, Ground = 0, Lift = 0 },
+        Glow(Palette.Ink.WithAlpha(0.6f), 5.5f, 1.8f) with
+        {
+            Facing = ParticleFacing.Flat,
+            Blending = Blending.Alpha,
+            Ground = 0,
+            Lift = 0,
+        },
         Ring(Palette.Cream, 3.6f, 0.45f) with { Ground = 0 },
         Dust(Palette.Sand.Lighten(0.3f), 16, 1.2f, 2.8f) with { Ground = 0.3f },
-        Puff(Palette.DarkSteel, 12, 2.1f, 1.7f).At(0.6f).Delayed(0.1f) with { Life = (0.8f, 1.2f), Gravity = -14, EndColor = Palette.Stone },
+        Puff(Palette.DarkSteel, 12, 2.1f, 1.7f).At(0.6f).Delayed(0.1f) with
+        {
+            Life = (0.8f, 1.2f),
+            Gravity = -14,
+            EndColor = Palette.Stone,
+        },
         Flash(Palette.Red, 8),
         Puff(Palette.Orange, 14, 2.4f, 2).At(0.3f) with { EndColor = Palette.Red, Life = (0.4f, 0.6f), Gravity = -8 },
         Puff(Palette.Cream, 7, 2, 1.1f).At(0.4f) with { EndColor = Palette.Gold, Life = (0.3f, 0.45f), Gravity = -8 },

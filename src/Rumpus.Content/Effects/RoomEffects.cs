@@ -7,7 +7,11 @@ public static class RoomEffects
 {
     public static IReadOnlyList<Template> Templates { get; } =
     [
-        Once("106_zhuangsi", Dust(Palette.Cream, 10, 0.8f, 1.4f), Puff(Palette.White, 8, 1.1f, 0.8f).At(0.6f), Stars(3, 1, Palette.Cream).At(1)),
+        Once(
+            "106_zhuangsi",
+            Dust(Palette.Cream, 10, 0.8f, 1.4f),
+            Puff(Palette.White, 8, 1.1f, 0.8f).At(0.6f),
+            Stars(3, 1, Palette.Cream).At(1)),
         new("188_chuifengji", () => PropEffects.Flashlight()),
         Once(
             "110_buff1",

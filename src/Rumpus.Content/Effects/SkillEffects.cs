@@ -20,8 +20,16 @@ public static class SkillEffects
     public static SceneObject Charge() => Effect.Looping(
         nameof(Charge),
         Ring(Palette.Orange, 1.6f).Following().Streaming(4) with { BirthScale = 1, GrowShare = 0, DeathScale = 0.2f },
-        Sparks(0, 1.5f, Palette.Yellow, Color.White).At(Chest).Following().Streaming(34)
-            with { Shape = EmitterShape.Ring, Radius = 1.9f, Speed = -5, Drag = 0, Spread = 15, Life = 0.3f, Lift = 0 });
+        Sparks(0, 1.5f, Palette.Yellow, Color.White).At(Chest).Following().Streaming(34) with
+        {
+            Shape = EmitterShape.Ring,
+            Radius = 1.9f,
+            Speed = -5,
+            Drag = 0,
+            Spread = 15,
+            Life = 0.3f,
+            Lift = 0,
+        });
 
     /// <summary>The moment at which a charge is full.</summary>
     public static SceneObject Charged() => Effect.Once(

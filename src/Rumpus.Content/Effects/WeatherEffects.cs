@@ -10,7 +10,8 @@ public static class WeatherEffects
     private static readonly Vector3 ViewSlab = new(22, 11, 4);
 
     /// <summary>For a camera to carry. A few leaves always fall; the emission rate adds more.</summary>
-    public static SceneObject BlowingLeaves(string name) => Effect.Constant(name, ViewLeaves(2).Streaming(0), ViewLeaves(1.5f).Streaming(1.2f));
+    public static SceneObject BlowingLeaves(string name) =>
+        Effect.Constant(name, ViewLeaves(2).Streaming(0), ViewLeaves(1.5f).Streaming(1.2f));
 
     /// <summary>For a camera to carry. Calm until its emission rate, or that of a child, is raised.</summary>
     public static SceneObject Storm(string name)
@@ -31,13 +32,21 @@ public static class WeatherEffects
         var flake = Snow(0, 0).Filling(new Vector3(side, 5, side), new Vector3(-1.2f, -2.6f, 0), 3.2f).At(8);
         return Effect.Looping(
             name,
-            flake.Streaming(flakesPerSecond * 0.8f) with { Picture = ParticlePictures.Ball, Size = (0.1f, 0.2f), Angle = 0, Spin = 0, Flutter = 0 },
+            flake.Streaming(flakesPerSecond * 0.8f) with
+            {
+                Picture = ParticlePictures.Ball,
+                Size = (0.1f, 0.2f),
+                Angle = 0,
+                Spin = 0,
+                Flutter = 0,
+            },
             flake.Streaming(flakesPerSecond * 0.2f));
     }
 
     /// <summary>Over a square of ground about its object, while that is active.</summary>
     public static SceneObject ConfettiRain(float side) =>
-        Effect.Constant(nameof(ConfettiRain), Confetti(0, 0).Filling(new Vector3(side, 4, side), Vector3.Down * 2.2f, 3.4f).At(7).Streaming(side * 6));
+        Effect.Constant(
+            nameof(ConfettiRain), Confetti(0, 0).Filling(new Vector3(side, 4, side), Vector3.Down * 2.2f, 3.4f).At(7).Streaming(side * 6));
 
     /// <summary>A cone of wind along the forward axis, from Play until Stop.</summary>
     public static SceneObject Wind(float reach, float spread, string name = nameof(Wind)) => Effect.Looping(name, Blast(reach, spread, 0));
@@ -52,8 +61,14 @@ public static class WeatherEffects
             Blown(Gust(1.2f + reach * 0.12f), 12),
         ];
 
-        ParticleEmitter Blown(ParticleEmitter emitter, float rate) => emitter.Toward(Vector3.Forward, spread).Streaming(rate, seconds)
-            with { Speed = (reach / Life * 0.7f, reach / Life), Drag = 0, Life = Life, GrowShare = 0.5f, Box = new Vector3(0.5f) };
+        ParticleEmitter Blown(ParticleEmitter emitter, float rate) => emitter.Toward(Vector3.Forward, spread).Streaming(rate, seconds) with
+        {
+            Speed = (reach / Life * 0.7f, reach / Life),
+            Drag = 0,
+            Life = Life,
+            GrowShare = 0.5f,
+            Box = new Vector3(0.5f),
+        };
     }
 
     private static ParticleEmitter Gust(float size) => new(ParticlePictures.Swirl)
@@ -66,11 +81,13 @@ public static class WeatherEffects
     };
 
     private static ParticleEmitter Haze() =>
-        new(ParticlePictures.Glow) { Size = (3, 5), Stretch = 0.5f, DeathScale = 1, FadeShare = 0.6f, Colors = [Color.White.WithAlpha(0.25f)] };
+        Glow(Color.White.WithAlpha(0.25f), 0) with { Size = (3, 5), Stretch = 0.5f, Blending = Blending.Alpha, Lift = 0 };
 
     private static ParticleEmitter ViewLeaves(float windSpeed) => AcrossView(Leaves(0, 0), windSpeed, 3) with { Size = (0.25f, 0.42f) };
 
     private static ParticleEmitter AcrossView(ParticleEmitter emitter, float windSpeed, float life) =>
-        emitter.Filling(ViewSlab, new Vector3(windSpeed, -1.5f, 0), life).Following()
-            with { Offset = new Vector3(-windSpeed * life / 3, 1.5f, ViewDepth) };
+        emitter.Filling(ViewSlab, new Vector3(windSpeed, -1.5f, 0), life).Following() with
+        {
+            Offset = new Vector3(-windSpeed * life / 3, 1.5f, ViewDepth),
+        };
 }

@@ -53,12 +53,15 @@ public sealed partial class CommandLine
         return verb;
     }
 
-    /// <summary>Runs a verb with a host made from the shared options. Whatever keeps it from starting becomes one line and exit code 1.</summary>
+    /// <summary>
+    /// Runs a verb with a host made from the shared options. Whatever keeps it from starting becomes one line and exit code 1.
+    /// </summary>
     private int Host(ParseResult parsed, Func<GameHost, int> run)
     {
         try
         {
-            using var host = new GameHost(parsed.GetValue(_dataFolder), parsed.GetValue(_server)) { IsHeadless = parsed.GetValue(_headless) };
+            using var host = new GameHost(parsed.GetValue(_dataFolder), parsed.GetValue(_server));
+            host.IsHeadless = parsed.GetValue(_headless);
             return run(host);
         }
         catch (StartException problem)

@@ -13,6 +13,7 @@ public sealed partial class GameHost : IDisposable
 
     private const int WindowWidth = 1280;
     private const int WindowHeight = 720;
+    private const float WarmUpDelay = 0.8f;
 
     /// <param name="dataFolder">Null for the user's application-data folder.</param>
     /// <param name="server">Overrides the setting "Server".</param>
@@ -48,6 +49,11 @@ public sealed partial class GameHost : IDisposable
     /// <returns>The exit code.</returns>
     public int Run(Action<Runtime> start)
     {
+        if (!IsHeadless)
+        {
+            WarmUp.BeforeWindow();
+        }
+
         using var window = IsHeadless ? null : GameWindow.Open(WindowWidth, WindowHeight);
         using var runtime = new Runtime(new RuntimeOptions
         {
@@ -68,7 +74,11 @@ public sealed partial class GameHost : IDisposable
 
         if (window is not null)
         {
-            WarmUp.Start(GameContent.Catalog, withSound: speakers is not null);
+            // The first screen gets the machine to itself.
+            using var scope = runtime.Enter();
+            var timer = new SceneObject(nameof(WarmUp));
+            runtime.Scene.KeepAcrossScenes(timer);
+            timer.After(WarmUpDelay, () => WarmUp.Start(GameContent.Catalog, withSound: speakers is not null));
         }
 
         Loop(runtime, window, speakers);

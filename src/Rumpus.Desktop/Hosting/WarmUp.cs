@@ -3,8 +3,12 @@ namespace Rumpus.Desktop;
 /// <summary>Makes sounds, sprites and meshes in the background before they are first needed.</summary>
 internal static class WarmUp
 {
-    // The first screen gets the machine to itself.
-    private static readonly TimeSpan HeadStart = TimeSpan.FromSeconds(0.5);
+    /// <summary>Starts what the first frame needs, to be made while the window opens.</summary>
+    public static void BeforeWindow()
+    {
+        InBackground(() => _ = Content.GameContent.Catalog);
+        InBackground(() => Each([SkyPass.CloudBand, WaterCells.Picture], picture => _ = picture.Pixels));
+    }
 
     public static void Start(AssetCatalog catalog, bool withSound)
     {
@@ -57,10 +61,6 @@ internal static class WarmUp
         }
     }
 
-    private static void InBackground(Action work) => new Thread(() =>
-    {
-        Thread.Sleep(HeadStart);
-        work();
-    })
-    { IsBackground = true, Priority = ThreadPriority.Lowest, Name = "Warm-up" }.Start();
+    private static void InBackground(Action work) =>
+        new Thread(() => Attempt(work)) { IsBackground = true, Priority = ThreadPriority.Lowest, Name = "Warm-up" }.Start();
 }

@@ -121,7 +121,8 @@ internal sealed class EffectPass(TextureCache textures)
         if (emitter.Facing == ParticleFacing.Flat)
         {
             // Marks on the ground stay level however their object tumbles.
-            (right, up) = emitter.Ground is null ? (rotation * Vector3.Right, rotation * Vector3.Forward) : (Vector3.Right, Vector3.Forward);
+            rotation = emitter.Ground is null ? rotation : Quaternion.Identity;
+            (right, up) = (rotation * Vector3.Right, rotation * Vector3.Forward);
         }
         else if (emitter.Facing == ParticleFacing.Motion)
         {

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Rumpus.Desktop;
 
-/// <summary>A compact piece of a mesh, laid out for the graphics card. Merged scenery is cut into several, so most of it can be culled.</summary>
+/// <summary>
+/// A compact piece of a mesh, laid out for the graphics card. Merged scenery is cut into several, so most of it can be culled.
+/// </summary>
 internal sealed record MeshChunk(MeshChunk.Vertex[] Vertices, ushort[] Indices, Extent Extent)
 {
     private const int MostTriangles = ushort.MaxValue / 3;

@@ -1,6 +1,8 @@
 namespace Rumpus.Desktop;
 
-/// <summary>The sun's depth picture of the ground in view. It moves by whole texels and grows in steps, so shadow edges never crawl.</summary>
+/// <summary>
+/// The sun's depth picture of the ground in view. It moves by whole texels and grows in steps, so shadow edges never crawl.
+/// </summary>
 internal sealed class ShadowMap : IDisposable
 {
     public const int Size = 2048;

@@ -12,7 +12,9 @@ internal sealed class SkyPass(ShaderLibrary shaders) : IDisposable
     private const float Falloff = 10;
 
     private readonly uint _noVertices = Rlgl.LoadVertexArray();
-    private readonly Texture2D _clouds = TextureCache.Load(PaintClouds(), Width, Height, TextureWrap.Repeat);
+    private readonly Texture2D _clouds = TextureCache.LoadRepeating(CloudBand);
+
+    public static Texture CloudBand { get; } = new(Width, Height, PaintClouds);
 
     /// <summary>Below the horizon the sky is one colour.</summary>
     public static void Clear(Atmosphere air) =>

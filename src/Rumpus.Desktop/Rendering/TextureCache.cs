@@ -3,15 +3,24 @@ namespace Rumpus.Desktop;
 /// <summary>Pictures on the graphics card: with premultiplied alpha, so filtering leaves no fringes, and with mipmaps.</summary>
 internal sealed unsafe class TextureCache : UploadCache<Texture, Texture2D>
 {
-    public static Texture2D Load(byte[] pixels, int width, int height, TextureWrap wrap)
+    private readonly HashSet<Texture> _unpainted = [];
+
+    /// <summary>Uploads a tile of data as it is, for the caller to keep.</summary>
+    public static Texture2D LoadRepeating(Texture tile) => Load(tile.Pixels, tile.Width, tile.Height, TextureWrap.Repeat);
+
+    /// <summary>Paints on all cores the pictures that have just appeared: a new screen brings dozens.</summary>
+    public void Prepare(IReadOnlyList<Canvas> canvases)
     {
-        fixed (byte* data = pixels)
+        for (var i = 0; i < canvases.Count; i++)
         {
-            var format = PixelFormat.UncompressedR8G8B8A8;
-            var texture = new Texture2D { Id = Rlgl.LoadTexture(data, width, height, format, 1), Width = width, Height = height, Mipmaps = 1, Format = format };
-            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-            Raylib.SetTextureWrap(texture, wrap);
-            return texture;
+            FindUnpainted(canvases[i].Object);
+        }
+
+        if (_unpainted.Count > 0)
+        {
+            var unpainted = _unpainted.ToArray();
+            _unpainted.Clear();
+            Parallel.ForEach(unpainted, static picture => _ = picture.Pixels);
         }
     }
 
@@ -33,4 +42,33 @@ internal sealed unsafe class TextureCache : UploadCache<Texture, Texture2D>
     }
 
     protected override void Free(Texture2D upload) => Raylib.UnloadTexture(upload);
+
+    private static Texture2D Load(byte[] pixels, int width, int height, TextureWrap wrap)
+    {
+        var texture = new Texture2D { Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        fixed (byte* data = pixels)
+        {
+            texture.Id = Rlgl.LoadTexture(data, width, height, texture.Format, texture.Mipmaps);
+        }
+
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, wrap);
+        return texture;
+    }
+
+    private void FindUnpainted(SceneObject node)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Engine.Image { IsRunning: true, Sprite.Texture: { IsPainted: false } picture })
+            {
+                _unpainted.Add(picture);
+            }
+        }
+
+        for (var i = 0; node.IsActiveInScene && i < node.Children.Count; i++)
+        {
+            FindUnpainted(node.Children[i]);
+        }
+    }
 }

@@ -6,7 +6,9 @@ internal static class WaterCells
     private const int Size = 256;
     private const int Cells = 8;
 
-    public static Texture2D Load()
+    public static Texture Picture { get; } = new(Size, Size, Paint);
+
+    private static byte[] Paint()
     {
         var random = new RandomSource(7);
         var values = Enumerable.Range(0, Cells * Cells).Select(_ => new Vector2(random.Value, random.Value)).ToArray();
@@ -16,7 +18,7 @@ internal static class WaterCells
             var at = new Vector2(i % Size, i / Size) / Size;
             pixels[i * 4] = (byte)(float.Clamp01(WallDistance(values, at * Cells)) * 255);
         });
-        return TextureCache.Load(pixels, Size, Size, TextureWrap.Repeat);
+        return pixels;
     }
 
     private static float WallDistance(Vector2[] values, Vector2 at)

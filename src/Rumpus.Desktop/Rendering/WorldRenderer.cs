@@ -12,7 +12,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly ShaderLibrary _shaders = new();
     private readonly MeshCache _meshes = new();
     private readonly ShadowMap _shadows = new();
-    private readonly Texture2D _waterCells = WaterCells.Load();
+    private readonly Texture2D _waterCells = TextureCache.LoadRepeating(WaterCells.Picture);
     private readonly EarlyFlusher _flusher = new();
     private readonly Atmosphere _plainDay = new();
     private readonly TextureCache _textures;

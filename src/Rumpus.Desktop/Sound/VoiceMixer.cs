@@ -62,8 +62,9 @@ public sealed class VoiceMixer
         }
     }
 
-    private static float Limit(float sample) =>
-        MathF.Abs(sample) <= Knee ? sample : MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh((MathF.Abs(sample) - Knee) / (1 - Knee)), sample);
+    private static float Limit(float sample) => MathF.Abs(sample) <= Knee
+        ? sample
+        : MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh((MathF.Abs(sample) - Knee) / (1 - Knee)), sample);
 
     private void Start(AudioSource source, AudioClip clip, bool loops)
     {

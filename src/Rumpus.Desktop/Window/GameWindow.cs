@@ -72,6 +72,7 @@ public sealed class GameWindow : IDisposable
     {
         using var scope = runtime.Enter();
         runtime.Graphics.ScreenSize = Size;
+        _textures.Prepare(runtime.Ui.Canvases);
         Raylib.BeginDrawing();
         if (runtime.Graphics.Camera is { } camera)
         {

@@ -14,7 +14,8 @@ public sealed unsafe partial record Screenshot(int Width, int Height, byte[] Pix
     {
         fixed (byte* data = Pixels)
         {
-            var image = new Raylib_cs.Image { Data = data, Width = Width, Height = Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var format = PixelFormat.UncompressedR8G8B8A8;
+            var image = new Raylib_cs.Image { Data = data, Width = Width, Height = Height, Mipmaps = 1, Format = format };
             if (!Raylib.ExportImage(image, path))
             {
                 throw new IOException($"The picture could not be written to {path}.");
@@ -41,5 +42,6 @@ public sealed unsafe partial record Screenshot(int Width, int Height, byte[] Pix
 
     // Raylib-cs declares this function without its parameters.
     [LibraryImport(Raylib.NativeLibName)]
-    private static partial void rlBlitFramebuffer(int x, int y, int width, int height, int toX, int toY, int toWidth, int toHeight, int mask);
+    private static partial void rlBlitFramebuffer(
+        int x, int y, int width, int height, int toX, int toY, int toWidth, int toHeight, int mask);
 }

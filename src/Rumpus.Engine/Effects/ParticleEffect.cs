@@ -20,7 +20,8 @@ public sealed class ParticleEffect(params ParticleEmitter[] emitters) : Drawable
     public event Action? Started;
 
     /// <summary>Seconds of one play, or of one loop. Unless set, long enough for the last particle to die.</summary>
-    public float Duration { get; set; } = emitters.Select(emitter => emitter.Delay + emitter.EmitTime + emitter.Life.Max).DefaultIfEmpty(1).Max();
+    public float Duration { get; set; } =
+        emitters.Select(emitter => emitter.Delay + emitter.EmitTime + emitter.Life.Max).DefaultIfEmpty(1).Max();
 
     public bool Loop { get; set; }
 
@@ -40,7 +41,9 @@ public sealed class ParticleEffect(params ParticleEmitter[] emitters) : Drawable
     /// <summary>How much larger than its recipe the effect's object makes it.</summary>
     public float Scale => MathF.Abs(Object.WorldScale.X);
 
-    /// <summary>Starts this effect and those on the objects below it. One that is looping carries on; one that is not running ignores this.</summary>
+    /// <summary>
+    /// Starts this effect and those on the objects below it. One that is looping carries on; one that is not running ignores this.
+    /// </summary>
     public void Play() => Reach(Object, static effect => effect.Begin());
 
     /// <summary>Ends the emission of this effect and those below it; living particles run their course.</summary>

@@ -94,7 +94,9 @@ public sealed record ParticleEmitter(Texture Picture)
     /// <summary>Height over width.</summary>
     public float Stretch { get; init; } = 1;
 
-    /// <summary>The share of its size with which a particle is born; it swells to full size over <see cref="GrowShare"/> of its life.</summary>
+    /// <summary>
+    /// The share of its size with which a particle is born; it swells to full size over <see cref="GrowShare"/> of its life.
+    /// </summary>
     public float BirthScale { get; init; } = 0.3f;
 
     public float GrowShare { get; init; } = 0.2f;

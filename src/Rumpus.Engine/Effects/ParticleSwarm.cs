@@ -59,7 +59,8 @@ public sealed class ParticleSwarm(ParticleEmitter emitter)
             if (Emitter.Flutter != 0)
             {
                 particle.Phase += FlutterRadiansPerSecond * seconds;
-                particle.Position += new Vector3(MathF.Sin(particle.Phase), 0, MathF.Cos(particle.Phase * 0.7f)) * (Emitter.Flutter * seconds);
+                var drift = new Vector3(MathF.Sin(particle.Phase), 0, MathF.Cos(particle.Phase * 0.7f));
+                particle.Position += drift * (Emitter.Flutter * seconds);
             }
 
             _particles[alive++] = particle;

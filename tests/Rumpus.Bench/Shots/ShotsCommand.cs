@@ -54,7 +54,8 @@ internal static class ShotsCommand
             var studio = new Studio(window, folder.FullName);
             chosen.ForEach(type => studio.Run((IScenario)Activator.CreateInstance(type)!));
             var peakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
-            Console.WriteLine(JsonSerializer.Serialize(new { shots = studio.Shots, drawMs = studio.DrawMs, peakMb, errors = studio.Errors }));
+            var report = new { shots = studio.Shots, drawMs = studio.DrawMs, peakMb, errors = studio.Errors };
+            Console.WriteLine(JsonSerializer.Serialize(report));
             return studio.Errors == 0 ? 0 : 1;
         }
         catch (NoDisplayException)

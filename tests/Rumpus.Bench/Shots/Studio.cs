@@ -68,7 +68,9 @@ internal sealed class Studio(GameWindow window, string folder)
         Save(name, sheet.Picture);
     }
 
-    /// <summary>Reports the median time to draw and show a frame, as drawMs.NAME. <paramref name="step"/> runs, untimed, before each.</summary>
+    /// <summary>
+    /// Reports the median time to draw and show a frame, as drawMs.NAME. <paramref name="step"/> runs, untimed, before each.
+    /// </summary>
     public void Measure(string name, Runtime runtime, Action? step = null)
     {
         var times = new List<double>();
@@ -83,7 +85,8 @@ internal sealed class Studio(GameWindow window, string folder)
         }
 
         DrawMs[name] = Median(times);
-        Console.WriteLine($"{name}: median {DrawMs[name]} ms, fastest {times.Min():0.0} ms, {Median(work)} ms on all cores, {window.Triangles} triangles");
+        Console.WriteLine(
+            $"{name}: {DrawMs[name]} ms, fastest {times.Min():0.0} ms, {Median(work)} ms on all cores, {window.Triangles} triangles");
 
         static double Median(List<double> values) => Math.Round(values.Skip(WarmUpFrames).Order().ElementAt(MeasuredFrames / 2), 1);
     }

@@ -65,7 +65,8 @@ public sealed class HostTests : IDisposable
         File.WriteAllText(Path.Combine(_folder, GameHost.ConfigurationFile), "{ broken");
         var said = new StringWriter();
 
-        var code = CommandLine.Create().Parse([argument, "--data-dir", _folder]).Invoke(new InvocationConfiguration { Output = said, Error = said });
+        var code = CommandLine.Create().Parse([argument, "--data-dir", _folder])
+            .Invoke(new InvocationConfiguration { Output = said, Error = said });
 
         Assert.Equal(1, code);
         Assert.Contains(expected, said.ToString());

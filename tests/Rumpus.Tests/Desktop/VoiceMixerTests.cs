@@ -50,7 +50,8 @@ public sealed class VoiceMixerTests : IDisposable
 
     private static AudioSource Play(AudioSource source)
     {
-        source.Clip = new AudioClip("level", (float)ClipSamples / AudioClip.SampleRate, () => [.. Enumerable.Repeat((short)16384, ClipSamples)]);
+        source.Clip = new AudioClip("level", (float)ClipSamples / AudioClip.SampleRate, () =>
+            [.. Enumerable.Repeat((short)16384, ClipSamples)]);
         _ = source.Clip.Samples;
         Scene.Create("Source").Add(source).Play();
         return source;

@@ -6,7 +6,8 @@ public static class Effect
     public static SceneObject Once(string name, params ParticleEmitter[] emitters) => Carrying(name, new ParticleEffect(emitters));
 
     /// <summary>Runs from Play until Stop.</summary>
-    public static SceneObject Looping(string name, params ParticleEmitter[] emitters) => Carrying(name, new ParticleEffect(emitters) { Loop = true });
+    public static SceneObject Looping(string name, params ParticleEmitter[] emitters) =>
+        Carrying(name, new ParticleEffect(emitters) { Loop = true });
 
     /// <summary>Runs whenever its object is active.</summary>
     public static SceneObject Constant(string name, params ParticleEmitter[] emitters) =>
@@ -22,7 +23,8 @@ public static class Effect
     }
 
     /// <summary>Attaches an effect's object, and hands back the effect for a field to hold.</summary>
-    public static ParticleEffect AddEffect(this SceneObject parent, SceneObject effect) => parent.AddChild(effect).Require<ParticleEffect>();
+    public static ParticleEffect AddEffect(this SceneObject parent, SceneObject effect) =>
+        parent.AddChild(effect).Require<ParticleEffect>();
 
     private static SceneObject Carrying(string name, ParticleEffect effect) => new SceneObject(name).Add(effect).Object;
 }

@@ -12,7 +12,8 @@ public static class EmitterVariants
         public ParticleEmitter Following() => emitter with { Follows = true };
 
         /// <summary>A steady flow in place of the burst; the seconds matter only in an effect that does not loop.</summary>
-        public ParticleEmitter Streaming(float perSecond, float seconds = 0) => emitter with { Burst = 0, Rate = perSecond, EmitTime = seconds };
+        public ParticleEmitter Streaming(float perSecond, float seconds = 0) =>
+            emitter with { Burst = 0, Rate = perSecond, EmitTime = seconds };
 
         /// <summary>Left behind as the effect moves, in place of the burst.</summary>
         public ParticleEmitter Trailing(float perMetre) => emitter with { Burst = 0, RatePerMetre = perMetre };
@@ -22,7 +23,15 @@ public static class EmitterVariants
             emitter with { Shape = EmitterShape.Jet, Direction = direction, Spread = spread };
 
         /// <summary>Born anywhere in a box and carried along at a steady velocity: weather.</summary>
-        public ParticleEmitter Filling(Vector3 box, Vector3 velocity, float life) =>
-            emitter with { Shape = EmitterShape.Jet, Box = box, Push = velocity, Speed = 0, Drag = 0, Gravity = 0, Life = life, GrowShare = 0.1f };
+        public ParticleEmitter Filling(Vector3 box, Vector3 velocity, float life) => emitter.Toward(velocity, 0) with
+        {
+            Box = box,
+            Push = velocity,
+            Speed = 0,
+            Drag = 0,
+            Gravity = 0,
+            Life = life,
+            GrowShare = 0.1f,
+        };
     }
 }

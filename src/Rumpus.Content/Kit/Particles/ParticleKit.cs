@@ -43,7 +43,7 @@ public static class ParticleKit
     };
 
     /// <summary>A ball of cloud.</summary>
-    public static ParticleEmitter Puff(Color color, int count, float size, float reach) => Scatter(ParticlePictures.Puff, count, reach, 7) with
+    public static ParticleEmitter Puff(Color color, int count, float size, float reach) => Spray(ParticlePictures.Puff, count, reach) with
     {
         Size = (size * 0.65f, size),
         Life = (0.45f, 0.7f),
@@ -58,7 +58,7 @@ public static class ParticleKit
     public static ParticleEmitter Dust(Color color, int count, float size, float reach) =>
         Puff(color, count, size, reach).At(size * 0.25f) with { Shape = EmitterShape.Ring, Speed = (reach * 5.5f, reach * 7), Spread = 8 };
 
-    public static ParticleEmitter Sparks(int count, float reach, params Color[] colors) => Scatter(ParticlePictures.Spark, count, reach, 7) with
+    public static ParticleEmitter Sparks(int count, float reach, params Color[] colors) => Spray(ParticlePictures.Spark, count, reach) with
     {
         Facing = ParticleFacing.Motion,
         Size = (0.1f + reach * 0.03f, 0.16f + reach * 0.04f),
@@ -69,7 +69,13 @@ public static class ParticleKit
     };
 
     public static ParticleEmitter Stars(int count, float reach, params Color[] colors) =>
-        Debris(ParticlePictures.Star, count, 0.55f, reach, colors) with { Gravity = 12, Push = Vector3.Up * 4, Life = (0.45f, 0.65f), Lift = 0.8f };
+        Debris(ParticlePictures.Star, count, 0.55f, reach, colors) with
+        {
+            Gravity = 12,
+            Push = Vector3.Up * 4,
+            Life = (0.45f, 0.65f),
+            Lift = 0.8f,
+        };
 
     public static ParticleEmitter Twinkles(int count, float radius, params Color[] colors) => new(ParticlePictures.Twinkle)
     {
@@ -88,7 +94,7 @@ public static class ParticleKit
 
     /// <summary>Bits that are thrown up and fall back.</summary>
     public static ParticleEmitter Debris(Texture picture, int count, float size, float reach, params Color[] colors) =>
-        Scatter(picture, count, reach, 1.5f) with
+        Spray(picture, count, reach, 1.5f) with
         {
             Speed = (reach * 1.4f, reach * 3),
             Push = Vector3.Up * (3 + reach * 1.5f),
@@ -100,7 +106,8 @@ public static class ParticleKit
             Colors = colors,
         };
 
-    public static ParticleEmitter Confetti(int count, float reach) => Drifting(ParticlePictures.Paper, count, 0.3f, reach, [.. Palette.Party]);
+    public static ParticleEmitter Confetti(int count, float reach) =>
+        Drifting(ParticlePictures.Paper, count, 0.3f, reach, [.. Palette.Party]);
 
     public static ParticleEmitter Leaves(int count, float reach) =>
         Drifting(ParticlePictures.Leaf, count, 0.55f, reach, [Palette.Orange, Palette.Gold, Palette.Red, Palette.Lime]);
@@ -161,11 +168,11 @@ public static class ParticleKit
         Colors = colors,
     };
 
-    private static ParticleEmitter Scatter(Texture picture, int count, float reach, float drag) =>
+    private static ParticleEmitter Spray(Texture picture, int count, float reach, float drag = 7) =>
         new(picture) { Burst = count, Radius = reach * 0.2f, Speed = (reach * drag * 0.55f, reach * drag), Drag = drag };
 
     private static ParticleEmitter Drifting(Texture picture, int count, float size, float reach, Color[] colors) =>
-        Scatter(picture, count, reach, 3) with
+        Spray(picture, count, reach, 3) with
         {
             Push = Vector3.Up * reach * 2,
             Gravity = 5,

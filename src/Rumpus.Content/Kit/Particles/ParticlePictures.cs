@@ -11,7 +11,8 @@ public static class ParticlePictures
 
     public static Texture Dot { get; } = Paint(p => p.Soft(Figure.Circle(50, 50, 42), White, 6));
 
-    public static Texture Flash { get; } = Paint(p => p.Fill(Figure.Star(50, 50, 49, 20, 5) | Figure.Star(50, 50, 38, 20, 5).Turned(36, 50, 50), White), 2.56f);
+    public static Texture Flash { get; } = Paint(
+        p => p.Fill(Figure.Star(50, 50, 49, 20, 5) | Figure.Star(50, 50, 38, 20, 5).Turned(36, 50, 50), White), 2.56f);
 
     public static Texture Ring { get; } = Paint(
         p => p.Fill(Figure.Circle(50, 50, 46), at => White.WithAlpha(0.55f * float.SmoothStep(26, 46, Vector2.Distance(at, new(50, 50)))))
@@ -28,7 +29,8 @@ public static class ParticlePictures
 
     public static Texture Streak { get; } = Paint(p => p.Fill(Figure.Ellipse(50, 50, 40, 48), White, White.WithAlpha(0.1f)));
 
-    public static Texture Twinkle { get; } = Paint(p => p.Fill(Figure.Area("50 2, 55 45 98 50, 55 55 50 98, 45 55 2 50, 45 45 50 2").Grow(1), White));
+    public static Texture Twinkle { get; } = Paint(
+        p => p.Fill(Figure.Area("50 2, 55 45 98 50, 55 55 50 98, 45 55 2 50, 45 45 50 2").Grow(1), White));
 
     public static Texture Star { get; } = Paint(p => Outlined(p, Figure.Star(50, 53, 38, 19).Grow(4)).Gloss(Figure.Circle(42, 42, 5)));
 
@@ -36,7 +38,8 @@ public static class ParticlePictures
 
     public static Texture Shard { get; } = Paint(p => Shaded(p, Figure.Area("52 6, 80 42, 60 94, 22 58"), 16, rim: 4));
 
-    public static Texture Snowflake { get; } = Paint(p => Shaded(p, Figure.Line("50 50, 50 11; 38 19, 50 30, 62 19", 8).Around(6), 0, rim: 2.5f));
+    public static Texture Snowflake { get; } = Paint(
+        p => Shaded(p, Figure.Line("50 50, 50 11; 38 19, 50 30, 62 19", 8).Around(6), 0, rim: 2.5f));
 
     public static Texture Leaf { get; } = Paint(p => Shaded(p, Figure.Area("50 6, 102 52 50 84, -2 52 50 6"), 14, rim: 4)
         .Fill(Figure.Line("50 32, 50 94", 5), Rim));
@@ -63,12 +66,14 @@ public static class ParticlePictures
 
     public static Texture Plus { get; } = Paint(p => Outlined(p, Figure.Line("50 22, 50 78; 22 50, 78 50", 24)));
 
-    private static Texture Paint(Action<Painter> paint, float pixelsPerUnit = 1.28f) => Painter.Picture(100, 100, paint, pixelsPerUnit).Texture;
+    private static Texture Paint(Action<Painter> paint, float pixelsPerUnit = 1.28f) =>
+        Painter.Picture(100, 100, paint, pixelsPerUnit).Texture;
 
     private static Painter Shaded(Painter painter, Figure figure, float shadeWidth, float rim = 0) => painter
         .Fill(figure.Grow(rim), rim > 0 ? Rim : Shade)
         .Fill(figure, Shade)
         .Fill(figure & figure.Moved(-shadeWidth / 2, -shadeWidth), White);
 
-    private static Painter Outlined(Painter painter, Figure figure) => painter.Fill(figure.Grow(4.5f), Palette.Ink.Lighten(0.15f)).Fill(figure, White);
+    private static Painter Outlined(Painter painter, Figure figure) =>
+        painter.Fill(figure.Grow(4.5f), Palette.Ink.Lighten(0.15f)).Fill(figure, White);
 }

@@ -18,7 +18,8 @@ internal sealed class EffectShots : IScenario
             "effects-skills-items",
             [
                 SkillEffects.Swing(), SkillEffects.HeavySwing(), SkillEffects.Charge(), SkillEffects.Charged(), SkillEffects.Guard(),
-                SkillEffects.Aura(Palette.Red), SkillEffects.Burst(Palette.Pink, 3), ItemEffects.Explosion(), ItemEffects.Impact(Palette.Yellow),
+                SkillEffects.Aura(Palette.Red), SkillEffects.Burst(Palette.Pink, 3), ItemEffects.Explosion(),
+                ItemEffects.Impact(Palette.Yellow),
                 ItemEffects.Poof(Palette.Purple), ItemEffects.Sparkle(Palette.Gold), ItemEffects.MuzzleFlash(Palette.Sky),
                 ItemEffects.Trail(Palette.Ice), ItemEffects.Fizz(Palette.Gold), WeatherEffects.Wind(8, 20),
             ],

@@ -43,7 +43,8 @@ internal sealed class RendererShots : IScenario
         root.AddMesh("Sea", sea, Material.Toon with { Shading = Shading.Water }, Vector3.Down * 0.5f);
         for (var i = 0; i < 42; i++)
         {
-            root.AddMesh("Tree", tree, Material.Toon with { Sway = 0.03f }, Quaternion.Euler(0, i * 5 - 100, 0) * Vector3.Forward * (10 + i % 3 * 2));
+            var spot = Quaternion.Euler(0, i * 5 - 100, 0) * Vector3.Forward * (10 + i % 3 * 2);
+            root.AddMesh("Tree", tree, Material.Toon with { Sway = 0.03f }, spot);
         }
 
         for (var i = 0; i < 180; i++)
