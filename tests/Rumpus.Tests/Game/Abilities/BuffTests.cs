@@ -1,0 +1,71 @@
+namespace Rumpus.Tests;
+
+public sealed class BuffTests : IDisposable
+{
+    private readonly Duel _duel = new();
+
+    public void Dispose() => _duel.Dispose();
+
+    [Fact]
+    public void EveryBuffIsAppliedOnceOnEachClientAndEnds()
+    {
+        // The kinds of the bomb and snowball modes need those modes' controls.
+        int[] ofModes = [BuffId.AddBomb, BuffId.SnowBallReset, BuffId.SnowBallBulletReset, BuffId.SnowBallHit];
+        foreach (var id in _duel.Ann.Get(() => DataManager.Instance.BuffDataDictionary.Keys.Except(ofModes).ToList()))
+        {
+            _duel.FaceOff(5);
+            var text = id switch
+            {
+                BuffId.HeavyHit or BuffId.Rebound => "(0.0, 0.7, 0.0, 0.7)",
+                BuffId.Clear => "9",
+                _ => "1,1,-0.5",
+            };
+            Assert.All(_duel.BuffsOf(_duel.Bo, 0.2f, () => _duel.BuffBo(id, text)), seen => Assert.Single(seen, id));
+            _duel.Rig.Until($"buff {id} has ended", () => _duel.Copies(_duel.Bo).All(copy => copy.Object.Get<Buff>() is null));
+            _duel.Rig.Run(0.7f);
+            if (id is BuffId.Del or BuffId.Death)
+            {
+                _duel.IsIn(_duel.Bo, CharacterState.Death);
+                Array.ForEach(_duel.Both, client => client.Do(() => client.CharacterOf(_duel.Bo.Id).Resurrection(0)));
+                _duel.Rig.Run(2);
+            }
+
+            _duel.IsFree(_duel.Bo);
+            Assert.All(_duel.Copies(_duel.Bo), copy => Assert.Equal((0, 1, 1), (copy.buffList.Count, copy.Character.reverse, copy.Body.characterSpeedMag)));
+        }
+    }
+
+    [Fact]
+    public void APeersNonsenseHasNoEffect()
+    {
+        _duel.Bo.Tolerate("was refused");
+        (int Id, string Text)[] items =
+        [
+            (36, ""), (-1, ""), (BuffId.Frozen, "1,0"), (BuffId.Frozen, "1,-2"), (BuffId.Frozen, "1,1.5"), (BuffId.Frozen, "NaN,1"),
+            (BuffId.VertigoDown, "5,0,1"), (BuffId.SpeedUp, "3,1"), (BuffId.Touch, "x"), (BuffId.HeavyHit, "(0,0,0,0)"), (BuffId.Clear, "nine"),
+        ];
+        Assert.Equal([[], []], _duel.BuffsOf(_duel.Bo, 0.5f, () => _duel.Ann.Do(() =>
+        {
+            foreach (var (id, text) in items)
+            {
+                Ravex.Instance.UseSkillSendFrame(FrameCode.BuffFrame, $"{id}|{_duel.Bo.Id}|{_duel.Ann.Id}|{text}");
+            }
+        })));
+    }
+
+    [Fact]
+    public void EachBuffKeepsItsOwnTimeAndAClearEndsOneEarly()
+    {
+        var copies = _duel.Copies(_duel.Bo);
+        _duel.BuffBo(BuffId.ImmuneVertigo, "0.5,1");
+        _duel.BuffBo(BuffId.ImmuneVertigo, "0.5,3");
+        _duel.BuffBo(BuffId.Rooted);
+        _duel.Rig.Run(1);
+        Assert.All(copies, copy => Assert.Equal([BuffId.ImmuneVertigo, BuffId.Rooted], copy.buffList.Select(buff => buff.data.id)));
+
+        _duel.BuffBo(BuffId.Clear, "9");
+        _duel.Rig.Run(0.7f);
+        Assert.All(copies, copy => Assert.Empty(copy.buffList));
+        _duel.IsFree(_duel.Bo);
+    }
+}

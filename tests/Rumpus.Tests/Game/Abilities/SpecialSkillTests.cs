@@ -1,0 +1,80 @@
+using Rumpus.Content;
+
+namespace Rumpus.Tests;
+
+public sealed class SpecialSkillTests
+{
+    [Theory]
+    [InlineData(Animal.Elephant, BuffId.MaxVertigo, 5)]
+    [InlineData(Animal.Ostrich, BuffId.VertigoRate, 8)]
+    [InlineData(Animal.Panda, BuffId.ImmuneVertigo, 5)]
+    [InlineData(Animal.Koala, BuffId.SpeedUp, 3)]
+    [InlineData(Animal.Tiger, BuffId.SpeedUp, 3)]
+    [InlineData(Animal.Deer, BuffId.VertigoDown, 5)]
+    [InlineData(Animal.Pigeon, BuffId.VertigoDown, 5)]
+    public void ALastingSkillShowsAndHoldsItsBuffForItsTimeOnBothClients(Animal animal, int buff, float seconds)
+    {
+        using var duel = new Duel(animal);
+        Assert.Equal([[buff], [buff]], duel.BuffsOf(duel.Ann, seconds - 0.2f, duel.UseSpecial));
+        Assert.All(duel.Copies(duel.Ann), copy => Assert.True(IsShown(copy) && copy.IsBuffToId(buff)));
+        Assert.Equal(buff == BuffId.SpeedUp ? 0.1f : 1, duel.Bo.Me.Body!.characterSpeedMag, 3);
+
+        duel.Rig.Run(0.4f);
+        Assert.All(duel.Copies(duel.Ann), copy => Assert.False(IsShown(copy) || copy.IsBuffToId(buff)));
+        Assert.Equal(1, duel.Bo.Me.Body!.characterSpeedMag, 3);
+
+        static bool IsShown(CharacterControl control) =>
+            control.NewskillStates[SkillId.Special].skillDatas is { eff_up.IsPlaying: true } or { obj_ff_up.Active: true };
+    }
+
+    [Theory]
+    [InlineData(Animal.Flamingo, 2.8f, BuffId.Touch, 5.8f)]
+    [InlineData(Animal.Flamingo, 3.2f, null, 3.2f)]
+    [InlineData(Animal.Alpaca, 2.5f, BuffId.Touch, 5.5f)]
+    [InlineData(Animal.Alpaca, -2.5f, null, -2.5f)]
+    [InlineData(Animal.Tortoise, 2.5f, BuffId.ReboundHit, 6.5f)]
+    public void AnAreaSkillHitsOnlyWithinItsReach(Animal animal, float apart, int? buff, float landing)
+    {
+        using var duel = new Duel(animal);
+        duel.FaceOff(apart);
+        int[] once = buff is { } id ? [id] : [];
+        Assert.Equal([once, once], duel.BuffsOf(duel.Bo, 4.2f, duel.UseSpecial));
+        duel.StandsAt(duel.Bo, landing);
+        duel.IsFree(duel.Bo);
+    }
+
+    [Fact]
+    public void OnlyTheTortoisesOwnStunEndsItsSpin()
+    {
+        using var duel = new Duel(Animal.Tortoise);
+        duel.FaceOff(2);
+        duel.UseSpecial();
+        duel.Rig.Run(0.2f);
+        duel.Ann.Do(() => duel.Copies(duel.Bo)[0].NewskillStates[SkillId.Special].UseSkillSendFrame(SkillId.Special, Skill.Process.onCancel, "", ""));
+        duel.Rig.Run(0.2f);
+        Assert.All(duel.Copies(duel.Ann), copy => Assert.True(copy.isSkillMove));
+        Assert.Equal(2, duel.Ann.Me.Body!.characterBaseSpeed);
+
+        var ann = duel.Copies(duel.Ann)[1];
+        Assert.Equal([[], []], duel.BuffsOf(duel.Bo, 3.5f, () => duel.Bo.Do(() => ann.SendAddBuffFrame(BuffId.Giddy, ann, ""))));
+        Assert.All(duel.Copies(duel.Ann), copy => Assert.False(copy.isSkillMove));
+        Assert.Equal(1, duel.Ann.Me.Body!.characterBaseSpeed);
+    }
+
+    [Fact]
+    public void TheButtonChargesOverItsCooldownAndALongPressOnlyShowsTheTip()
+    {
+        using var duel = new Duel();
+        var button = duel.Bar.skill_special;
+        Assert.Equal([[], []], duel.BuffsOf(duel.Ann, 0.5f, () => duel.Ann.Press(Key.Space)));
+        Assert.Equal(14.5f, duel.Rig.Until("it is charged", () => button.recharge, limit: 20), 0.2f);
+
+        duel.Ann.Hold(Key.Space);
+        duel.Rig.Run(1.6f);
+        Assert.True(duel.Ann.Shows("眩晕值上限"));
+        Assert.Equal([[], []], duel.BuffsOf(duel.Ann, 0.5f, () => duel.Ann.Release(Key.Space)));
+
+        Assert.Equal([[BuffId.MaxVertigo], [BuffId.MaxVertigo]], duel.BuffsOf(duel.Ann, 0.5f, () => duel.Ann.Click(button)));
+        Assert.False(button.recharge);
+    }
+}

@@ -1,0 +1,138 @@
+namespace Rumpus.Tests;
+
+public sealed class StrikeTests : IDisposable
+{
+    private readonly Duel _duel = new();
+
+    private RigClient Ann => _duel.Ann;
+
+    private RigClient Bo => _duel.Bo;
+
+    public void Dispose() => _duel.Dispose();
+
+    [Theory]
+    [InlineData(Key.J, 0, 2, BuffId.Touch, 5)]
+    [InlineData(Key.K, 0.1f, 2, BuffId.Touch, 5)]
+    [InlineData(Key.K, 0.6f, 5, BuffId.HeavyHit, 11)]
+    [InlineData(Key.K, 1.9f, 5, BuffId.HeavyHit, 11)]
+    public void AStrikeLandsOnceAndBothClientsAgreeOnWhereItLeavesThem(Key key, float hold, float apart, int buff, float landing)
+    {
+        Ann.Link.Lag = Bo.Link.Lag = TimeSpan.FromMilliseconds(25);
+        _duel.FaceOff(apart);
+        Assert.Equal([[buff], [buff]], _duel.BuffsOf(Bo, 1.5f, () => Ann.Press(key, hold)));
+
+        _duel.StandsAt(Bo, landing);
+        _duel.StandsAt(Ann, Ann.Me.Control!.Position.X);
+        _duel.IsFree(Ann);
+        _duel.IsFree(Bo);
+        var sound = buff == BuffId.Touch ? Content.SoundNames.Swing : Content.SoundNames.Dash;
+        Assert.All(_duel.Both, client => Assert.Single(client.Sounds, sound));
+    }
+
+    [Fact]
+    public void ADashBouncesOffAGuard()
+    {
+        _duel.FaceOff(5);
+        Ann.Hold(Key.K);
+        _duel.Rig.Run(0.5f);
+        Bo.Press(Key.L);
+        Assert.Equal([[BuffId.Rebound], [BuffId.Rebound]], _duel.BuffsOf(Ann, 0.5f, () => Ann.Release(Key.K)));
+        _duel.IsIn(Bo, CharacterState.Defense);
+
+        _duel.Rig.Run(1);
+        _duel.StandsAt(Bo, 5);
+        _duel.StandsAt(Ann, -0.5f, within: 1);
+        _duel.IsFree(Ann);
+        _duel.IsFree(Bo);
+    }
+
+    [Fact]
+    public void TwoDashesThatMeetThrowBothBack()
+    {
+        _duel.FaceOff(8);
+        Array.ForEach(_duel.Both, player => player.Hold(Key.K));
+        _duel.Rig.Run(0.5f);
+        Array.ForEach(_duel.Both, player => player.Release(Key.K));
+        _duel.Rig.Run(1.5f);
+
+        _duel.StandsAt(Ann, -1, within: 1.5f);
+        _duel.StandsAt(Bo, 9, within: 1.5f);
+        _duel.IsFree(Ann);
+        _duel.IsFree(Bo);
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 1.7f)]
+    [InlineData(3.1f, 1.7f)]
+    public void ALungeStopsShortOfAWall(float before, float after)
+    {
+        _duel.Rig.Place(Ann.Id, new Vector3(Sparring.HalfWidth - before, 0, 0), Vector3.Right);
+        _duel.Rig.Run(0.3f);
+        Ann.Press(Key.J);
+        _duel.Rig.Run(1);
+        _duel.StandsAt(Ann, Sparring.HalfWidth - after, within: 0.15f);
+    }
+
+    [Fact]
+    public void TheMoveKeysAndTheMouseBothAimACharge()
+    {
+        _duel.FaceOff(-10);
+        Ann.Hold(Key.K);
+        Ann.Press(Key.W, 0.5f);
+        _duel.StandsAt(Ann, 0);
+        Ann.Release(Key.K);
+        _duel.Rig.Run(1);
+        _duel.StandsAt(Ann, 0, 8);
+
+        Drag(_duel.Bar.skill_attackHigh, new Vector2(0, -100), 0.5f);
+        _duel.Rig.Run(1);
+        _duel.StandsAt(Ann, 0, 0);
+    }
+
+    [Theory]
+    [InlineData(true, 249, true)]
+    [InlineData(true, 251, false)]
+    [InlineData(false, 100, true)]
+    [InlineData(false, 110, false)]
+    public void ALiftFarFromTheButtonCancels(bool isAimed, float distance, bool isUsed)
+    {
+        _duel.FaceOff(10);
+        Drag(isAimed ? _duel.Bar.skill_attackHigh : _duel.Bar.skill_A, new Vector2(-distance, 0), 0.1f);
+        _duel.Rig.Run(2);
+        Assert.Equal(isUsed, Ann.Me.Control!.Position.Flat.Length() > 2);
+        _duel.IsFree(Ann);
+    }
+
+    [Theory]
+    [InlineData(BuffId.Giddy, "")]
+    [InlineData(BuffId.HeavyHit, "(0.0, 0.0, 0.0, 1.0)")]
+    [InlineData(BuffId.Frozen, "1,1")]
+    [InlineData(BuffId.Electricity, "2,1")]
+    public void AChargeThatIsInterruptedNeverFiresAndNoneBeginsMeanwhile(int buff, string text)
+    {
+        _duel.FaceOff(10);
+        Bo.Hold(Key.K);
+        _duel.Rig.Run(0.5f);
+        _duel.BuffBo(buff, text);
+        _duel.Rig.Run(0.2f);
+        Bo.Release(Key.K);
+        _duel.Rig.Step();
+        Bo.Press(Key.K, 0.1f);
+        _duel.Rig.Run(3);
+
+        Assert.All(_duel.Both, client => Assert.DoesNotContain(client.Sounds, sound => sound is Content.SoundNames.Dash or Content.SoundNames.Swing));
+        _duel.IsFree(Bo);
+    }
+
+    /// <param name="offset">In canvas units.</param>
+    private void Drag(SkillUi_unit button, Vector2 offset, float seconds)
+    {
+        var from = button.Object.Widget.ScreenCentre;
+        var to = from + offset * button.Object.Widget.Canvas!.ScaleFactor;
+        Ann.Runtime.Input.ReportPointer(new PointerInput(InputState.MouseId, PointerPhase.Press, from));
+        Ann.Runtime.Input.ReportPointer(new PointerInput(InputState.MouseId, PointerPhase.Move, to));
+        _duel.Rig.Run(seconds);
+        Ann.Runtime.Input.ReportPointer(new PointerInput(InputState.MouseId, PointerPhase.Release, to));
+    }
+}
