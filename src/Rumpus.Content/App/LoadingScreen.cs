@@ -54,8 +54,8 @@ internal static class LoadingScreen
     {
         var poster = root.AddGroup("model").Hidden();
         poster.AddBackdrop(color);
-        poster.AddTitle(title, 150).At(0, 370).With(new IdleMotion { Period = 3, RockDegrees = 1.5f });
         poster.AddImage(Skins.Glow, 760, 760, Color.White.WithAlpha(0.55f)).At(0, 80);
+        poster.AddTitle(title, 150).At(0, 370).With(new IdleMotion { Period = 3, RockDegrees = 1.5f });
         poster.AddIcon(icon, 330).At(0, 80).With(new IdleMotion { Period = 1.4f, Pulse = 0.04f });
         foreach (var (animal, side) in new[] { (left, -1), (right, 1) })
         {
@@ -82,7 +82,7 @@ internal static class LoadingScreen
         poster.Named("model1").AddPill(FuseWidth, 12).At(FuseMiddle, TrackY);
         var fill = poster.AddImage(Fuse, FuseWidth, FuseHeight).Named("fill1").At(FuseMiddle, TrackY);
         fill.Fill = ImageFill.FromRight;
-        poster.AddIcon(IconNames.Bomb, 190).At(600, TrackY).Tilted(48).With(new IdleMotion { Period = 0.5f, Pulse = 0.05f });
+        poster.AddIcon(IconNames.Bomb, 190).At(575, TrackY + 14).Tilted(12).With(new IdleMotion { Period = 0.5f, Pulse = 0.05f });
         var spark = poster.AddGroup("yiXian", 110, 110).At(0, TrackY);
         spark.AddImage(Skins.Glow, 220, 220, Theme.Yellow);
         spark.AddIcon(IconNames.Flame, 110).At(0, 22).With(new IdleMotion { Period = 0.25f, Pulse = 0.1f, RockDegrees = 6 });

@@ -9,7 +9,8 @@ internal static class NoticePanels
 
         // Most waits are over in a few frames: the pointer is held off at once, but nothing flickers.
         root.Widget.BlocksPointer = true;
-        root.AddPlate(220, 220).PopsIn(delay: 0.25f).AddIcon(IconNames.Spinner, 150).With(new IdleMotion { DegreesPerSecond = 300 });
+        root.AddTile(220, 220, Theme.Cream).PopsIn(delay: 0.25f)
+            .AddIcon(IconNames.Spinner, 150).With(new IdleMotion { DegreesPerSecond = 300 });
         return root.With(new Panel_Loading_Rotate());
     }
 
@@ -17,7 +18,7 @@ internal static class NoticePanels
     {
         const float Width = 1100;
         var root = UiKit.Panel();
-        var pill = root.AddPill(Width, 104, Theme.Ink.WithAlpha(0.92f)).At(Anchor.Top, 0, -190)
+        var pill = root.AddPill(Width, 104, Theme.Ink).At(Anchor.Top, 0, -190)
             .With(new PopIn { FromOffset = new Vector2(0, 50) });
         pill.AddIcon(IconNames.Info, 66).At(Anchor.Left, 58, 0);
         return root.With(new Panel_tip { Txt_tip = pill.AddText("", 42, Color.White, Width - 220) });

@@ -55,10 +55,7 @@ public sealed partial class GameHost
             var environment = Services.EnvironmentOf(Services.ServerId);
             if (environment.Url.Length > 0)
             {
-                // A server on this computer that shares the data folder has left its key there.
-                Services.SecretKey = environment.SecretKey.Length > 0
-                    ? Services.SecretKey
-                    : KeyFile.ReadOrCreate(Path.Combine(DataFolder, KeyFile.Name));
+                Services.SecretKey = environment.SecretKey.Length > 0 ? Services.SecretKey : KeyInDataFolder();
                 return null;
             }
 
@@ -70,6 +67,19 @@ public sealed partial class GameHost
         {
             throw new StartException(problem.Message);
         }
+    }
+
+    // A server that shares the data folder has left its key there.
+    private string KeyInDataFolder()
+    {
+        var path = Path.Combine(DataFolder, KeyFile.Name);
+        if (File.Exists(path))
+        {
+            return KeyFile.ReadOrCreate(path);
+        }
+
+        Console.Error.WriteLine($"There is no key for the server: set RUMPUS_SecretKey, or copy its key file to {path}.");
+        return "";
     }
 
     private void OnServerError(Exception error) => LogFile.Write(new LogEntry(0, LogSeverity.Error, "The server failed.", error));

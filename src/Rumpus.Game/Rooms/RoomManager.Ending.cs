@@ -35,7 +35,12 @@ public sealed partial class RoomManager
     public void ShowPanel_Start()
     {
         Log.Info("ShowPanel_Start");
-        GameManager.Instance.Panel_Start?.Show();
+
+        // The player may be in the next room by the time that the reset's delay is over.
+        if (Ravex.Current?.CurRoomInfo is null && GameManager.Instance.Panel_Start is { IsShown: false } lobby)
+        {
+            lobby.Show();
+        }
     }
 
     private void Receive()
@@ -75,13 +80,16 @@ public sealed partial class RoomManager
         if (HasMatch)
         {
             AbandonMatch();
-            if (!Game.Instance.IsHostLaunch)
-            {
-                ShowPanel_Start();
-            }
         }
 
         CurRoomEntity = null;
+        if (!Game.Instance.IsHostLaunch)
+        {
+            // The lobby will not stay up over the room panel.
+            Panel_PatchRoom?.Hide();
+            CharacterList?.Hide();
+            ShowPanel_Start();
+        }
     }
 
     /// <summary>Clears a match away without a word to the service: the seat is gone already, or is being taken again.</summary>

@@ -25,6 +25,15 @@ public sealed partial class RoomManager
         LoadRoom(roomType, _ => Room?.onIntoGame_Ai());
     }
 
+    /// <summary>Loads a scene and does nothing more.</summary>
+    public static IEnumerable<Wait> LoadAnother(int index) => Game.LoadMain(index);
+
+    /// <summary>Loads a scene, then enters the current room in it.</summary>
+    public void onChangeScene(int id) => StartSequence(LoadLeaver(id));
+
+    /// <summary>Enters the current room a second from now, in whatever scene is loaded.</summary>
+    public void HideLoading() => Match.After(1, invokeLoading);
+
     private static void SetUpOfflineData(GameData data)
     {
         var robots = Enumerable.Range(0, Protocol.MaxPlayers).Select(RobotIds.Of).ToList();
@@ -121,7 +130,7 @@ public sealed partial class RoomManager
         CurRoomEntity = entity;
         if (SceneIndex.Of(room.RoomType) is { } scene)
         {
-            StartSequence(LoadLeaver(scene));
+            onChangeScene(scene);
         }
     }
 
@@ -132,8 +141,10 @@ public sealed partial class RoomManager
 
         // Also for a player who came in late, and was in another room's line-up before.
         CharacterList?.Hide();
-        Room?.onIntoGame();
+        invokeLoading();
     }
+
+    private void invokeLoading() => Room?.onIntoGame();
 
     private void onInitRoomEnd()
     {

@@ -58,6 +58,20 @@ public sealed partial class Ravex
         }
     }
 
+    public static void SettlementGame() => GameManager.Queue(BaseHEventType.SettlementGame);
+
+    public void Receive(JsonObject data) => GetGameData(RoomType)?.Receive(data);
+
+    public void Hunting(JsonObject data) => (GetGameData(RoomType) as HideAndSeekRoomGameData)?.Hunting(data);
+
+    public void Resurrection(JsonObject data) => GetGameData(RoomType)?.Resurrection(data);
+
+    public void Warning(string data) => GetGameData(RoomType)?.Warning(data);
+
+    public void UpdateClip(string data) => GetGameData(RoomType)?.UpdateClip(data);
+
+    public void StepClip_SC(string data) => GetGameData(RoomType)?.StepClip_SC(data);
+
     private static void SendToGameSvr(ResponseEvent reply)
     {
         if (reply.Code == ReplyCode.Ok)
@@ -87,15 +101,15 @@ public sealed partial class Ravex
             ServerCmd.RequestGameData => () => InitGameData(Data()),
             ServerCmd.BeginsCountdown_SC => () => GameManager.Queue(BaseHEventType.onBeginsCountdown_SC),
             ServerCmd.StartGame_SC => () => StartGame(Data()),
-            ServerCmd.SettlementGame => () => GameManager.Queue(BaseHEventType.SettlementGame),
+            ServerCmd.SettlementGame => SettlementGame,
             ServerCmd.DecisiveVictory_SC => () => GameManager.Queue(BaseHEventType.onDecisiveVictory),
             ServerCmd.onHunting => () => GameManager.Queue(BaseHEventType.onStatrHunting),
 
-            ServerCmd.Receive => () => any?.Receive(Data()),
-            ServerCmd.Resurrection => () => any?.Resurrection(Data()),
-            ServerCmd.warning_SC => () => any?.Warning(Text()),
-            ServerCmd.Clip_SC => () => any?.UpdateClip(Text()),
-            ServerCmd.StepClip_CSSC => () => any?.StepClip_SC(Text()),
+            ServerCmd.Receive => () => Receive(Data()),
+            ServerCmd.Resurrection => () => Resurrection(Data()),
+            ServerCmd.warning_SC => () => Warning(Text()),
+            ServerCmd.Clip_SC => () => UpdateClip(Text()),
+            ServerCmd.StepClip_CSSC => () => StepClip_SC(Text()),
             ServerCmd.Update_GameTime => () => any?.Update_GameTime(Data()),
             ServerCmd.AddAi_CS => () => any?.InitAi(Data()),
             ServerCmd.upLoadGameOpenid => () => any?.upLoadGameOpenid(Data()),
@@ -111,7 +125,7 @@ public sealed partial class Ravex
 
             ServerCmd.UpdateGrass_SC => () => HideAndSeekOrStandIn()?.InitGrass(Data()),
             ServerCmd.UpdateFruit_SC => () => HideAndSeekOrStandIn()?.InitFruit(Data()),
-            ServerCmd.Hunting => () => (any as HideAndSeekRoomGameData)?.Hunting(Data()),
+            ServerCmd.Hunting => () => Hunting(Data()),
             ServerCmd.RequestPickup_Fruit => () => hideAndSeek?.Pickup_Fruit(Data()),
             ServerCmd.OnPlayRollingWood => () => hideAndSeek?.OnPlayRollingWood(message.Array("data")),
             ServerCmd.OnNpc => () => hideAndSeek?.OnNpc(Data()),

@@ -65,5 +65,9 @@ public sealed partial class Ravex
     /// <summary>Sends the squirrel's next target.</summary>
     public void UseNPCSendFrame(string text) => Room.SendFrame(text);
 
+    /// <summary>For a service that synchronises states rather than frames; ours does not, so nothing subscribes it.</summary>
+    public static void OnPlayStateSynchronization(FrameBroadcast frame) =>
+        GameManager.Queue(BaseHEventType.OnPlayStateSynchronization, frame);
+
     private static void OnRecvFrame(FrameBroadcast frame) => GameManager.Queue(BaseHEventType.OnRecvFrame, frame);
 }

@@ -46,6 +46,9 @@ public sealed partial class Ravex
         Room.MatchPlayers(Declare(roomType) with { MatchAttributes = attributes }, matchCode, OnMatchingAsked);
     }
 
+    /// <summary>For a service whose matching can be called off; ours answers at once, so nothing subscribes it.</summary>
+    public static void onCancelMatch() => Log.Info("组队匹配已取消");
+
     /// <summary>Gives the tutorial its true room type and its one player, when it is asked for or goes by its other name.</summary>
     internal void ResolveTutorial(bool isAskedFor = false)
     {

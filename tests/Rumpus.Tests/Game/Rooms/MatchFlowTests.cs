@@ -106,7 +106,7 @@ public sealed class MatchFlowTests : IDisposable
         var ann = CreateAndBegin(_rig.InLobby(new("ann") { Build = Game.GameType.Apk }), RoomTypes.Bomb);
         ann.UntilEvent(Receive, limit: 200);
         ann.UntilEvent(SettlementGame, limit: 20);
-        Assert.InRange(ann.Until("the lobby shows", () => ann.Manager.Panel_Start!.IsShown), 3.9f, 4.1f);
+        Assert.InRange(ann.Until("the lobby shows", () => ann.Manager.Panel_Start!.IsShown), 3, 3.2f);
         Assert.Equal((false, 2), (ann.HasQuit, ann.Manager.playNum));
         Assert.Null(ann.Room);
 
@@ -117,6 +117,7 @@ public sealed class MatchFlowTests : IDisposable
         Assert.Equal(0, ann.Heard(Update_GameTime));
         _rig.BeginMatch(ann);
         Assert.Equal(1, ann.Heard(Update_GameTime));
+        Assert.False(ann.Manager.Panel_Start!.IsShown);
     }
 
     [Fact]
