@@ -28,7 +28,8 @@ public sealed partial class RigClient
             IsDrawn = setup.IsDrawn,
         });
         Runtime.Audio.Started += (_, clip, _) => Sounds.Add(clip.Name);
-        Do(() => Array.ForEach(Enum.GetValues<BaseHEventType>(), type => HEventDispatcher.GetInstance().AddEventListener(type, Events.Add)));
+        var dispatcher = Get(HEventDispatcher.GetInstance);
+        Array.ForEach(Enum.GetValues<BaseHEventType>(), type => dispatcher.AddEventListener(type, Events.Add));
 
         var options = new ClientOptions
         {
@@ -160,7 +161,8 @@ public sealed partial class RigClient
     }
 
     internal string Describe() =>
-        $"{Account}{(IsRunning ? "" : " (ended)")}, in room {Room?.ToString() ?? "none"}, last logged:\n  {string.Join("\n  ", Lines.TakeLast(LinesInReport))}";
+        $"{Account}{(IsRunning ? "" : " (ended)")}, in room {Room?.ToString() ?? "none"}, last logged:\n  "
+        + string.Join("\n  ", Lines.TakeLast(LinesInReport));
 
     // The server here is our own, so a command that cannot be read is a fault on one side or the other.
     private void Record(LogEntry entry)

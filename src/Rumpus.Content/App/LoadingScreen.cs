@@ -2,7 +2,7 @@ using static Rumpus.Content.Figure;
 
 namespace Rumpus.Content;
 
-/// <summary>The loading screen: each mode's title, cast and rule over a bar that a tortoise runs along, or a fuse that burns down.</summary>
+/// <summary>Each mode's title, cast and rule, over a bar that a tortoise runs along or a fuse that burns down.</summary>
 internal static class LoadingScreen
 {
     private const float TrackY = -300;
@@ -86,7 +86,8 @@ internal static class LoadingScreen
         var spark = poster.AddGroup("yiXian", 110, 110).At(0, TrackY);
         spark.AddImage(Skins.Glow, 220, 220, Theme.Yellow);
         spark.AddIcon(IconNames.Flame, 110).At(0, 22).With(new IdleMotion { Period = 0.25f, Pulse = 0.1f, RockDegrees = 6 });
-        return new Panel_Loading.Display { model = poster, fill = fill, Progress = Percentage(poster, 1), Runner = spark.Widget, IsFuse = true };
+        var percentage = Percentage(poster, 1);
+        return new Panel_Loading.Display { model = poster, fill = fill, Progress = percentage, Runner = spark.Widget, IsFuse = true };
     }
 
     private static Label Percentage(SceneObject poster, int number) =>

@@ -49,7 +49,8 @@ public sealed partial class CommandLine
         }
     }
 
-    private Game.GameType BuildKind(ParseResult parsed) => parsed.GetValue(_build) == PackageBuild ? Game.GameType.Apk : Game.GameType.initGame;
+    private Game.GameType BuildKind(ParseResult parsed) =>
+        parsed.GetValue(_build) == PackageBuild ? Game.GameType.Apk : Game.GameType.initGame;
 
     private Command Launch()
     {
@@ -62,7 +63,7 @@ public sealed partial class CommandLine
     private Command Play()
     {
         var mode = new Argument<string>("MODE").AcceptOnlyFromAmong([.. Modes.Keys]);
-        var robots = new Option<int>("--robots") { Description = "How many robots play.", HelpName = "N", DefaultValueFactory = _ => MaxRobots };
+        var robots = new Option<int>("--robots") { Description = "How many robots play.", DefaultValueFactory = _ => MaxRobots };
         var room = new Option<int?>("--room") { Description = "People who give the same number and server play together.", HelpName = "N" };
         var account = new Option<string>("--account") { Description = "Your name; each person needs a different one.", HelpName = "ID" };
         var verb = new Command("play", "Goes straight into a match.") { mode, robots, room, account };

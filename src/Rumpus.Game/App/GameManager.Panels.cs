@@ -103,5 +103,6 @@ public sealed partial class GameManager
     }
 
     private void LoadPanel<T>(string key, Action<T> onLoaded)
-        where T : PanelBase => Assets.Load<Template>(key, _run, template => onLoaded((T)UIManager.Instance.Ab_OpenPanel(template.Name, template)));
+        where T : PanelBase =>
+        Assets.Load<Template>(key, _run, template => onLoaded((T)UIManager.Instance.Ab_OpenPanel(template.Name, template)));
 }

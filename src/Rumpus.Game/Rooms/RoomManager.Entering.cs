@@ -39,7 +39,8 @@ public sealed partial class RoomManager
         var robots = Enumerable.Range(0, Protocol.MaxPlayers).Select(RobotIds.Of).ToList();
         foreach (var (seat, id) in robots.Index())
         {
-            data.PlayerDataDictionary[id] = new GameData.PlayerData { ServerPos = new Vector3(GameData.PlayerData.SpawnPointMark, seat, 0) };
+            var start = new Vector3(GameData.PlayerData.SpawnPointMark, seat, 0);
+            data.PlayerDataDictionary[id] = new GameData.PlayerData { ServerPos = start };
             CharacterManager.Instance.PropAndSkillDictionary[id] = new PropAndSkill(0);
         }
 

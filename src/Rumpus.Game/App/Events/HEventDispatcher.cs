@@ -1,6 +1,6 @@
 namespace Rumpus.Rules;
 
-/// <summary>Hands each event to the listeners of its type, in the order they were added. Subscribe through <see cref="Listening"/>.</summary>
+/// <summary>Hands each event to its type's listeners, oldest first. Subscribe through <see cref="Listening"/>.</summary>
 public sealed class HEventDispatcher
 {
     // A chain is replaced, never edited, so a dispatch runs the chain that it began with.
@@ -59,7 +59,9 @@ public sealed class HEventDispatcher
     private Link[] LiveChain(BaseHEventType type)
     {
         var chain = listeners.GetValueOrDefault(type, []);
-        return Array.TrueForAll(chain, static link => link.IsLive) ? chain : listeners[type] = Array.FindAll(chain, static link => link.IsLive);
+        return Array.TrueForAll(chain, static link => link.IsLive)
+            ? chain
+            : listeners[type] = Array.FindAll(chain, static link => link.IsLive);
     }
 
     private sealed record Link(IOwner? Owner, Delegate Handler, HEventListenerDelegate Call)

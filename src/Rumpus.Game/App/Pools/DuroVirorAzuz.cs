@@ -1,6 +1,6 @@
 namespace Rumpus.Rules;
 
-/// <summary>The program-wide pool of scene objects, by <see cref="PoolId"/>. It sits beside the room controller for the whole run.</summary>
+/// <summary>The program-wide pool of scene objects, by <see cref="PoolId"/>. It lives for the whole run.</summary>
 public sealed class DuroVirorAzuz : Component
 {
     private readonly Dictionary<int, Template> PrePoolDictionary = [];

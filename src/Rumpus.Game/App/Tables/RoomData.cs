@@ -5,7 +5,8 @@ namespace Rumpus.Rules;
 /// <param name="Name">The mode's title.</param>
 /// <param name="GameTypeTips">The mode's description.</param>
 public sealed record RoomData(
-    string RoomType, ulong MaxPlayers, string MatchCode, string RoomPre, string UiPre, string Id, string Name, string ImageName, string GameTypeTips)
+    string RoomType, ulong MaxPlayers, string MatchCode, string RoomPre, string UiPre,
+    string Id, string Name, string ImageName, string GameTypeTips)
 {
     internal const string HideAndSeekName = "躲草丛";
     internal const string BombName = "丢炸弹";
@@ -17,12 +18,13 @@ public sealed record RoomData(
 
     public static void InitData(Dictionary<string, RoomData> table)
     {
+        var matchCode = GameClient.Options.Services.RoomMatchCode;
         Add(RoomTypes.HideAndSeek, "HideAndSeekRoom", "Panel_HideAndSeek", HideAndSeekName, HideAndSeekTips);
         Add(RoomTypes.Bomb, "BombRoom", "Panel_BombRoom", BombName, BombTips);
         Add(RoomTypes.Tutorial, "GuidanceRoom", "Panel_BombRoom", "新手引导", BombTips);
         Add(RoomTypes.Snowball, "SnowBallRoom", "Panel_BombRoom", "滚雪球", "");
 
         void Add(string type, string room, string panel, string name, string tips) =>
-            table.Add(type, new RoomData(type, Protocol.MaxPlayers, GameClient.Options.Services.RoomMatchCode, room, panel, type, name, "", tips));
+            table.Add(type, new RoomData(type, Protocol.MaxPlayers, matchCode, room, panel, type, name, "", tips));
     }
 }

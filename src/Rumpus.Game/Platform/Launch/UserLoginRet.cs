@@ -46,7 +46,8 @@ public sealed class UserLoginRet
         }
         catch (JsonException error)
         {
-            throw new MalformedMessageException(error.Path is ['$', '.', .. var path] ? $"\"{path}\" cannot be read" : "it is not a JSON object");
+            throw new MalformedMessageException(
+                error.Path is ['$', '.', .. var path] ? $"\"{path}\" cannot be read" : "it is not a JSON object");
         }
 
         record.ApplyPresets(presets);

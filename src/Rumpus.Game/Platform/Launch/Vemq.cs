@@ -33,7 +33,8 @@ public sealed class Vemq
     {
     }
 
-    /// <summary>Reads the host's record, if there is one. A bad one throws <see cref="MalformedMessageException"/> and changes nothing.</summary>
+    /// <summary>Reads the host's record, if there is one.</summary>
+    /// <exception cref="MalformedMessageException">The record is bad; nothing has changed.</exception>
     public void InitUserInfo()
     {
         isPatse = false;

@@ -35,7 +35,8 @@ public partial class GameData
     }
 
     /// <param name="skillType">1 when a lasting skill or prop begins, 0 when it ends.</param>
-    public virtual void UpdateSkill(int skillIndex, int skillType) => Send(ServerCmd.UpdateSkill, $"{Ravex.OwnId}_{skillIndex}_{skillType}");
+    public virtual void UpdateSkill(int skillIndex, int skillType) =>
+        Send(ServerCmd.UpdateSkill, $"{Ravex.OwnId}_{skillIndex}_{skillType}");
 
     /// <summary>Reports where the player is, for a rejoin. The first report also tells the server that this client has loaded.</summary>
     public void NoticeServerPos()

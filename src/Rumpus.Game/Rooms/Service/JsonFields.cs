@@ -24,14 +24,17 @@ public static class JsonFields
     public static int Int(this JsonObject json, string name) => ParseInt(json.Text(name));
 
     public static long Long(this JsonObject json, string name) =>
-        long.TryParse(json.Text(name), NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : throw Bad(name, "a whole number");
+        long.TryParse(json.Text(name), NumberStyles.Integer, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : throw Bad(name, "a whole number");
 
     public static float Float(this JsonObject json, string name) =>
         float.TryParse(json.Text(name), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
             ? value
             : throw Bad(name, "a number");
 
-    public static bool Bool(this JsonObject json, string name) => bool.TryParse(json.Text(name), out var value) ? value : throw Bad(name, "true or false");
+    public static bool Bool(this JsonObject json, string name) =>
+        bool.TryParse(json.Text(name), out var value) ? value : throw Bad(name, "true or false");
 
     public static JsonObject Object(this JsonObject json, string name) => json.Needed(name) as JsonObject ?? throw Bad(name, "an object");
 
@@ -58,7 +61,8 @@ public static class JsonFields
 
     private static JsonObject ToObject(this JsonNode? node) => node as JsonObject ?? throw Bad($"{node}", "an object");
 
-    private static JsonNode Needed(this JsonObject json, string name) => json[name] ?? throw new MalformedMessageException($"\"{name}\" is missing");
+    private static JsonNode Needed(this JsonObject json, string name) =>
+        json[name] ?? throw new MalformedMessageException($"\"{name}\" is missing");
 
     private static JsonNode? Parse(string text)
     {

@@ -193,7 +193,8 @@ public sealed partial class Ravex
         Debug($"{manager.openId}上传的玩家名字：{name}");
         string[] fields =
         [
-            OwnId, manager.openId, $"{game.RoomId}", game.roundId, $"{record.IndexOfMember(manager.openId)}", name, $"{game.isjoinRoom}", "(7)",
+            OwnId, manager.openId, $"{game.RoomId}", game.roundId,
+            $"{record.IndexOfMember(manager.openId)}", name, $"{game.isjoinRoom}", "(7)",
         ];
         Send(ServerCmd.upLoadGameOpenid, string.Join('~', fields.Select(field => FreeText.Without(field, "~"))));
     }

@@ -68,7 +68,8 @@ public sealed class LaunchTests : IDisposable
         var ann = _rig.Play(RoomTypes.Bomb, new("ann") { Adjust = options => options with { Http = web } }, robots: 0);
         Assert.InRange(ann.Until("the room is reported", () => web.Requests.Count == 8), 6, 6.6f);
         Assert.Equal(Enumerable.Repeat($"/index/Index/createRoom?open_id={ann.Id}&room_id=555", 6), web.Requests[..6]);
-        Assert.Equal(Enumerable.Repeat($"/index/Index/updateRoom?open_id={ann.Id}&room_id=555&quastel_room_id={ann.Room!.id}", 2), web.Requests[6..]);
+        var update = $"/index/Index/updateRoom?open_id={ann.Id}&room_id=555&quastel_room_id={ann.Room!.id}";
+        Assert.Equal([update, update], web.Requests[6..]);
 
         var bo = _rig.Play(RoomTypes.Bomb, "bo", robots: 0);
         bo.Until("it has joined", () => bo.Room?.id == ann.Room.id, limit: 1);

@@ -19,9 +19,18 @@ public sealed class CommandRoutingTests : IDisposable
         { ServerCmd.Clip_SC, "\"[2,\\\"5\\\"]\"", new List<int> { 2, 5 } },
         { ServerCmd.StepClip_CSSC, "\"5\"", 5 },
         { ServerCmd.Resurrection, """{"p":{"Index":"7"}}""", new List<ServerMsg.ResurrectionMgs> { new(7, "p") } },
-        { ServerCmd.BarrageGift, """{"id":1,"PosIndex":3,"key":"头盔","x":"1.5","z":-2}""", new ServerMsg.BarrageGift(1, 3, "头盔", new(1.5f, 1, -2)) },
-        { ServerCmd.RequestPickup_BarrageGift, """{"playerClientId":"p","BarrageGift_id":4,"key":"k"}""", new ServerMsg.Pickup_BarrageGift("p", 4, "k") },
-        { ServerCmd.GameSceneProps, """{"WeaponId":3,"index":1,"posId":7,"Time":15}""", new ServerMsg.GameSceneProps(3, posIndex: 7, index: 1, 15) },
+        {
+            ServerCmd.BarrageGift, """{"id":1,"PosIndex":3,"key":"头盔","x":"1.5","z":-2}""",
+            new ServerMsg.BarrageGift(1, 3, "头盔", new(1.5f, 1, -2))
+        },
+        {
+            ServerCmd.RequestPickup_BarrageGift, """{"playerClientId":"p","BarrageGift_id":4,"key":"k"}""",
+            new ServerMsg.Pickup_BarrageGift("p", 4, "k")
+        },
+        {
+            ServerCmd.GameSceneProps, """{"WeaponId":3,"index":1,"posId":7,"Time":15}""",
+            new ServerMsg.GameSceneProps(3, posIndex: 7, index: 1, 15)
+        },
         { ServerCmd.PickUpGameSceneProps, """{"WeaponId":3,"playerId":"p"}""", new ServerMsg.GameSceneProps_PickUp(3, "p") },
         { ServerCmd.FaultyHairdryersRotate, """{"RotationY":135}""", new ServerMsg.FaultyHairdryersRotate(135) },
     };
@@ -43,7 +52,8 @@ public sealed class CommandRoutingTests : IDisposable
         Assert.Equal([("a", 0f, 0), ("b", 0f, 2)], results.Select(result => (result.Name, result.Score, result.HaloNum)));
 
         var gifts = _ann.Manager.DataManager.BarrageGiftDataDictionary.GetValueOrDefault(RoomTypes.HideAndSeek, []);
-        var counts = (Dictionary<string, ServerMsg.CharGame>)Route("""{"MyMgs":{"cmd":19,"data":{"GameTime":3,"BarrageGifts":{}}}}""")[0].Sender!;
+        var tick = Route("""{"MyMgs":{"cmd":19,"data":{"GameTime":3,"BarrageGifts":{}}}}""")[0];
+        var counts = (Dictionary<string, ServerMsg.CharGame>)tick.Sender!;
         Assert.Equal(gifts.Select(gift => (gift.name, 0)), counts.Select(count => (count.Key, count.Value.numChar)));
         Assert.Null(_ann.Rooms.GameData);
     }

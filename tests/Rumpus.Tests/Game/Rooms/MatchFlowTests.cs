@@ -40,9 +40,10 @@ public sealed class MatchFlowTests : IDisposable
         });
         _rig.Run(1);
 
-        var items = bo.Senders<FrameBroadcast>(OnRecvFrame).SelectMany(frame => frame.Items).Where(item => item.PlayerId == ann.Id).ToList();
-        Assert.Equal(["7001_first", "7002_second"], items.Select(item => item.Data).Where(text => text.StartsWith("700", StringComparison.Ordinal)));
-        Assert.Contains(items, item => item.Data.Split('_').Length == 5);
+        var items = bo.Senders<FrameBroadcast>(OnRecvFrame).SelectMany(frame => frame.Items)
+            .Where(item => item.PlayerId == ann.Id).Select(item => item.Data).ToList();
+        Assert.Equal(["7001_first", "7002_second"], items.Where(text => text.StartsWith("700", StringComparison.Ordinal)));
+        Assert.Contains(items, text => text.Split('_').Length == 5);
         Assert.Equal([ann.Id, bo.Id, "Ai0", "Ai1", "Ai2", "Ai3", "Ai4", "Ai5"], bo.Room!.playerList.Select(player => player.id));
         Assert.Equal(animals, bo.Get(RobotAnimals));
 
@@ -72,7 +73,9 @@ public sealed class MatchFlowTests : IDisposable
     [InlineData(Game.GameType.zoduvuridiz_odo)]
     public void ACrashedClientFindsItsWayBackIntoTheMatch(Game.GameType build)
     {
-        var ann = build == Game.GameType.initGame ? CreateAndBegin(_rig.InLobby("ann"), RoomTypes.Bomb) : _rig.StartMatch(RoomTypes.Bomb)[0];
+        var ann = build == Game.GameType.initGame
+            ? CreateAndBegin(_rig.InLobby("ann"), RoomTypes.Bomb)
+            : _rig.StartMatch(RoomTypes.Bomb)[0];
         _rig.Run(2);
         var again = _rig.Restart(ann);
         if (build == Game.GameType.initGame)
