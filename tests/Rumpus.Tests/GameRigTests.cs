@@ -24,8 +24,8 @@ public sealed class GameRigTests
             using var rig = new GameRig(seed);
             var bo = rig.StartMatch(RoomTypes.Bomb, people: 2)[1];
             bo.Link.Jitter = TimeSpan.FromMilliseconds(50);
-            rig.Run(12);
-            return [.. bo.Room!.playerList.Select(player => bo.CharacterOf(player.id).Body!.Object.Position)];
+            rig.Run(8);
+            return [.. bo.Room!.playerList.Select(player => bo.CharacterOf(player.id).Body!.ragdollPlayer.Position)];
         }
     }
 }

@@ -50,7 +50,7 @@ public partial class GameData
     /// <summary>Reports where the broadcaster is, so that the audience's haystacks land near by.</summary>
     public void NoticeAnchorServerPos_CS()
     {
-        if (CharacterManager.Instance.Local?.Body?.Object.Position is { } at)
+        if (CharacterManager.Instance.Local?.Body?.ragdollPlayer.Position is { } at)
         {
             var haystack = InteractivePropsManager.Instance.FindHaystackTransform(at);
             Send(ServerCmd.NoticeAnchorServerPos_CS, $"{Ravex.OwnId}_{haystack}_{at.X}_{at.Y}_{at.Z}");

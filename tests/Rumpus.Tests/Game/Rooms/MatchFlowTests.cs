@@ -52,6 +52,25 @@ public sealed class MatchFlowTests : IDisposable
     }
 
     [Fact]
+    public void TheBroadcastersReportsFollowItsBody()
+    {
+        var ann = _rig.StartMatch(RoomTypes.HideAndSeek, robots: 0)[0];
+        var body = ann.Me.Body!.ragdollPlayer;
+        _rig.Run(5);
+        var start = body.Position;
+        ann.Press(Key.S, seconds: 1.5f);
+        _rig.Run(1);
+        for (var viewer = 0; viewer < 10; viewer++)
+        {
+            _rig.Server.SendGift(ann.Room!.id, "落叶", $"viewer{viewer}");
+        }
+
+        var gift = (ServerMsg.BarrageGift)ann.UntilEvent(BarrageGift).Sender!;
+        Assert.True(Vector3.Distance(start, body.Position) > 2);
+        Assert.InRange((gift.pos - body.Position).Flat.Length(), 0, 0.5f);
+    }
+
+    [Fact]
     public void APlayerWhoLeavesDuringAMatchCanPlayAnother()
     {
         var ann = _rig.InLobby("ann");
