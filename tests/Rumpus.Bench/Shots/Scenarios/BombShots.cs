@@ -18,7 +18,9 @@ internal sealed class BombShots : IScenario
         studio.SaveSheet("bomb-pass", view, 8, _ => rig.Run(0.08f));
         studio.Save("bomb-holder", view);
 
-        player.Do(() => player.Me.SetMove(new Vector3(9, 0, 2)));
+        var laser = view.Require<BombSceneManager>().m_SceneLaser;
+        player.Until("no robot is being shocked", () => !laser.isPlay);
+        player.Do(() => player.Me.SetMove(laser.Object.Position + Vector3.Back * 3));
         player.Until("the laser shocks", () => player.Me.Control!.IsRooted);
         rig.Run(0.3f);
         studio.Save("bomb-laser", view);
