@@ -18,8 +18,9 @@ internal static class NoticePanels
     {
         const float Width = 1100;
         var root = UiKit.Panel();
-        var pill = root.AddPill(Width, 104, Theme.Ink).At(Anchor.Top, 0, -190)
+        var pill = root.AddPill(Width, 112, Theme.Cream).At(Anchor.Top, 0, -190)
             .With(new PopIn { FromOffset = new Vector2(0, 50) });
+        pill.AddPill(Width - 12, 100, Theme.Ink);
         pill.AddIcon(IconNames.Info, 66).At(Anchor.Left, 58, 0);
         return root.With(new Panel_tip { Txt_tip = pill.AddText("", 42, Color.White, Width - 220) });
     }
