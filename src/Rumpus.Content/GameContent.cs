@@ -15,6 +15,8 @@ public static class GameContent
         AiLinkScene.Register(catalog);
         AnimalPortraits.Register(catalog);
         CharacterTemplates.Register(catalog);
+        MatchScreens.Register(catalog);
+        ResultScreens.Register(catalog);
         CourseScene.Register(catalog);
         Projectiles.Register(catalog);
         BombContent.Register(catalog);

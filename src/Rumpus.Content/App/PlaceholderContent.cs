@@ -9,10 +9,6 @@ internal static class PlaceholderContent
         Add(PanelKeys.Start, Panel<Panel_Start>);
         Add(UIManager.ResourceFolder + PanelNameConstant.Panel_PatchRoom, Panel<Panel_PatchRoom>);
         Add(RoomManager.LineUpKey, () => new SceneObject().With(new CharacterList()));
-        Add(PanelKeys.Play, PlayPanel);
-        Add(PanelKeys.DeathWait, Panel<Panel_waitResurgence>);
-        Add(PanelKeys.Podium, Panel<Panel_playEnd>);
-        Add(RoomManager.PodiumKey, () => new SceneObject().With(new GameEnd()));
         Add(PanelKeys.Tutorial, Panel<Panel_Guidance>);
         Add("HideAndSeekRoom", () => Room(RoomTypes.HideAndSeek));
         Add("GuidanceRoom", () => Room(RoomTypes.Tutorial));
@@ -33,13 +29,6 @@ internal static class PlaceholderContent
 
     private static SceneObject Panel<T>()
         where T : PanelBase => UiKit.Panel().With(Activator.CreateInstance<T>());
-
-    private static SceneObject PlayPanel()
-    {
-        var root = UiKit.Panel();
-        var stick = new MoveStickBinding(root.AddMoveStick());
-        return root.With(new Panel_play { m_PanelPlayLeaderboard = new(), Stick = stick, BottomSkill_Panel = root.AddSkillBar() });
-    }
 
     private static SceneObject Room(string type)
     {

@@ -68,7 +68,8 @@ public sealed partial class GameManager
 
     public void Open_Panel_Settlement() => Open(PanelKeys.Settlement, Panel_Settlement, panel => Panel_Settlement = panel);
 
-    public void Open_Panel_playEnd() => Open(PanelKeys.Podium, Panel_playEnd, panel => Panel_playEnd = panel);
+    /// <summary>The load belongs to the match, so that a reset in the meantime calls the opening off.</summary>
+    public void Open_Panel_playEnd() => Open(PanelKeys.Podium, Panel_playEnd, panel => Panel_playEnd = panel, RoomManager.Match);
 
     public void Open_Panel_skillsBag() => Open(PanelKeys.SkillsBag, Panel_skillsBag, panel => Panel_skillsBag = panel);
 
@@ -86,7 +87,7 @@ public sealed partial class GameManager
 
     private void OpenLoadingScreen() => Panel_Loading ??= (Panel_Loading)UIManager.Instance.OpenPanel(PanelNameConstant.Panel_Loading);
 
-    private void Open<T>(string key, T? known, Action<T> keep)
+    private void Open<T>(string key, T? known, Action<T> keep, IOwner? owner = null)
         where T : PanelBase
     {
         if (known is not null)
@@ -99,7 +100,7 @@ public sealed partial class GameManager
         {
             keep(panel);
             panel.Show();
-        });
+        }, owner);
     }
 
     private void LoadPanel<T>(string key, Action<T> onLoaded)

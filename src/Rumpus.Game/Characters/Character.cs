@@ -117,7 +117,7 @@ public sealed partial class Character : Component
     }
 
     /// <summary>Puts the character on the ground at a position, or at the respawn point that the position names.</summary>
-    public void SetMove(Vector3 pos)
+    public void SetMove(Vector3 pos, float groundHeight = 0)
     {
         if (pos.X == GameData.PlayerData.SpawnPointMark)
         {
@@ -127,7 +127,7 @@ public sealed partial class Character : Component
             return;
         }
 
-        pos.Y = PlacedHeight;
+        pos.Y = groundHeight + PlacedHeight;
         Log.Info($"复活位置{VectorText.Of(pos)}");
         Object.Position = pos;
         if (CharacterObj is null)

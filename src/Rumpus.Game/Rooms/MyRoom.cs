@@ -116,6 +116,11 @@ public class MyRoom : Component
     {
     }
 
+    /// <summary>The podium's camera is about to move: time to clear away whatever the players brought with them.</summary>
+    public virtual void ResetForPodium()
+    {
+    }
+
     /// <summary>A hunt has ended.</summary>
     public virtual void OnHuningOver()
     {

@@ -1,0 +1,56 @@
+namespace Rumpus.Content;
+
+/// <summary>The live ranking in the match display's top-left corner.</summary>
+internal static class Leaderboard
+{
+    private const float Width = 380;
+    private const float Margin = 20;
+    private const float Padding = 9;
+    private const float RowHeight = PanelPlayLeaderboard.RowHeight;
+
+    public static PanelPlayLeaderboard AddLeaderboard(this SceneObject panel)
+    {
+        var size = new Vector2(Width, RowHeight + 2 * Padding);
+        var plate = panel.AddPlate(0, 0).Named("Leaderboard").With(new topLeft());
+        plate.Widget.Place(Anchor.TopLeft, new Vector2(Margin, -Margin), size, pivot: Anchor.TopLeft);
+        return plate.Add(new PanelPlayLeaderboard
+        {
+            bg_RectTransform = plate.Widget,
+            icon_base_Transform = plate.AddColumn(0, Anchor.Top).Stretched(Padding),
+            icon_GameObject = new Template("Row", Row),
+        });
+    }
+
+    private static SceneObject Row()
+    {
+        var row = UiKit.Item(Width - 2 * Padding, RowHeight).With(new RowGlide());
+        return row.With(new PanelPlayLeaderboardItem
+        {
+            OwnMark = row.AddPill(Width - 2 * Padding, RowHeight - 3, Theme.Orange.WithAlpha(0.9f)),
+            num_Text = row.AddTitle("", 32, width: 40).At(Anchor.Left, 26, 1),
+            avatar_Image = row.AddImage(null, 54, 54).At(Anchor.Left, 76, 0),
+            guanjun_Image = AddMedal(row, IconNames.MedalGold),
+            yajun_Image = AddMedal(row, IconNames.MedalSilver),
+            dianjun_Image = AddMedal(row, IconNames.MedalBronze),
+            m_Text = row.AddText("", 27, Color.White, 138).Aligned(Anchor.Left).At(Anchor.Left, 110, 1),
+            fraction_Text = row.AddTitle("", 30, Theme.Yellow, 70).Aligned(Anchor.Right).At(Anchor.Right, -12, 1),
+        });
+    }
+
+    private static SceneObject AddMedal(SceneObject row, string icon) => row.AddIcon(icon, 40).At(Anchor.Left, 268, 0).Hidden().Object;
+
+    /// <summary>The layout puts a row on its new place at once; this lets the eye follow it there.</summary>
+    private sealed class RowGlide : Flourish
+    {
+        private const float Speed = 9 * RowHeight;
+
+        private int? _index;
+
+        protected override void OnPresent()
+        {
+            var index = Object.SiblingIndex;
+            Offset = new Vector2(0, float.MoveTowards(Offset.Y + (index - _index ?? 0) * RowHeight, 0, Speed * Clock.Delta));
+            _index = index;
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace Rumpus.Rules;
+
+/// <summary>A spare hint overlay of the match display.</summary>
+public sealed class GameGuide1 : GameGuideBase;

@@ -1,0 +1,7 @@
+// PLACEHOLDER
+namespace Rumpus.Rules;
+
+public sealed partial class Panel_play
+{
+    private void SetUpGifts() { }
+}

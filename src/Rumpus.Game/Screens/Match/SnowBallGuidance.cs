@@ -1,0 +1,4 @@
+namespace Rumpus.Rules;
+
+/// <summary>The hints of snowball rolling.</summary>
+public sealed class SnowBallGuidance : GameGuideBase;
