@@ -103,7 +103,7 @@ public sealed partial class GameManager
         }, owner);
     }
 
-    private void LoadPanel<T>(string key, Action<T> onLoaded)
+    private void LoadPanel<T>(string key, Action<T> onLoaded, IOwner? owner = null)
         where T : PanelBase =>
-        Assets.Load<Template>(key, _run, template => onLoaded((T)UIManager.Instance.Ab_OpenPanel(template.Name, template)));
+        Assets.Load<Template>(key, owner ?? _run, template => onLoaded((T)UIManager.Instance.Ab_OpenPanel(template.Name, template)));
 }
