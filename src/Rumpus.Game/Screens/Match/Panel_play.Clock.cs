@@ -106,6 +106,9 @@ public sealed partial class Panel_play
         {
             SecondsLeft = left;
             shijian_BoomTotalGameTime.Text = $"{left}";
+
+            // The scores that this client keeps itself change without a word from the server.
+            Update_Fraction();
         }
 
         Blue_Panel.Active = RoomManager.Instance.RoomState == RoomManager.RoomStateEnum.DecisiveVictory;
