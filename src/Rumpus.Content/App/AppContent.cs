@@ -13,5 +13,6 @@ public static class AppContent
         catalog.AddTemplate(PanelKeys.Spinner, NoticePanels.Spinner);
         catalog.AddTemplate(PanelKeys.Toast, NoticePanels.Toast);
         catalog.AddTemplate(PanelKeys.NetworkNotice, NoticePanels.NetworkLost);
+        ServiceScenes.Register(catalog);
     }
 }

@@ -30,14 +30,30 @@ public sealed partial class CommandLine
     {
         var root = new RootCommand("Rumpus, a party game for up to eight animals.")
         {
-            _server, _dataFolder, _headless, _build, Launch(), Play(), Dev(),
+            _server, _dataFolder, _headless, _build, Launch(), Play(), Seat(), Dev(),
         };
         root.SetAction(parsed => Host(parsed, host => host.RunClient(new ClientOptions { BuildKind = BuildKind(parsed) })));
         return root;
     }
 
+    private Command Seat()
+    {
+        var account = new Argument<string>("ACCOUNT");
+        var room = new Argument<int>("ROOM") { Description = "The room number to match by.", Arity = ArgumentArity.ZeroOrOne };
+        var verb = new Command("seat", "Holds a seat in hide-and-seek rooms, with no window.") { account, room };
+        verb.SetAction(parsed => Host(parsed, host =>
+        {
+            host.IsHeadless = true;
+            string[] arguments = [verb.Name, parsed.GetRequiredValue(account), $"{parsed.GetValue(room)}"];
+            return host.RunClient(new ClientOptions { StartScene = ServiceScenes.Seat, Arguments = arguments });
+        }));
+        return verb;
+    }
+
     private Command Dev() => new("dev", "Opens a development scene.")
     {
+        Verb("harness", "Tries the room service with a test account.", host =>
+            host.RunClient(new ClientOptions { StartScene = ServiceScenes.Harness })),
         Verb("course", "The ragdoll obstacle course.", host => host.RunClient(new ClientOptions { StartScene = CourseScene.Name })),
         Verb("ai-link", "Talks to an AI server and logs what it says.", host => host.Run(runtime =>
         {

@@ -1,0 +1,194 @@
+namespace Rumpus.Rules;
+
+/// <summary>A robot seat's side of the room service: it matches, answers the roll call, and matches again after each settlement.</summary>
+public sealed class Ravex_Ai
+{
+    private const string SeatName = "1";
+    private const string KeepAliveItem = "1";
+
+    private readonly ServiceLink _link = ServiceLink.Open();
+    private readonly int _roomNumber;
+    private string _openId = "";
+
+    public Ravex_Ai(int roomNumber)
+    {
+        _roomNumber = roomNumber > 0 ? roomNumber : GameClient.Options.Services.SeatRoom;
+        Room = new ServiceRoom(Service);
+    }
+
+    public ServiceRoom Room { get; }
+
+    public RoomInfo? CurRoomInfo { get; private set; }
+
+    public string RoomType { get; private set; } = RoomTypes.HideAndSeek;
+
+    /// <summary>Never cleared: once started, the seat keeps sending, between matches too.</summary>
+    public bool isStartFrame { get; private set; }
+
+    private RoomService Service => _link.Service;
+
+    public void Init(string openId, string serverId)
+    {
+        _openId = openId;
+        Log.Info("玩家OpenId ========== " + openId);
+        Log.Info("初始化监听器");
+        _link.Init(openId, serverId, reply =>
+        {
+            if (reply.Code == ReplyCode.Ok)
+            {
+                InitRoom();
+                return;
+            }
+
+            // With no window, a seat that only sat idle would look as if it had worked.
+            Log.Info($"InitRoomCode:{reply.Code}");
+            Runtime.Current.Quit(1, $"The room service did not let the seat in (code {reply.Code}).");
+        });
+    }
+
+    public void UseSeatSendFrame()
+    {
+        if (isStartFrame)
+        {
+            Room.SendFrame(KeepAliveItem, static reply =>
+            {
+                if (reply.Code == ReplyCode.Ok)
+                {
+                    Log.Info("帧同步数据 ================== 发送成功");
+                }
+            });
+        }
+    }
+
+    public void MatchRoom(RoomData row) => Room.MatchRoom(row.RoomType, (int)row.MaxPlayers, Declare(row.RoomType), reply =>
+        EnterIfFound(reply, "匹配成功 ============= ", $"匹配失败 ============= Code:{reply.Code}"));
+
+    public void onTempMatchPlayers() => matchPlayers(_roomNumber, RoomTypes.HideAndSeek);
+
+    public void matchPlayers(int TomId, string roomType)
+    {
+        List<MatchAttribute> attributes = [new(MatchAttribute.TomId, TomId), new(MatchAttribute.RoomType, JsonFields.ParseInt(roomType))];
+        Log.Info("PlayerInfoPara:" + string.Join(", ", attributes));
+        Room.MatchPlayers(Declare(roomType) with { MatchAttributes = attributes }, GameClient.Options.Services.SeatMatchCode, static reply =>
+            Log.Info(reply.Code == ReplyCode.Ok ? "匹配功能成功开启 =========" : $"匹配功能开启失败 ========= {reply.Code}"));
+    }
+
+    public void MyInitRoom(RoomInfo room)
+    {
+        var game = Game.Instance;
+        Room.Bind(room);
+        CurRoomInfo = room;
+        Log.Info("房间ID:" + room.id);
+        var declared = room.playerList.FirstOrDefault()?.matchAttributes.FirstOrDefault(attribute => attribute.name == MatchAttribute.RoomType);
+        RoomType = game.IsHostLaunch && declared is not null ? $"{declared.value}" : room.type;
+        if (game.aiInfos.Count > 0)
+        {
+            Send(ServerCmd.AddAi_CS, string.Join('_', game.aiInfos.Select(robot => robot.GetString())));
+        }
+
+        var account = FreeText.Without(_openId, "_~");
+        Send(ServerCmd.upLoadGameOpenid, $"{Service.PlayerId}_{account}_{game.RoomId}_{game.roundId}_-1_{account}");
+        startFrameSync();
+    }
+
+    public void startFrameSync() => Room.StartFrameSync(reply =>
+    {
+        isStartFrame |= reply.Code == ReplyCode.Ok;
+        Log.Info(reply.Code == ReplyCode.Ok ? "开始帧同步成功" : "开始帧同步失败");
+    });
+
+    public void MessageParsing(string text)
+    {
+        try
+        {
+            switch ((ServerCmd)JsonFields.ParseObject(text).Object("MyMgs").Int("cmd"))
+            {
+                case ServerCmd.StartGame_SCCS:
+                    Send(ServerCmd.StartGame_SCCS, "");
+                    break;
+                case ServerCmd.SettlementGame:
+                    LeaveRoom();
+                    break;
+            }
+        }
+        catch (MalformedMessageException error)
+        {
+            Log.Warn(Ravex.DroppedCommand + error.Message);
+        }
+    }
+
+    private static PlayerDeclaration Declare(string roomType) => new(SeatName, 0, Ravex.StartingProfile(roomType));
+
+    private void InitRoom()
+    {
+        Log.Info("InitRoom");
+        Service.Register(Room);
+        Room.PlayerJoined += broadcast => Log.Info("新玩家加入" + broadcast.PlayerId);
+        Room.PlayerJoined += Keep;
+        Room.PlayerLeft += Keep;
+        Room.ProfileChanged += Keep;
+        Room.StatusChanged += Keep;
+        Room.GameServerMessage += MessageParsing;
+        Service.Matched += onMatch;
+        Service.GetMyRoom(GetMyRoom);
+    }
+
+    private void Keep(RoomBroadcast broadcast) => CurRoomInfo = broadcast.RoomInfo;
+
+    private void GetMyRoom(ResponseEvent reply)
+    {
+        if (reply.Code == ReplyCode.NotInRoom)
+        {
+            CurRoomInfo = null;
+            onTempMatchPlayers();
+        }
+        else if (reply is { Code: ReplyCode.Ok, RoomInfo: { } stale })
+        {
+            Log.Info("在房间中");
+            MyInitRoom(stale);
+            Log.Info("在房间中1111");
+            Log.Info("退出房间");
+            LeaveRoom();
+        }
+        else
+        {
+            Log.Info($"调用失败{reply.Code}");
+        }
+    }
+
+    private void onMatch(ResponseEvent result)
+    {
+        if (!EnterIfFound(result, "匹配成功 ================= ", $"匹配失败 ============= Code:{result.Code}") && Game.Instance.IsHostLaunch)
+        {
+            onTempMatchPlayers();
+        }
+    }
+
+    private bool EnterIfFound(ResponseEvent reply, string success, string failure)
+    {
+        if (reply is not { Code: ReplyCode.Ok, RoomInfo: { } room })
+        {
+            Log.Info(failure);
+            return false;
+        }
+
+        MyInitRoom(room);
+        Log.Info(success);
+        return true;
+    }
+
+    private void LeaveRoom() => Room.LeaveRoom(reply =>
+    {
+        if (reply.Code != ReplyCode.Ok)
+        {
+            Log.Info("退出房间失败");
+            return;
+        }
+
+        CurRoomInfo = null;
+        Log.Info("退出房间成功");
+        onTempMatchPlayers();
+    });
+
+    private void Send(ServerCmd cmd, string text) => Room.SendToGameSvr(new ServerMsg.MyMgs(cmd, text));
+}

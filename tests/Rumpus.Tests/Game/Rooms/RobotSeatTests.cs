@@ -1,0 +1,43 @@
+using Rumpus.Content;
+
+namespace Rumpus.Tests;
+
+public sealed class RobotSeatTests : IDisposable
+{
+    private readonly GameRig _rig = new();
+
+    public void Dispose() => _rig.Dispose();
+
+    [Fact]
+    public void ASeatSitsThroughAMatchUnderItsAccountsNameAndThenMatchesAgain()
+    {
+        var person = _rig.Play(RoomTypes.HideAndSeek, "ann", robots: 0);
+        person.Until("she is in her room", () => person.Room is not null);
+        var client = Start(ServiceScenes.Seat, "seat", "bench_warmer", $"{GameRig.DefaultRoom}");
+        client.Until("the seat is in her room", () => Seat(client)?.CurRoomInfo?.id == person.Room!.id);
+        var firstRoom = person.Room!.id;
+
+        _rig.BeginMatch(person);
+        Assert.Equal("bench＿warmer", person.Get(() => CharacterManager.Instance.characterSdkDictionary[_rig.Server.PlayerIdOf("bench_warmer")]));
+
+        client.Until("it has a new room", () => Seat(client)!.CurRoomInfo is { } room && room.id != firstRoom, 210);
+    }
+
+    [Theory]
+    [InlineData("seat")]
+    [InlineData("seat", "ann", "lobby")]
+    public void WithoutAnAccountOrWithABadRoomItQuitsBeforeItConnects(params string[] arguments)
+    {
+        var client = Start(ServiceScenes.Seat, arguments);
+
+        _rig.Step(2);
+
+        Assert.Equal((1, Games.Usage), (client.Runtime.ExitCode, client.Runtime.ExitMessage));
+        Assert.Null(Seat(client));
+    }
+
+    private static Ravex_Ai? Seat(RigClient client) => client.Runtime.Scene.FindAll<Games>().FirstOrDefault()?.Ravex_Ai;
+
+    private RigClient Start(string scene, params string[] arguments) =>
+        _rig.Start(new(scene) { Adjust = options => options with { StartScene = scene, Arguments = arguments } });
+}
