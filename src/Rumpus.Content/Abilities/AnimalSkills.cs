@@ -17,7 +17,7 @@ public static class AnimalSkills
         new(SkillId.LightStrike, "轻击", "向前轻击，推开面前的对手。", "icon_Attack", SkillName.AnotherGrassSkillTouch, 0.5f)
         {
             // The swing of the animation lands here, just as the lunge sets off.
-            skillReleaseDelayed = 0.2f,
+            skillReleaseDelayed = 0.18f,
             eff_up = feet.AddEffect(SkillEffects.Swing()),
             audio_up = SoundNames.Swing,
         };

@@ -15,7 +15,7 @@ internal sealed class BuffSigns(CharacterObj model, SceneObject slowed, SceneObj
     {
         var feet = model.Chicken_Ragdoll_Transform;
         var slowed = feet.AddMesh("Slowed", MuddyFeet, Material.Outlined).Add(new Twirl(new Vector3(0, 40, 0))).Object;
-        var reversed = feet.AddMesh("Reversed", Arrows, Material.Outlined, new Vector3(0, Skeleton.Height + 0.2f, 0))
+        var reversed = feet.AddMesh("Reversed", Arrows, Material.Outlined, new Vector3(0, Skeleton.Height + 0.6f, 0))
             .Add(new Twirl(new Vector3(0, 300, 0))).Object;
         slowed.Active = reversed.Active = false;
         model.Object.Add(new BuffSigns(model, slowed, reversed));

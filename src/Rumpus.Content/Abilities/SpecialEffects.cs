@@ -9,9 +9,9 @@ internal static class SpecialEffects
 
     public static SceneObject Might() => WhileActive(Opened(SkillEffects.Aura(Palette.Red), Palette.Orange));
 
-    public static SceneObject Poise() => Opened(SkillEffects.Aura(Palette.Teal, ParticlePictures.Twinkle), Palette.Teal);
+    public static SceneObject Poise() => Opened(SkillEffects.Aura(Palette.Blue), Palette.Sky);
 
-    public static SceneObject Treasure() => Opened(SkillEffects.Aura(Palette.Gold, ParticlePictures.Star), Palette.Gold);
+    public static SceneObject Treasure() => Opened(SkillEffects.Aura(Palette.Gold, ParticlePictures.Twinkle), Palette.Gold);
 
     public static SceneObject Grazing()
     {
@@ -22,13 +22,14 @@ internal static class SpecialEffects
 
     public static SceneObject ShellSpin() => Effect.Looping(
         nameof(ShellSpin),
-        Swirl(Palette.Lime, 3.4f, 0.3f, 900).At(0.5f).Streaming(9),
+        Whirl(),
+        Ring(Palette.Orange, 1.7f).Following().Streaming(4),
         Puff(Palette.Cream, 0, 0.8f, 0.4f).At(0.2f).Trailing(2),
         Sparks(0, 1.6f, Palette.Yellow, Color.White).At(0.3f).Streaming(25));
 
     public static SceneObject ShellBurst(float radius)
     {
-        var burst = SkillEffects.Burst(Palette.Lime, radius);
+        var burst = SkillEffects.Burst(Palette.Orange, radius);
         burst.AddChild(Effect.Once("Blast", Flash(Palette.Yellow, 6).At(Chest), Flash(Color.White, 3.6f).At(Chest)));
         return burst;
     }
@@ -48,7 +49,7 @@ internal static class SpecialEffects
         {
             Puff(Color.White, 9, 0.8f, reach).Toward(Vector3.Forward, 50).At(1.3f, 0.4f),
             Sparks(14, reach, Palette.Sky, Palette.Blue).Toward(Vector3.Forward, 55).At(1.3f, 0.4f),
-            Flash(Palette.Sky, 2).At(1.4f, 1),
+            Flash(Color.White, 1.4f).At(1.4f, 1.2f),
         }.Select(emitter => emitter.Delayed(shove * interval - 0.05f))),
     ]);
 
@@ -56,27 +57,27 @@ internal static class SpecialEffects
     public static SceneObject SlowTime(Color color) => Effect.Looping(
         nameof(SlowTime),
         Ring(color.WithAlpha(0.7f), 13, 1.6f) with { Rate = 1.3f },
-        Swirl(color.Lighten(0.2f), 4.2f, 1.2f, 70).At(0.1f) with { Rate = 1.2f },
         Rising(ParticlePictures.Bubble, 0, color.Lighten(0.5f)).Streaming(5));
 
-    private static ParticleEmitter Swirl(Color color, float size, float life, float spin) => new(ParticlePictures.Swirl)
+    private static ParticleEmitter Whirl() => new(ParticlePictures.Slash)
     {
-        Burst = 1,
+        Rate = 14,
+        Offset = new Vector3(0, 0.5f, 0),
         Facing = ParticleFacing.Flat,
         Follows = true,
-        Size = size,
-        Life = life,
+        Size = 2.9f,
+        Life = 0.25f,
         Angle = (0, 360),
-        Spin = spin,
+        Spin = 900,
         DeathScale = 1,
         FadeShare = 0.5f,
-        Colors = [color],
+        Colors = [Color.White, Palette.Yellow],
     };
 
     /// <summary>Gives a lasting aura a bang to start with.</summary>
     private static SceneObject Opened(SceneObject aura, Color color)
     {
-        aura.AddChild(Effect.Once("Opening", Ring(color, 2.4f), Glow(color, 4.5f, 0.5f).At(Chest), Sparks(12, 2.2f, color, Color.White).At(Chest)));
+        aura.AddChild(Effect.Once("Opening", Ring(color, 2.4f), Glow(color.WithAlpha(0.6f), 4.5f, 0.4f).At(Chest), Sparks(12, 2.2f, color, Color.White).At(Chest)));
         return aura;
     }
 

@@ -13,7 +13,7 @@ internal static class CharacterColliders
         model.CharacterCollider.Add<CharacterCollider>();
 
         // Strikes are tested by bounds along the world's axes. A ball's are the same whichever way the animal faces.
-        model.BreakDefenseCollider = Reach(body, "BreakDefenseCollider", ahead: 1, radius: 1.1f);
+        model.BreakDefenseCollider = Reach(body, "BreakDefenseCollider", ahead: 1.4f, radius: 1.15f);
         model.AnotherGrassSkillCollider = Reach(body, "AnotherGrassSkillCollider", ahead: 0.6f, radius: 0.7f);
 
         Volume(model.m_Transform_Animator, "Pick", Layers.Character_Animator, Outline(Skeleton.Of(Bone.Root).Pivot));

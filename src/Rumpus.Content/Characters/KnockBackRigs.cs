@@ -12,6 +12,9 @@ internal static class KnockBackRigs
         model.OnSnowBallHit = Rig(body, "OnSnowBallHit", distance: 5, height: 2, seconds: 0.65f);
         model.OnRepel = Rig(body, "OnRepel", distance: 4, height: 1.1f, seconds: 0.45f);
 
+        // A tap must get its victim away before the lunge behind it arrives.
+        model.onTap.ease = Ease.OutQuad;
+
         // A rebound goes straight ahead of its rig, and must go backwards.
         model.OnRepel.Object.LocalEuler = new Vector3(0, 180, 0);
     }

@@ -35,10 +35,12 @@ public static class AnimalEffects
         "dianji_zi" => Shock(name, Color.Hex(0xC98BFF)),
         "10_xuanyun" => Dizzy(name),
         "33_chongfeng" => SkillEffects.Dash(name),
+
+        // The speed buff's only use is koala time, so it looks like a slowing.
         "jiasu" => Effect.Looping(
             name,
-            Streaks(0, new Vector3(1.3f, 1.5f, 1), Vector3.Back * 6, Color.White, Palette.Sky).At(1, -0.3f).Streaming(30),
-            Rising(ParticlePictures.Chevron, 0, Palette.Sky).Streaming(5)),
+            Ring(Palette.Purple, 1.3f, 1.2f).Following() with { Rate = 1.2f },
+            Rising(ParticlePictures.Chevron, 0, Palette.Purple.Lighten(0.25f)).At(2.4f).Streaming(6) with { Push = Vector3.Down * 2, Angle = 180 }),
         "Eff_paopao" => Effect.Looping(name, Rising(ParticlePictures.Bubble, 0, Color.White, Palette.Pink.Lighten(0.4f)).Streaming(7))
             .Showing(Orb, Glass with { Color = Palette.Pink.WithAlpha(0.36f), Emission = Color.Hex(0x502880) }, Vector3.Up * Chest),
         "Circle" => SkillEffects.Aura(Palette.Gold, ParticlePictures.Star, name),

@@ -18,7 +18,10 @@ public sealed class SkillEvent : SkillGesture
     /// <summary>The gesture has been ended for the settlement.</summary>
     public bool isProhibit;
 
-    protected override bool CanPress => base.CanPress && skillUi_Unit.IsUsable;
+    /// <summary>A press of the aimed button that came too early; the charge begins as soon as it can while the finger stays down.</summary>
+    private PointerEvent? _earlyPress;
+
+    protected override bool CanPress => base.CanPress && skillUi_Unit.IsUsable && !(IsAimed && Model!.PlayerController.isTrg);
 
     protected override float AimRange => AimCancelDistance;
 
@@ -33,26 +36,17 @@ public sealed class SkillEvent : SkillGesture
     public override void OnPointerDown(PointerEvent pointer)
     {
         base.OnPointerDown(pointer);
+        _earlyPress = IsAimed && !IsHeld ? pointer : null;
         if (IsAimed && IsHeld)
         {
             BeginAim(pointer);
         }
     }
 
-    protected override void Drag(PointerEvent pointer)
+    public override void OnPointerUp(PointerEvent pointer)
     {
-        if (IsAimed && iSDowm && !IsHeld)
-        {
-            // A press that came a moment too early gets a second chance.
-            OnPointerDown(pointer);
-        }
-
-        base.Drag(pointer);
-        if (IsAimed && IsHeld)
-        {
-            fixedJoystick?.OnDrag(pointer);
-            ShowCancelDistance(DistanceOf(pointer));
-        }
+        _earlyPress = null;
+        base.OnPointerUp(pointer);
     }
 
     public void OnRotat(float rotatY, Vector2 move)
@@ -73,6 +67,16 @@ public sealed class SkillEvent : SkillGesture
         skillUi_Unit.LockBar();
     }
 
+    protected override void Drag(PointerEvent pointer)
+    {
+        base.Drag(pointer);
+        if (IsAimed && IsHeld)
+        {
+            fixedJoystick?.OnDrag(pointer);
+            ShowCancelDistance(DistanceOf(pointer));
+        }
+    }
+
     protected override void Cancel()
     {
         base.Cancel();
@@ -84,6 +88,7 @@ public sealed class SkillEvent : SkillGesture
     protected override void OnDisable()
     {
         base.OnDisable();
+        _earlyPress = null;
         Bar?.SkillReadArticle = false;
         fixedJoystick?.onRotat -= OnRotat;
     }
@@ -91,6 +96,11 @@ public sealed class SkillEvent : SkillGesture
     protected override void OnFrame()
     {
         FinishAtSettlement();
+        if (_earlyPress is { } press && CanPress)
+        {
+            OnPointerDown(press);
+        }
+
         if (IsAimed && IsHeld)
         {
             Aim();

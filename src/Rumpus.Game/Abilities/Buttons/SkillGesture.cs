@@ -45,7 +45,7 @@ public abstract class SkillGesture : WidgetComponent, IPressHandler, IDragHandle
         }
     }
 
-    public void OnPointerUp(PointerEvent pointer)
+    public virtual void OnPointerUp(PointerEvent pointer)
     {
         Tips.Active = false;
         (DownTime, iSDowm) = (0, false);

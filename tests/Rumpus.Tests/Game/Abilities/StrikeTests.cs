@@ -30,6 +30,26 @@ public sealed class StrikeTests : IDisposable
     }
 
     [Fact]
+    public void StrikesOnTheRunLeaveTheCopyNearTheBody()
+    {
+        Ann.Link.Lag = Bo.Link.Lag = TimeSpan.FromMilliseconds(25);
+        _duel.FaceOff(-10);
+        _duel.Rig.Place(Ann.Id, new Vector3(-14, 0, 5), Vector3.Right);
+        var (body, copy) = (_duel.Copies(Ann)[0], _duel.Copies(Ann)[1]);
+        Ann.Hold(Key.D);
+        foreach (var (key, hold) in new[] { (Key.J, 0.05f), (Key.K, 0.4f), (Key.L, 0.05f) })
+        {
+            _duel.Rig.Run(0.3f);
+            Ann.Press(key, hold);
+            _duel.Rig.Run(0.7f);
+            Assert.InRange(Vector3.Distance(body.Position, copy.Position), 0, 1);
+        }
+
+        _duel.Rig.Run(0.6f);
+        _duel.IsIn(Ann, CharacterState.Move);
+    }
+
+    [Fact]
     public void ADashBouncesOffAGuard()
     {
         _duel.FaceOff(5);
@@ -88,6 +108,16 @@ public sealed class StrikeTests : IDisposable
         Drag(_duel.Bar.skill_attackHigh, new Vector2(0, -100), 0.5f);
         _duel.Rig.Run(1);
         _duel.StandsAt(Ann, 0, 0);
+    }
+
+    [Fact]
+    public void AChargeKeyThatGoesDownDuringAStrikeChargesAfterIt()
+    {
+        _duel.FaceOff(-10);
+        Ann.Press(Key.J);
+        Ann.Press(Key.K, 1.1f);
+        _duel.Rig.Run(1);
+        _duel.StandsAt(Ann, 11);
     }
 
     [Theory]
