@@ -2,12 +2,15 @@ using Rumpus.Content;
 
 namespace Rumpus.Rig;
 
-/// <summary>Two players in the <see cref="Sparring"/> yard. Ann has a chosen animal, and mud, flashlight and play-dead card on 1, 2 and 3.</summary>
+/// <summary>
+/// Two players in the <see cref="Sparring"/> yard. Ann has a chosen animal, and mud, flashlight and play-dead card on 1, 2 and 3.
+/// </summary>
 public sealed class Duel : IDisposable
 {
     public Duel(Animal animal = Animal.Elephant, bool isDrawn = false)
     {
-        Both = [Rig.Play(RoomTypes.Bomb, Sparring.Setup("ann", isDrawn), robots: 0), Rig.Play(RoomTypes.Bomb, Sparring.Setup("bo"), robots: 0)];
+        Both =
+            [Rig.Play(RoomTypes.Bomb, Sparring.Setup("ann", isDrawn), robots: 0), Rig.Play(RoomTypes.Bomb, Sparring.Setup("bo"), robots: 0)];
         Rig.Until("both are in the room", () => Array.TrueForAll(Both, player => player.Room?.playerList.Count == 2));
         Rig.Run(0.5f);
         Choose(Ann, $"{PropId.DampMud},1_{PropId.Flashlight},1_{PropId.PlayDead},1:0:{(int)animal}:{RoomTypes.Bomb}");

@@ -55,7 +55,8 @@ public static class AnimalSkills
         return animal switch
         {
             Animal.Elephant => Row(SkillName.ElephantSkillStrong, 5, SoundNames.ElephantSpecial, lasting: SpecialEffects.Might()),
-            Animal.Tortoise => Shell(Row(SkillName.TortoiseSkillShell, 3, SoundNames.TortoiseBurst, SpecialEffects.ShellBurst(Reach), Reach)),
+            Animal.Tortoise =>
+                Shell(Row(SkillName.TortoiseSkillShell, 3, SoundNames.TortoiseBurst, SpecialEffects.ShellBurst(Reach), Reach)),
             Animal.Flamingo => Row(SkillName.FlamingoSkillAngry, 0, SoundNames.FlamingoSpecial, SpecialEffects.Tantrum(Reach), Reach),
             Animal.Ostrich => Row(SkillName.OstrichSkillVigilant, 8, SoundNames.OstrichSpecial, SpecialEffects.Poise(), usefor: 0.4f),
             Animal.Panda => Row(SkillName.PandaSkillNotionalTreasure, 5, SoundNames.PandaSpecial, SpecialEffects.Treasure()),
@@ -77,7 +78,8 @@ public static class AnimalSkills
             return row;
         }
 
-        SkillDatas Row(SkillName kind, float seconds, string sound, SceneObject? effect = null, float usefor = 0, SceneObject? lasting = null) =>
+        SkillDatas Row(
+            SkillName kind, float seconds, string sound, SceneObject? effect = null, float usefor = 0, SceneObject? lasting = null) =>
             new(SkillId.Special, "", "", "", kind, seconds)
             {
                 usefor = usefor,

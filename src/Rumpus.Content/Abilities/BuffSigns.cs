@@ -4,7 +4,8 @@ namespace Rumpus.Content;
 internal sealed class BuffSigns(CharacterObj model, SceneObject slowed, SceneObject reversed) : Component
 {
     private static readonly Mesh MuddyFeet = new(() => Shape.Torus(0.55f, 0.17f, 18).At(0, 0.1f, 0).Painted(ProjectileMeshes.Mud)
-        + Shape.Many(7, i => Shape.Sphere(0.17f + i % 3 * 0.04f, 8).At(0, 0.16f, 0.68f).Turned(0, i * 51, 0)).Painted(ProjectileMeshes.WetMud));
+        + Shape.Many(7, i => Shape.Sphere(0.17f + i % 3 * 0.04f, 8).At(0, 0.16f, 0.68f).Turned(0, i * 51, 0))
+            .Painted(ProjectileMeshes.WetMud));
 
     private static readonly Mesh Arrows = new(() =>
         (Shape.Tube([new(-0.55f, 0, 0.55f), new(-0.1f, 0, 0.78f), new(0.35f, 0, 0.7f)], 0.11f)

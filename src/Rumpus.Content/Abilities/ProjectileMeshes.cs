@@ -28,7 +28,8 @@ internal static class ProjectileMeshes
     public static readonly Mesh Acorn = new(() => Shape.Ellipsoid(0.24f, 0.32f, 0.24f).Painted(Palette.Wood)
         + Shape.Ellipsoid(0.28f, 0.16f, 0.28f).At(0, 0.17f, 0).Painted(Palette.Bark));
 
-    public static readonly Mesh Marker = new(() => (Shape.Ring(0.92f, 1, 48) + Shape.Disc(0.1f) + Shape.Quad(0.07f, 0.24f).At(0, 0, 0.8f).Around(4))
+    public static readonly Mesh Marker = new(() =>
+        (Shape.Ring(0.92f, 1, 48) + Shape.Disc(0.1f) + Shape.Quad(0.07f, 0.24f).At(0, 0, 0.8f).Around(4))
         .Painted(Color.White.WithAlpha(0.9f)) + Shape.Ring(0.1f, 0.92f, 48).Painted(Color.White.WithAlpha(0.22f)));
 
     private static Shape Lumpy(float radius) => Shape.Sphere(radius, 14)

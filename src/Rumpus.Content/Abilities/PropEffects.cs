@@ -24,5 +24,8 @@ internal static class PropEffects
     }
 
     public static SceneObject Splat(Color color) => Effect.Once(
-        nameof(Splat), Ring(color, 1.4f), Puff(color.Lighten(0.2f), 6, 0.8f, 0.8f), Debris(ParticlePictures.Drop, 14, 0.4f, 1.8f, color, color.Lighten(0.2f)));
+        nameof(Splat),
+        Ring(color, 1.4f),
+        Puff(color.Lighten(0.2f), 6, 0.8f, 0.8f),
+        Debris(ParticlePictures.Drop, 14, 0.4f, 1.8f, color, color.Lighten(0.2f)));
 }

@@ -73,7 +73,8 @@ public static class SkillBar
         var icon = IconOf(button).Sized(size * 0.7f, size * 0.7f);
         var ready = face.AddGroup("Ready").Hidden().PopsIn();
         ready.AddRays(size * 1.75f, Theme.Yellow);
-        ready.AddImage(Skins.Glow, size * 1.5f, size * 1.5f, Theme.Yellow.WithAlpha(0.55f)).With(new IdleMotion { Period = 0.9f, Pulse = 0.12f });
+        ready.AddImage(Skins.Glow, size * 1.5f, size * 1.5f, Theme.Yellow.WithAlpha(0.55f))
+            .With(new IdleMotion { Period = 0.9f, Pulse = 0.12f });
         ready.SiblingIndex = 0;
 
         var dimmer = face.AddImage(Skins.Disc, 0, 0, Theme.Smoke).Named("Uncharged").Stretched(size * 0.04f);

@@ -38,7 +38,9 @@ internal static class SpecialEffects
     {
         var burst = SkillEffects.Burst(Color.Hex(0xFF4D8D), radius);
         burst.AddChild(Effect.Once(
-            "Feathers", Flash(Palette.Red, 4).At(Chest), Debris(ParticlePictures.Leaf, 14, 0.6f, radius, Palette.Pink, Color.White).At(Chest)));
+            "Feathers",
+            Flash(Palette.Red, 4).At(Chest),
+            Debris(ParticlePictures.Leaf, 14, 0.6f, radius, Palette.Pink, Color.White).At(Chest)));
         return burst;
     }
 
@@ -77,7 +79,11 @@ internal static class SpecialEffects
     /// <summary>Gives a lasting aura a bang to start with.</summary>
     private static SceneObject Opened(SceneObject aura, Color color)
     {
-        aura.AddChild(Effect.Once("Opening", Ring(color, 2.4f), Glow(color.WithAlpha(0.6f), 4.5f, 0.4f).At(Chest), Sparks(12, 2.2f, color, Color.White).At(Chest)));
+        aura.AddChild(Effect.Once(
+            "Opening",
+            Ring(color, 2.4f),
+            Glow(color.WithAlpha(0.6f), 4.5f, 0.4f).At(Chest),
+            Sparks(12, 2.2f, color, Color.White).At(Chest)));
         return aura;
     }
 

@@ -28,7 +28,8 @@ public class Buff : Component
 
     public virtual void Init(BuffData data, CharacterControl CharacterControl, CharacterControl ExertCharacterControl, string BuffString)
     {
-        (this.data, this.CharacterControl, this.ExertCharacterControl, this.BuffString) = (data, CharacterControl, ExertCharacterControl, BuffString);
+        (this.data, this.CharacterControl, this.ExertCharacterControl, this.BuffString) =
+            (data, CharacterControl, ExertCharacterControl, BuffString);
         num = 0;
         StartSequence(MyUpdate());
     }

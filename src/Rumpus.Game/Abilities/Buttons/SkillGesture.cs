@@ -70,7 +70,8 @@ public abstract class SkillGesture : WidgetComponent, IPressHandler, IDragHandle
     public abstract void SkillFinish();
 
     /// <summary>In canvas units, so that a gesture is the same in a window of any size.</summary>
-    protected float DistanceOf(PointerEvent pointer) => Vector2.Distance(pointer.Position, Widget.ScreenCentre) / (Widget.Canvas?.ScaleFactor ?? 1);
+    protected float DistanceOf(PointerEvent pointer) =>
+        Vector2.Distance(pointer.Position, Widget.ScreenCentre) / (Widget.Canvas?.ScaleFactor ?? 1);
 
     protected virtual void Drag(PointerEvent pointer) => (DownTime, iSDowm) = (0, false);
 

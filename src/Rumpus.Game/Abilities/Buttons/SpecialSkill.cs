@@ -107,7 +107,8 @@ public sealed class SpecialSkill : Component
             return null;
         }
 
-        var rows = DataManager.Instance.AllAnimalSkillsDataDictionary.GetValueOrDefault(ravex.RoomType)?.GetValueOrDefault(loadout.AnimalType);
+        var rows =
+            DataManager.Instance.AllAnimalSkillsDataDictionary.GetValueOrDefault(ravex.RoomType)?.GetValueOrDefault(loadout.AnimalType);
         return rows?.GetValueOrDefault(loadout.UseSkillIndex) ?? rows?[0];
     }
 }

@@ -1,6 +1,8 @@
 namespace Rumpus.Rules;
 
-/// <summary>A row of the prop table. Ids after the general props belong to a mode, so one id names different props in different modes.</summary>
+/// <summary>
+/// A row of the prop table. Ids after the general props belong to a mode, so one id names different props in different modes.
+/// </summary>
 public sealed record PropsData(int id, string propsImageName, string propsName, string propsTips, float propsCd, float duration)
 {
     /// <summary>The table key of the props that every mode has; the other keys are room types.</summary>
@@ -67,6 +69,7 @@ public sealed record PropsData(int id, string propsImageName, string propsName, 
         ("icon_propCV", "冲锋", "快速向前冲击一段距离，但方向控制难度大幅提升", 5, 3),
     ]);
 
-    private static Dictionary<int, PropsData> Block(int firstId, (string Icon, string Name, string Tips, float Cd, float Duration)[] rows) =>
+    private static Dictionary<int, PropsData> Block(
+        int firstId, (string Icon, string Name, string Tips, float Cd, float Duration)[] rows) =>
         rows.Select((row, i) => new PropsData(firstId + i, row.Icon, row.Name, row.Tips, row.Cd, row.Duration)).ToDictionary(row => row.id);
 }

@@ -28,7 +28,8 @@ public class Skill
     {
     }
 
-    public Skill(CharacterControl characterControl, SkillData skillData) => (this.characterControl, this.skillData) = (characterControl, skillData);
+    public Skill(CharacterControl characterControl, SkillData skillData) =>
+        (this.characterControl, this.skillData) = (characterControl, skillData);
 
     public Skill(CharacterControl characterControl, SkillDatas skillDatas, string strAIId = "") =>
         (this.characterControl, this.skillDatas, this.strAIId) = (characterControl, skillDatas, strAIId);

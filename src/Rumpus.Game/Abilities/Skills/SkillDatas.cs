@@ -43,7 +43,9 @@ public sealed class SkillDatas(int id, string skillName, string skillTips, strin
 
     public Sprite? ImageName => imageName == "" ? null : Assets.Get<Sprite>(imageName);
 
-    /// <summary>Fills the table of the skills that belong to a mode, by room type and then id. An animal's own are on its template.</summary>
+    /// <summary>
+    /// Fills the table of the skills that belong to a mode, by room type and then id. An animal's own are on its template.
+    /// </summary>
     public static void InitData(Dictionary<string, Dictionary<int, SkillDatas>> table)
     {
         table[RoomTypes.HideAndSeek] = Set(Row(0, "icon_Attack", SkillName.AnotherGrassSkillTouch, 0));

@@ -42,7 +42,8 @@ internal sealed class AbilityShots : IScenario
         foreach (var animal in Enum.GetValues<Animal>())
         {
             using var special = new Duel(animal, isDrawn: true);
-            Film(studio, special, $"special-{animal}".ToLowerInvariant(), 2.4f, animal == Animal.Tortoise ? 0.47f : 0.16f, special.UseSpecial);
+            var interval = animal == Animal.Tortoise ? 0.47f : 0.16f;
+            Film(studio, special, $"special-{animal}".ToLowerInvariant(), 2.4f, interval, special.UseSpecial);
         }
     }
 
@@ -54,7 +55,8 @@ internal sealed class AbilityShots : IScenario
         studio.Save("skill-bar", ann.Runtime);
         ann.Do(() => duel.Bar.skill_special.BigMoveRecharge(1));
         ann.Runtime.Input.ReportPointer(new PointerInput(InputState.MouseId, PointerPhase.Press, charge.ScreenCentre));
-        ann.Runtime.Input.ReportPointer(new PointerInput(InputState.MouseId, PointerPhase.Move, charge.ScreenCentre + new Vector2(-60, 50)));
+        var aim = charge.ScreenCentre + new Vector2(-60, 50);
+        ann.Runtime.Input.ReportPointer(new PointerInput(InputState.MouseId, PointerPhase.Move, aim));
         duel.Rig.Run(1.1f);
         studio.Save("skill-bar-aiming", ann.Runtime);
         ann.Runtime.Input.ReportPointer(new PointerInput(InputState.MouseId, PointerPhase.Release, Vector2.Zero));

@@ -31,7 +31,8 @@ public sealed class BuffTests : IDisposable
             }
 
             _duel.IsFree(_duel.Bo);
-            Assert.All(_duel.Copies(_duel.Bo), copy => Assert.Equal((0, 1, 1), (copy.buffList.Count, copy.Character.reverse, copy.Body.characterSpeedMag)));
+            Assert.All(_duel.Copies(_duel.Bo), copy =>
+                Assert.Equal((0, 1, 1), (copy.buffList.Count, copy.Character.reverse, copy.Body.characterSpeedMag)));
         }
     }
 
@@ -42,7 +43,8 @@ public sealed class BuffTests : IDisposable
         (int Id, string Text)[] items =
         [
             (36, ""), (-1, ""), (BuffId.Frozen, "1,0"), (BuffId.Frozen, "1,-2"), (BuffId.Frozen, "1,1.5"), (BuffId.Frozen, "NaN,1"),
-            (BuffId.VertigoDown, "5,0,1"), (BuffId.SpeedUp, "3,1"), (BuffId.Touch, "x"), (BuffId.HeavyHit, "(0,0,0,0)"), (BuffId.Clear, "nine"),
+            (BuffId.VertigoDown, "5,0,1"), (BuffId.SpeedUp, "3,1"), (BuffId.Touch, "x"), (BuffId.HeavyHit, "(0,0,0,0)"),
+            (BuffId.Clear, "nine"),
         ];
         Assert.Equal([[], []], _duel.BuffsOf(_duel.Bo, 0.5f, () => _duel.Ann.Do(() =>
         {

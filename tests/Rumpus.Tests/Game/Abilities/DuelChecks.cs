@@ -17,7 +17,8 @@ internal static class DuelChecks
 
     public static void StandsAt(this Duel duel, RigClient player, float x, float z = 0, float within = 0.5f) =>
         Assert.All(duel.Copies(player), copy => Assert.True(
-            Vector3.Distance(copy.Position.Flat, new Vector3(x, 0, z)) <= within, $"{player.Account} stands at {copy.Position}, not at ({x}, {z})."));
+            Vector3.Distance(copy.Position.Flat, new Vector3(x, 0, z)) <= within,
+            $"{player.Account} stands at {copy.Position}, not at ({x}, {z})."));
 
     public static void IsIn(this Duel duel, RigClient player, CharacterState state) =>
         Assert.All(duel.Copies(player), copy => Assert.Equal(state, copy.Character.State));

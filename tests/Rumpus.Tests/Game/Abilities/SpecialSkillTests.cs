@@ -50,7 +50,8 @@ public sealed class SpecialSkillTests
         duel.FaceOff(2);
         duel.UseSpecial();
         duel.Rig.Run(0.2f);
-        duel.Ann.Do(() => duel.Copies(duel.Bo)[0].NewskillStates[SkillId.Special].UseSkillSendFrame(SkillId.Special, Skill.Process.onCancel, "", ""));
+        duel.Ann.Do(() =>
+            duel.Copies(duel.Bo)[0].NewskillStates[SkillId.Special].UseSkillSendFrame(SkillId.Special, Skill.Process.onCancel, "", ""));
         duel.Rig.Run(0.2f);
         Assert.All(duel.Copies(duel.Ann), copy => Assert.True(copy.isSkillMove));
         Assert.Equal(2, duel.Ann.Me.Body!.characterBaseSpeed);

@@ -151,8 +151,45 @@ public sealed class StrikeTests : IDisposable
         Bo.Press(Key.K, 0.1f);
         _duel.Rig.Run(3);
 
-        Assert.All(_duel.Both, client => Assert.DoesNotContain(client.Sounds, sound => sound is Content.SoundNames.Dash or Content.SoundNames.Swing));
+        Assert.All(_duel.Both, client => Assert.DoesNotContain(client.Sounds, sound =>
+            sound is Content.SoundNames.Dash or Content.SoundNames.Swing));
         _duel.IsFree(Bo);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void NoFlurryOfKeysAndBlowsLeavesAnAnimalStuckOrTheClientsApart(int seed)
+    {
+        Ann.Link.Lag = Bo.Link.Lag = TimeSpan.FromMilliseconds(40);
+        var dice = new RandomSource(seed);
+        Key[] keys = [Key.J, Key.K, Key.K, Key.L, Key.Space, Key.Digit2, Key.Digit3, Key.A, Key.D];
+        int[] blows = [BuffId.Giddy, BuffId.Frozen, BuffId.Electricity, BuffId.Rooted, BuffId.Hit];
+        for (var round = 0; round < 20; round++)
+        {
+            _duel.FaceOff(4);
+            for (var move = 0; move < 30; move++)
+            {
+                dice.Pick(_duel.Both).Runtime.Input.ReportKey(dice.Pick(keys), isDown: dice.Chance(0.5f));
+                if (dice.Chance(0.04f))
+                {
+                    _duel.BuffBo(dice.Pick(blows), "1,1");
+                }
+
+                _duel.Rig.Step(dice.Range(1, 8));
+            }
+
+            Array.ForEach(_duel.Both, player => Array.ForEach(keys, player.Release));
+            _duel.Rig.Run(4);
+            foreach (var player in _duel.Both)
+            {
+                _duel.IsFree(player);
+                var at = player.Me.Control!.Position;
+                _duel.StandsAt(player, at.X, at.Z, within: 1);
+                Assert.All(_duel.Copies(player), copy => Assert.Equal("DirectionMotion", copy.Animator.State));
+            }
+        }
     }
 
     /// <param name="offset">In canvas units.</param>

@@ -6,7 +6,8 @@ public sealed class AnotherGrassSkillThump(CharacterControl control, SkillDatas 
     public float continueTime;
 
     private bool IsRefused => characterControl.isReboundHit
-        || Character.State is CharacterState.Death or CharacterState.Giddy or CharacterState.NoMove or CharacterState.Thump or CharacterState.Hit;
+        || Character.State is CharacterState.Death or CharacterState.Giddy or CharacterState.NoMove
+            or CharacterState.Thump or CharacterState.Hit;
 
     public override void onPressUp(int skillId)
     {

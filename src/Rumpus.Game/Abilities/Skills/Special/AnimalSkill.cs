@@ -24,10 +24,12 @@ public abstract class AnimalSkill(CharacterControl control, SkillDatas row, stri
 
     protected void Pose(bool isOn) => Body.animatorPlayer.SetBool("Skill", isOn);
 
-    protected void BuffSelf(int id, params float[] parameters) => characterControl.SendAddBuffFrame(id, characterControl, BuffText.Of(parameters));
+    protected void BuffSelf(int id, params float[] parameters) =>
+        characterControl.SendAddBuffFrame(id, characterControl, BuffText.Of(parameters));
 
     /// <summary>The other characters nearer than the skill's reach.</summary>
-    protected List<CharacterControl> OthersInReach() => characterControl.Others().FindAll(other => OffsetOf(other).Length() < skillDatas.usefor);
+    protected List<CharacterControl> OthersInReach() =>
+        characterControl.Others().FindAll(other => OffsetOf(other).Length() < skillDatas.usefor);
 
     protected Vector3 OffsetOf(CharacterControl other) => other.CharacterObj.CharacterCollider.Position - Model.CharacterCollider.Position;
 
