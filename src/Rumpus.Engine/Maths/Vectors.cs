@@ -25,8 +25,6 @@ public static class Vectors
         /// <summary>The same vector with no height.</summary>
         public Vector3 Flat => vector with { Y = 0 };
 
-        public bool IsFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
-
         /// <summary>Degrees from 0 to 180; 0 when either has no length.</summary>
         public static float Angle(Vector3 from, Vector3 to) =>
             float.RadiansToDegrees(MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to) + 0f));
