@@ -1,0 +1,45 @@
+using static Rumpus.Content.Figure;
+
+namespace Rumpus.Content;
+
+/// <summary>The badges that wait at the screen's edge, each with a picture of what it points to.</summary>
+internal static class EdgePointers
+{
+    private const float Size = 156;
+    private const float BadgeSize = 92;
+
+    private static readonly Sprite Arrow = Painter.Icon(p => p.Solid(Area("14 50, 72 12, 72 88").Grow(6), Color.White), 96);
+
+    private static readonly Sprite Badge = Painter.Icon(p => p.Inked(Circle(50, 50, 46), Color.White));
+
+    private static readonly Sprite Log = Painter.Icon(p => p
+        .Solid(Box(54, 50, 76, 44, 16).Turned(20, 50, 50), Palette.DarkWood)
+        .Fill(Line("48 42, 74 42; 56 57, 82 57", 3.5f).Turned(20, 50, 50), Palette.Ink.WithAlpha(0.45f))
+        .Solid(Ellipse(27, 50, 16, 22).Turned(20, 50, 50), Palette.PaleWood)
+        .Fill(Ellipse(27, 50, 7, 11).Edge(3).Turned(20, 50, 50), Palette.DarkWood));
+
+    public static void Register(AssetCatalog catalog)
+    {
+        Add(PoolId.HaystackPointer, IconNames.Haystack, Theme.Green);
+        Add(PoolId.GrassPointer, IconNames.Bush, Theme.Green);
+        Add(PoolId.HelmetPointer, IconNames.Pan, Theme.Orange);
+        Add(PoolId.HammerPointer, IconNames.Hammer, Theme.Red);
+        Add(PoolId.IceBallPointer, IconNames.IceBall, Theme.Blue);
+        Add(PoolId.SnowmanPointer, IconNames.Snowman, Theme.Purple);
+        catalog.AddTemplate(LivePropsTips.TemplateOf(PoolId.RollingWoodPointer), () => Build(Log, Theme.Red));
+
+        void Add(int poolId, string icon, Color color) =>
+            catalog.AddTemplate(LivePropsTips.TemplateOf(poolId), () => Build(Assets.Get<Sprite>(icon), color));
+    }
+
+    private static SceneObject Build(Sprite? picture, Color color)
+    {
+        var root = UiKit.Item(Size, Size);
+        var direction = root.AddGroup("Direction", 0, 0);
+        direction.AddImage(Arrow, 46, 46, color).At(-54, 0).With(new IdleMotion { Period = 0.6f, Bob = new Vector2(4, 0) });
+        root.AddImage(Badge, BadgeSize, BadgeSize, color);
+        root.AddImage(Skins.Disc, BadgeSize - 22, BadgeSize - 22, Theme.Cream);
+        root.AddImage(picture, BadgeSize - 26, BadgeSize - 26);
+        return root.With(new LivePropsTips { m_RectTransform = root, direction_RectTransform = direction });
+    }
+}

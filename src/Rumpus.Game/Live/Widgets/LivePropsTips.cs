@@ -1,0 +1,115 @@
+namespace Rumpus.Rules;
+
+/// <summary>A pointer at the screen's edge that shows the way to something out of view.</summary>
+public sealed class LivePropsTips : Component
+{
+    private int _poolId;
+
+    /// <summary>The pointer's body, which is placed in screen pixels.</summary>
+    public required SceneObject m_RectTransform { get; init; }
+
+    /// <summary>The arrow. Unturned, it points left.</summary>
+    public required SceneObject direction_RectTransform { get; init; }
+
+    public Rect screenRect { get; private set; }
+
+    /// <summary>The item that is followed.</summary>
+    public SceneObject? obj { get; private set; }
+
+    /// <summary>The template of one of the pointers' pools.</summary>
+    public static string TemplateOf(int poolId) => poolId switch
+    {
+        PoolId.HaystackPointer => "jiantou1",
+        PoolId.HelmetPointer => "jiantou2",
+        PoolId.HammerPointer => "jiantou3",
+        PoolId.GrassPointer => "jiantou4",
+        PoolId.IceBallPointer => "jiantou5",
+        PoolId.SnowmanPointer => "jiantou6",
+        PoolId.RollingWoodPointer => "jiantou7",
+        _ => throw new ArgumentOutOfRangeException(nameof(poolId), poolId, "That pool holds no pointers."),
+    };
+
+    /// <summary>Takes a pointer from its pool and binds it to an item. Without a match display there is none.</summary>
+    public static void Take(int poolId, SceneObject item, Action<LivePropsTips> onBound)
+    {
+        if (RoomManager.Instance.Panel_play is not { } display)
+        {
+            return;
+        }
+
+        DuroVirorAzuz.Instance.Find(poolId, TemplateOf(poolId), display.Object, pointer =>
+        {
+            pointer.LocalScale = Vector3.One;
+            var tips = pointer.Require<LivePropsTips>();
+            tips._poolId = poolId;
+            tips.Init(item);
+            onBound(tips);
+        });
+    }
+
+    /// <summary>Returns a pointer that came from <see cref="Take"/>, if there is one, and forgets it.</summary>
+    public static void Release(ref LivePropsTips? tips)
+    {
+        if (tips is not null)
+        {
+            tips.obj = null;
+            DuroVirorAzuz.Instance.Recovery(tips._poolId, tips.Object);
+            tips = null;
+        }
+    }
+
+    /// <summary>The angle in degrees, above -180 and up to 180, of the way from <paramref name="to_"/> to <paramref name="from_"/>.</summary>
+    public static float angle_360(Vector3 from_, Vector3 to_) => float.RadiansToDegrees(MathF.Atan2(from_.Y - to_.Y, from_.X - to_.X));
+
+    public void Init(SceneObject gameObject)
+    {
+        Object.SiblingIndex = 0;
+        obj = gameObject;
+        UpdateNamePosition();
+    }
+
+    public void UpdateNamePosition()
+    {
+        var size = Object.Runtime.Graphics.ScreenSize;
+        screenRect = new Rect(Vector2.Zero, size);
+        if (obj is not { IsDestroyed: false } || Camera.Main is not { } camera)
+        {
+            Park();
+            return;
+        }
+
+        var point = camera.WorldToScreen(obj.Position);
+        if (point.Z <= 0)
+        {
+            // Behind the camera the point comes out mirrored, and may even lie on the screen.
+            var away = size / 2 - point.AsVector2();
+            point = new Vector3(size / 2 + (away == Vector2.Zero ? -Vector2.UnitY : Vector2.Normalize(away)) * size.Length(), 0);
+        }
+
+        if (screenRect.Contains(point.AsVector2()))
+        {
+            Park();
+        }
+        else
+        {
+            UpdateUI(point.X, point.Y);
+        }
+
+        var arrow = direction_RectTransform.Position;
+        if (arrow.AsVector2() != point.AsVector2())
+        {
+            direction_RectTransform.Euler = new Vector3(0, 0, angle_360(arrow, point));
+        }
+    }
+
+    /// <summary>Places the body at a screen point, or as near to it as lets all of it be seen.</summary>
+    public void UpdateUI(float x, float y)
+    {
+        var half = m_RectTransform.Widget.Size * m_RectTransform.WorldScale.AsVector2() / 2;
+        m_RectTransform.Position = new Vector3(Vector2.Max(Vector2.Min(new Vector2(x, y), screenRect.Size - half), half), 0);
+    }
+
+    protected override void OnAfterFrame() => UpdateNamePosition();
+
+    private void Park() => m_RectTransform.Position = new Vector3(2 * screenRect.Size, 0);
+}
