@@ -63,7 +63,9 @@ public partial class CharacterControl
         }
 
         aiparam.actionTime -= Clock.Delta;
-        if (aiparam.actionTime >= 0)
+
+        // An animal that is dropping in is not where its body is, so its strike would come from nowhere.
+        if (aiparam.actionTime >= 0 || CharacterObj.isStartGame)
         {
             return;
         }

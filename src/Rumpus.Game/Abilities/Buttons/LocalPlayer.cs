@@ -13,6 +13,7 @@ internal static class LocalPlayer
 
     public static bool CanRelease => IsFree || State == CharacterState.Gather;
 
-    /// <summary>Free, in a match that is not holding everyone still.</summary>
-    public static bool CanAct => IsFree && RoomManager.Instance.GameData is { cannotDo: false };
+    /// <summary>Free and done dropping in, in a match that is not holding everyone still.</summary>
+    public static bool CanAct =>
+        IsFree && Control is { CharacterObj.isStartGame: false } && RoomManager.Instance.GameData is { cannotDo: false };
 }
