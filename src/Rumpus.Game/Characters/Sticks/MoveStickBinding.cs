@@ -31,7 +31,12 @@ public sealed class MoveStickBinding(VariableJoystick stick)
         stick.onMoveStart += Start;
         stick.onMoving += Steer;
         stick.onMoveEnd += End;
-        CatchUp();
+
+        // A hidden panel's stick must not overrule the one on show.
+        if (stick.IsRunning)
+        {
+            CatchUp();
+        }
     }
 
     public void Unbind()
@@ -45,7 +50,10 @@ public sealed class MoveStickBinding(VariableJoystick stick)
         stick.onMoveStart -= Start;
         stick.onMoving -= Steer;
         stick.onMoveEnd -= End;
-        CatchUp();
+        if (stick.IsHeld || IsCharging)
+        {
+            CatchUp();
+        }
     }
 
     private static void Start() => CharacterManager.Instance.onMoveStart();

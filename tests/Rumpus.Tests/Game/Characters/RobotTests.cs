@@ -75,6 +75,57 @@ public class RobotTests
         Near.Equal(stoppedAt, copy.Control.Position, 0.05f);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void AfterABrawlOfEveryKeyAndBuffOverASlowNetworkEverybodyIsFreeAndInOnePlace(int seed)
+    {
+        using var rig = new GameRig(seed);
+        var players = rig.StartSparring(people: 2, robots: 2);
+        var ids = players[0].Runtime.Require<CharacterManager>().characterDictionary.Keys.ToList();
+        var dice = new RandomSource(seed);
+        Key[] keys = [Key.W, Key.A, Key.S, Key.D, Key.J, Key.K, Key.L, Key.Space];
+        (int Id, string Text)[] buffs = [(BuffId.Hit, ""), (BuffId.Giddy, ""), (BuffId.Rooted, ""), (BuffId.Frozen, "1,1"), (BuffId.Electricity, "2,1")];
+        Array.ForEach(players, player => (player.Link.Lag, player.Link.Jitter) = (TimeSpan.FromMilliseconds(60), TimeSpan.FromMilliseconds(40)));
+        for (var turn = 0; turn < 400; turn++)
+        {
+            var player = dice.Pick(players);
+            player.Runtime.Input.ReportKey(dice.Pick(keys), dice.Chance(0.5f));
+            if (dice.Chance(0.15f))
+            {
+                var (buff, text) = dice.Pick(buffs);
+                player.Do(() => player.CharacterOf(dice.Pick(ids)).Control!.SendAddBuffFrame(buff, player.Me.Control!, text));
+            }
+
+            rig.Run(0.1f);
+        }
+
+        foreach (var player in players)
+        {
+            Array.ForEach(keys, player.Release);
+            ids.ForEach(id => player.CharacterOf(id).Control!.aiparam.actionTime = float.MaxValue);
+        }
+
+        rig.Run(7);
+        foreach (var id in ids)
+        {
+            var (one, other) = (players[0].CharacterOf(id), players[1].CharacterOf(id));
+            foreach (var copy in (Character[])[one, other])
+            {
+                var body = copy.Body!;
+                Assert.True(
+                    copy.isMove() && body is { ragdollMode: false, physicsBody.IsKinematic: false } && (body.useControls || !copy.IsMine),
+                    $"{id} (driven here: {copy.IsMine}) is {copy.State}, held {body.isTrg}, limp {body.ragdollMode}");
+            }
+
+            Near.Equal(one.Control!.Position, other.Control!.Position, one.IsAi ? 2 : 0.3f);
+        }
+    }
+
     /// <summary>Fails as soon as an animal leaves the yard, is held or stands still for too long, or loses a limb.</summary>
     private sealed class Watch(List<Character> animals)
     {
