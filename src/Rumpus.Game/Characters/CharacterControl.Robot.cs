@@ -19,10 +19,18 @@ public partial class CharacterControl
     {
         foreach (var character in Character.CharacterManager.characterDictionary.Values)
         {
-            if (character.IsHostedHere)
+            if (character is not { IsHostedHere: true, Control: { } robot })
             {
-                character.Control?.onUpdateAi();
+                continue;
             }
+
+            // A robot whose logic is off sends nothing itself, and its copies would run on from its last item.
+            if (!robot.aiparam.aiLogic)
+            {
+                Wrapper?.FixedUpdateAi(character);
+            }
+
+            robot.onUpdateAi();
         }
     }
 

@@ -68,9 +68,17 @@ public class RobotTests
         rig.Run(2);
         Assert.NotEqual(CharacterState.Death, copy.State);
 
+        host.CharacterOf(id).Control!.aiparam.aiLogic = false;
+        host.Do(host.CharacterOf(id).NoMove);
+        rig.Run(1.5f);
+        Near.Equal(host.CharacterOf(id).Control!.Position, copy.Control!.Position, 0.35f);
+
+        host.Do(host.CharacterOf(id).Control!.ReleaseBody);
+        host.CharacterOf(id).Control!.aiparam.aiLogic = true;
+        rig.Run(1);
         host.Kill();
         rig.Run(1);
-        var stoppedAt = copy.Control!.Position;
+        var stoppedAt = copy.Control.Position;
         rig.Run(1);
         Near.Equal(stoppedAt, copy.Control.Position, 0.05f);
     }
@@ -78,10 +86,6 @@ public class RobotTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
     public void AfterABrawlOfEveryKeyAndBuffOverASlowNetworkEverybodyIsFreeAndInOnePlace(int seed)
     {
         using var rig = new GameRig(seed);

@@ -12,6 +12,7 @@ public sealed class SceneLaser : Component
 
     private const int SweepSeconds = 15;
     private const float ShockSeconds = 2;
+    private const float EscapeMetres = 1.5f;
 
     private static readonly LayerMask Stoppers = LayerMask.Of(Layers.Obstacle, Layers.CharacterCollider);
 
@@ -46,6 +47,7 @@ public sealed class SceneLaser : Component
         if (Object.IsActiveInScene && RoomManager.Instance.IsPlaying)
         {
             RaysDetect();
+            FreeEscapees();
         }
     }
 
@@ -90,6 +92,20 @@ public sealed class SceneLaser : Component
             isPlay &= !character.IsMine;
             control.aiparam.aiLogic |= character.IsHostedHere;
         });
+    }
+
+    // The beam is in a slightly different place on each client. Whoever runs on where he is driven was not hit, whatever it did here.
+    private void FreeEscapees()
+    {
+        foreach (var id in _shocked)
+        {
+            if (CharacterManager.Instance.Find(id) is { IsMine: false, State: CharacterState.Move, Control: { IsRooted: true } control } copy
+                && (copy.Object.Position - control.Position).Flat.Length() > EscapeMetres)
+            {
+                control.ResetBeElectrified();
+                control.DelBuffToId(BuffId.Rooted);
+            }
+        }
     }
 
     private void MoveTo(float x) =>
