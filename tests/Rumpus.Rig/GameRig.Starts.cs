@@ -24,12 +24,13 @@ public sealed partial class GameRig
     /// <param name="robots">Unless told, they fill the room.</param>
     /// <param name="isDrawn">Whether the first client can be drawn.</param>
     public RigClient[] StartMatch(string roomType, int people = 1, int? robots = null, bool isDrawn = false) =>
-        StartMatch(roomType, [.. Accounts[..people].Select((account, i) => new ClientSetup(account) { IsDrawn = isDrawn && i == 0 })], robots);
+        StartMatch(roomType, People(people, isDrawn), robots);
 
     /// <summary>Starts a match in the <see cref="Sparring"/> yard, and steps until the animals have dropped in and can be driven.</summary>
     public RigClient[] StartSparring(int people = 2, int robots = 0, bool isDrawn = false)
     {
-        var players = StartMatch(RoomTypes.Bomb, [.. Accounts[..people].Select((account, i) => Sparring.Setup(account, isDrawn && i == 0))], robots);
+        var setups = Array.ConvertAll(People(people, isDrawn), setup => setup with { Catalog = Sparring.Catalog });
+        var players = StartMatch(RoomTypes.Bomb, setups, robots);
         Until("everybody has dropped in", () => Array.TrueForAll(players, player => !player.Me.CharacterObj!.isStartGame));
         return players;
     }
@@ -55,4 +56,7 @@ public sealed partial class GameRig
         client.Kill();
         return Start(client.Setup);
     }
+
+    private static ClientSetup[] People(int count, bool isFirstDrawn) =>
+        [.. Accounts[..count].Select((account, i) => new ClientSetup(account) { IsDrawn = isFirstDrawn && i == 0 })];
 }

@@ -29,14 +29,14 @@ public static class Sparring
     }
 
     /// <summary>Starts the yard with eight robots and no server, as the offline match does.</summary>
-    public static void StartOffline(Runtime runtime, bool isReplay = false) =>
-        GameClient.Start(runtime, new ClientOptions { StartScene = nameof(OfflineGame), IsReplay = isReplay });
+    public static void StartOffline(Runtime runtime) => GameClient.Start(runtime, new ClientOptions { StartScene = nameof(OfflineGame) });
 
     private static AssetCatalog Build()
     {
         var catalog = new AssetCatalog { Fallback = GameContent.Catalog, LayerRules = Layers.Rules };
         catalog.AddScene(SceneIndex.Bomb, nameof(Sparring), () => [MainCamera.Build(), Yard().With(new load())]);
-        catalog.AddScene(null, nameof(OfflineGame), () => [StartScene.Root<OfflineGame>(), StartScene.Managers(), MainCamera.Build(), Yard()]);
+        catalog.AddScene(null, nameof(OfflineGame), () =>
+            [StartScene.Root<OfflineGame>(), StartScene.Managers(), MainCamera.Build(), Yard()]);
         catalog.AddTemplate("BombRoom", () =>
         {
             var root = new SceneObject();
@@ -52,7 +52,7 @@ public static class Sparring
         var yard = new SceneObject("Yard").With(new Atmosphere());
         yard.AddMesh("Ground", new Mesh(() => Shape.Quad(2 * HalfWidth, 2 * HalfWidth).Painted(Palette.Grass)), SceneryObjects.Ground);
         yard.AddFloorCollider(Vector3.Zero, new Vector2(4 * HalfWidth));
-        yard.AddWalls(new(-HalfWidth, 0, -HalfWidth), new(-HalfWidth, 0, HalfWidth), new(HalfWidth, 0, HalfWidth), new(HalfWidth, 0, -HalfWidth));
+        yard.AddWalls([.. Enumerable.Range(0, 4).Select(i => Quaternion.Euler(0, 90 * i, 0) * new Vector3(HalfWidth, 0, HalfWidth))]);
         return yard;
     }
 
@@ -97,8 +97,9 @@ public static class Sparring
             var data = RoomManager.Instance.GameData = new GameData();
             for (var seat = 0; seat < Protocol.MaxPlayers; seat++)
             {
-                data.PlayerDataDictionary[RobotIds.Of(seat)] = new() { ServerPos = new Vector3(GameData.PlayerData.SpawnPointMark, seat, 0) };
-                CharacterManager.Instance.PropAndSkillDictionary[RobotIds.Of(seat)] = new PropAndSkill(seat);
+                var id = RobotIds.Of(seat);
+                data.PlayerDataDictionary[id] = new() { ServerPos = new Vector3(GameData.PlayerData.SpawnPointMark, seat, 0) };
+                CharacterManager.Instance.PropAndSkillDictionary[id] = new PropAndSkill(seat);
             }
 
             AudioManager.Instance.LoadAudioSource(this);

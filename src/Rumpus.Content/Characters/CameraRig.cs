@@ -65,5 +65,6 @@ public static class CameraRig
     private static VirtualCamera AddCamera(SceneObject rig, string name) =>
         rig.AddChild(name).Add(new VirtualCamera { FieldOfView = FieldOfView });
 
-    private static Vector3 Facing(Vector3 target, Vector3 angles, float distance) => target + Quaternion.Euler(angles) * Vector3.Back * distance;
+    private static Vector3 Facing(Vector3 target, Vector3 angles, float distance) =>
+        target + Quaternion.Euler(angles) * Vector3.Back * distance;
 }

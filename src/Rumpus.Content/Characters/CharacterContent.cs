@@ -7,7 +7,8 @@ public static class CharacterContent
     private const float CrownRadius = 0.3f;
 
     private static readonly Mesh Crown = new(() =>
-        Shape.Lathe([new(0.25f, 0), new(0.27f, 0.02f), new(CrownRadius, 0.17f), new(0.25f, 0.17f), new(0, 0.05f)], sides: 18).Painted(Palette.Gold)
+        Shape.Lathe([new(0.25f, 0), new(0.27f, 0.02f), new(CrownRadius, 0.17f), new(0.25f, 0.17f), new(0, 0.05f)], sides: 18)
+            .Painted(Palette.Gold)
         + Shape.Torus(0.27f, 0.045f).Painted(Palette.White).At(0, 0.02f, 0)
         + Shape.Ellipsoid(0.22f, 0.17f, 0.22f).Painted(Palette.Red).At(0, 0.13f, 0)
         + CrownPoint().Around(CrownPoints));
@@ -23,7 +24,7 @@ public static class CharacterContent
     public static void Register(AssetCatalog catalog)
     {
         catalog.Add(CharacterManager.GoldKey, () => Material.Outlined with { Color = Palette.Gold, Metallic = 1 });
-        catalog.AddTemplate(CharacterManager.CrownKey, () => Holding(CharacterManager.CrownKey, Crown, Material.Outlined with { Metallic = 0.6f }));
+        catalog.AddTemplate(CharacterManager.CrownKey, () => Holding("Crown", Crown, Material.Outlined with { Metallic = 0.6f }));
         catalog.AddTemplate(Character.DebugBoxKey, () => Holding("Box", Marker, Material.Overlay));
         catalog.Add(MyCamera.ResultTextureKey, () => MainCamera.Frost);
     }

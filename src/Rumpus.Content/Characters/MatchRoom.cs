@@ -18,7 +18,7 @@ public static class MatchRoom
         return root.Add(room);
     }
 
-    /// <summary>Spawn points for an open arena: the eight seats in a ring that the opening view shows, and the rest spread around it.</summary>
+    /// <summary>Spawn points for an open arena: the eight seats in a ring, and the rest spread around it.</summary>
     /// <param name="radius">Of the outermost points; leave them room to the walls.</param>
     public static IEnumerable<Vector3> SpawnPointsAround(Vector3 centre, float radius)
     {

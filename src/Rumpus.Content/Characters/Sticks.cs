@@ -51,7 +51,7 @@ public static class Sticks
         return stick;
     }
 
-    /// <summary>The aim stick of a skill button, which hands it the pointer. The ring's picture is <c>background.Object</c>'s image.</summary>
+    /// <summary>The aim stick of a skill button, which hands it the pointer.</summary>
     public static FixedJoystick AddAimStick(this SceneObject button)
     {
         var area = button.AddGroup("AimStick", AimRingSize, AimRingSize);

@@ -36,7 +36,7 @@ public sealed partial class CharacterManager
 
     public void Press(int skillIndex) => Local?.Press(skillIndex);
 
-    /// <summary>Dropped while something else carries the body, except for a charged strike, which holds it still until this release.</summary>
+    /// <summary>Dropped while the body is held, unless by a charged strike, which waits for this very release.</summary>
     public void PressUp(int skillIndex)
     {
         if (Local is { Body: { } body } local && (!body.physicsBody.IsKinematic || local.State == CharacterState.Gather))

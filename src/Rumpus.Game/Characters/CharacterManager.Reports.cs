@@ -14,7 +14,8 @@ public sealed partial class CharacterManager
 
     private static IEnumerable<Wait> NoticeServerPos() => Report(static data => data.NoticeServerPos(), PositionReportSeconds);
 
-    private static IEnumerable<Wait> NoticeAnchorServerPos_CS() => Report(static data => data.NoticeAnchorServerPos_CS(), AnchorReportSeconds);
+    private static IEnumerable<Wait> NoticeAnchorServerPos_CS() =>
+        Report(static data => data.NoticeAnchorServerPos_CS(), AnchorReportSeconds);
 
     private static IEnumerable<Wait> Report(Action<GameData> send, float period)
     {

@@ -1,6 +1,6 @@
 namespace Rumpus.Rules;
 
-/// <summary>A free camera for development. While Alt is held, the left button turns it, the middle one slides it and the right one zooms.</summary>
+/// <summary>A free camera for development. With Alt, the left button turns it, the middle one slides it, the right one zooms.</summary>
 public sealed class CameraMovement : Component
 {
     private const float DragZoomShare = 0.07f;

@@ -1,6 +1,6 @@
 namespace Rumpus.Rules;
 
-/// <summary>Lets a panel's move stick drive the local player. It is bound at most once, so one <see cref="Unbind"/> always stops it.</summary>
+/// <summary>Lets a panel's move stick drive the local player. It is bound at most once, so one unbinding always stops it.</summary>
 public sealed class MoveStickBinding(VariableJoystick stick)
 {
     public bool IsBound { get; private set; }

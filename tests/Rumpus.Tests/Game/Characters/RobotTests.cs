@@ -33,7 +33,8 @@ public class RobotTests
         {
             rig.Step();
             watch.Check();
-            gaps.AddRange(robots.Select(id => Vector3.Distance(players[0].CharacterOf(id).Control!.Position, players[1].CharacterOf(id).Control!.Position)));
+            gaps.AddRange(robots.Select(id =>
+                Vector3.Distance(players[0].CharacterOf(id).Control!.Position, players[1].CharacterOf(id).Control!.Position)));
         }
 
         gaps.Sort();
@@ -53,8 +54,9 @@ public class RobotTests
         var copy = viewer.CharacterOf(id);
         host.Link.Lag = TimeSpan.FromMilliseconds(100);
 
-        viewer.Do(() => viewer.CharacterOf(stranger.Id).OnRecvFrame($"1_(9.0, 1.0, 9.0)_(0.0, 0.0, 0.0)_2_(0.0, 0.0, 0.0, 1.0)_{host.Id}_{id}"));
-        viewer.Do(() => viewer.CharacterOf(stranger.Id).OnRecvFrame($"{SkillId.Guard}_2__{id}"));
+        var forger = viewer.CharacterOf(stranger.Id);
+        viewer.Do(() => forger.OnRecvFrame($"1_(9.0, 1.0, 9.0)_(0.0, 0.0, 0.0)_2_(0.0, 0.0, 0.0, 1.0)_{host.Id}_{id}"));
+        viewer.Do(() => forger.OnRecvFrame($"{SkillId.Guard}_2__{id}"));
         Assert.True(copy.State <= CharacterState.Move);
 
         // The stun ends here a round trip before the host's items stop telling of it.
@@ -88,13 +90,13 @@ public class RobotTests
     [InlineData(2)]
     public void AfterABrawlOfEveryKeyAndBuffOverASlowNetworkEverybodyIsFreeAndInOnePlace(int seed)
     {
-        using var rig = new GameRig(seed);
+        using var rig = new GameRig(seed) { Lag = TimeSpan.FromMilliseconds(60), Jitter = TimeSpan.FromMilliseconds(40) };
         var players = rig.StartSparring(people: 2, robots: 2);
         var ids = players[0].Runtime.Require<CharacterManager>().characterDictionary.Keys.ToList();
         var dice = new RandomSource(seed);
         Key[] keys = [Key.W, Key.A, Key.S, Key.D, Key.J, Key.K, Key.L, Key.Space];
-        (int Id, string Text)[] buffs = [(BuffId.Hit, ""), (BuffId.Giddy, ""), (BuffId.Rooted, ""), (BuffId.Frozen, "1,1"), (BuffId.Electricity, "2,1")];
-        Array.ForEach(players, player => (player.Link.Lag, player.Link.Jitter) = (TimeSpan.FromMilliseconds(60), TimeSpan.FromMilliseconds(40)));
+        (int Id, string Text)[] buffs =
+            [(BuffId.Hit, ""), (BuffId.Giddy, ""), (BuffId.Rooted, ""), (BuffId.Frozen, "1,1"), (BuffId.Electricity, "2,1")];
         for (var turn = 0; turn < 400; turn++)
         {
             var player = dice.Pick(players);
@@ -153,7 +155,7 @@ public class RobotTests
                 if (!(Math.Max(Math.Abs(place.X), Math.Abs(place.Z)) < Sparring.HalfWidth && place.Y is > -0.5f and < 4
                     && _framesHeld[i] < LongestHold && _stays[i].Frames < LongestStay && reach < 1.5f))
                 {
-                    Assert.Fail($"{animal.Id} at {place}: held for {_framesHeld[i]} frames, there for {_stays[i].Frames}, a limb at {reach} m");
+                    Assert.Fail($"{animal.Id} at {place}: held {_framesHeld[i]} frames, there {_stays[i].Frames}, limb {reach} m");
                 }
             }
         }
