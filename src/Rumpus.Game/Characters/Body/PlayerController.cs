@@ -66,6 +66,9 @@ public sealed partial class PlayerController : Component
 
     private CharacterObj? _model;
 
+    /// <summary>Limp from a free fall, and not from a freeze.</summary>
+    private bool _isTumbling;
+
     private Character? Character => _model?.character;
 
     public void SetDrive() =>
@@ -127,7 +130,8 @@ public sealed partial class PlayerController : Component
 
     private void CheckGround()
     {
-        if (ragdollMode)
+        _isTumbling &= ragdollMode;
+        if (ragdollMode && !_isTumbling)
         {
             return;
         }
@@ -137,7 +141,9 @@ public sealed partial class PlayerController : Component
         var fallSpeed = -physicsBody.Velocity.Y;
         if (isOnGround && inAir)
         {
-            inAir = false;
+            // A flight that is cut short drops the animal fast enough to go limp; it must not lie there for the rest of the match.
+            cooledDown |= _isTumbling;
+            inAir = ragdollMode = false;
             physicsJoint.SlerpDrive = DriveOnController;
             DriveLimbs(DriveOnRagdoll, FirstLimb, LastLimb);
         }
@@ -150,6 +156,7 @@ public sealed partial class PlayerController : Component
         else if (!isOnGround && inAir && fallSpeed > FreeFallSpeed)
         {
             GoLimp();
+            _isTumbling = true;
         }
     }
 

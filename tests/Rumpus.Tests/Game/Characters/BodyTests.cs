@@ -89,6 +89,7 @@ public sealed class BodyTests : IDisposable
 
         _model.onTap.DoAnim(_body.ragdollPlayer, control, Quaternion.Identity, isSyn: false);
         _stage.Step(7);
+        var turnedBackAt = Position.Z;
         _model.OnRepel.NewDoAnim(_body.ragdollPlayer, control, isSyn: false);
         for (var frame = 0; frame < 120; frame++)
         {
@@ -97,7 +98,7 @@ public sealed class BodyTests : IDisposable
         }
 
         Assert.Equal(1, control.Landings);
-        Near.Equal(new Vector3(0, 1, -3), Position, 0.2f);
+        Near.Equal(new Vector3(0, 1, turnedBackAt - 4), Position, 0.2f);
         Assert.InRange(widestSwing, 20, 90);
         Assert.InRange(Quaternion.Angle(shown.LocalRotation, posed.LocalRotation), 0, 3);
     }
