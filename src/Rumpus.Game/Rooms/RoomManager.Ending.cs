@@ -80,6 +80,12 @@ public sealed partial class RoomManager
         if (HasMatch)
         {
             AbandonMatch();
+
+            // A host launch has no lobby to go back to; it ends, as it does after the podium.
+            if (Game.Instance.IsHostLaunch)
+            {
+                Runtime.Current.Quit();
+            }
         }
 
         CurRoomEntity = null;

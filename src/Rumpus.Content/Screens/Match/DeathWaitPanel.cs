@@ -29,6 +29,11 @@ internal static class DeathWaitPanel
         var animator = root.Add(new Animator()).Add(AnimationClip.Rest("waitRes")).Add(Panel_waitResurgence.OutState, 0.6f, (pose, share) =>
             pose.Scale(ghost, float.Lerp(2.2f, 1, Ease.OutBack.At(share))));
 
+        var watched = card.AddPill(420, 60).Named("Watched").At(Anchor.Top, 0, 44);
+        watched.AddText("正在观战", 30, Theme.Yellow).At(Anchor.Left, 88, 1);
+        var name = watched.AddText("", 36, Color.White, 230).At(Anchor.Right, -135, 1);
+        watched.Add(new ShownWithText(name));
+
         var panel = root.Add(new Panel_waitResurgence
         {
             WaitResurrection = waiting,
@@ -36,9 +41,14 @@ internal static class DeathWaitPanel
             CountdownText = seconds,
             img_eff_Transform = sweep,
             m_Animator = animator,
-            text_name = card.AddTitle("", 44, width: 460).At(Anchor.Top, 0, 40),
+            text_name = name,
         });
         card.AddButton("观战", Theme.Blue, panel.But_WatchTheBattle, 300, 88, IconNames.Search).At(105, -38).WithKey(Key.Enter);
         return root;
+    }
+
+    private sealed class ShownWithText(Label label) : WidgetComponent
+    {
+        protected override void OnPresent() => Widget.Opacity = label.Text.Length > 0 ? 1 : 0;
     }
 }

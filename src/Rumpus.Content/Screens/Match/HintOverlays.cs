@@ -22,7 +22,7 @@ internal static class HintOverlays
                 Hint(root, IconNames.Star, "松鼠来了！靠近它，按", Key.J, "打出水果"),
                 Warning(root, IconNames.Bush, "猎人要来了，快躲进草丛！"),
                 null,
-                Warning(root, IconNames.Sight, "嘘——猎人正在搜索，别出声！"),
+                Warning(root, IconNames.Warning, "嘘！猎人正在搜索，别出声"),
             ],
 
             // Without a stage change of its own, this list is only seen by a player who comes in late.

@@ -42,14 +42,14 @@ internal static class Leaderboard
     /// <summary>The layout puts a row on its new place at once; this lets the eye follow it there.</summary>
     private sealed class RowGlide : Flourish
     {
-        private const float Speed = 9 * RowHeight;
+        private const float ShareLeftPerFrame = 0.8f;
 
         private int? _index;
 
         protected override void OnPresent()
         {
             var index = Object.SiblingIndex;
-            Offset = new Vector2(0, float.MoveTowards(Offset.Y + (index - _index ?? 0) * RowHeight, 0, Speed * Clock.Delta));
+            Offset = new Vector2(0, float.MoveTowards((Offset.Y + (index - _index ?? 0) * RowHeight) * ShareLeftPerFrame, 0, 0.5f));
             _index = index;
         }
     }

@@ -17,7 +17,8 @@ internal static class Podium
     /// <summary>The middle of each step's top, best first.</summary>
     public static IReadOnlyList<Vector3> Steps { get; } = [new(0, 1.7f, 2), new(-StepWidth, 1.25f, 2), new(StepWidth, 0.9f, 2)];
 
-    private static IEnumerable<Vector3> FloorSpots => [new(-5.8f, 0, 0.8f), new(5.8f, 0, 0.8f), new(-4.4f, 0, -1.6f), new(4.4f, 0, -1.6f), new(-6.6f, 0, -1.9f)];
+    private static IEnumerable<Vector3> FloorSpots =>
+        [new(-5.2f, 0, 1), new(5.2f, 0, 1), new(-6.9f, 0, 2.2f), new(6.9f, 0, 2.2f), new(-4.2f, 0, -2.4f)];
 
     public static SceneObject Build()
     {
@@ -30,10 +31,10 @@ internal static class Podium
         {
             transformsList = [.. Steps.Concat(FloorSpots).Select((spot, place) => AddSpot(root, place, spot))],
             PodiumVirtualCamera = root.AddChild("Camera").Add(new VirtualCamera { FieldOfView = 40, BlendIn = CameraBlend.Cut }),
-            begin = Site + new Vector3(0, 4, -10.5f),
-            beginRotation = new Vector3(7, 0, 0),
-            end = Site + new Vector3(2.6f, 10.5f, -19),
-            endRotation = new Vector3(25, 0, 0),
+            begin = Site + new Vector3(0, 5, -13.5f),
+            beginRotation = new Vector3(9.5f, 0, 0),
+            end = Site + new Vector3(1.9f, 10, -19),
+            endRotation = new Vector3(23.5f, 0, 0),
             cameraTime = 1.6f,
             animator = AddShow(root),
         });

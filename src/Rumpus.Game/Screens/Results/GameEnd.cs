@@ -8,6 +8,9 @@ public sealed class GameEnd : Component
     /// <summary>As long as the players are rooted to their places.</summary>
     private const float PoseSeconds = 2;
 
+    /// <summary>Robots wait longer, or they would be off their steps before the results are up.</summary>
+    private const float RobotPoseSeconds = 7;
+
     // Above the room's own cameras, which a late revival would otherwise bring back.
     private const int CameraPriority = CameraControl.LivePriority + 1;
 
@@ -34,6 +37,7 @@ public sealed class GameEnd : Component
     {
         Log.Info("传送进来");
         Object.Active = true;
+        StopCeremony();
         Rank();
         foreach (var (result, spot) in CharacterManager.Instance.SettlementList.Zip(transformsList))
         {
@@ -43,7 +47,6 @@ public sealed class GameEnd : Component
             }
         }
 
-        StopCeremony();
         (PodiumVirtualCamera.Object.Position, PodiumVirtualCamera.Object.Euler) = (begin, beginRotation);
         PodiumVirtualCamera.Priority = CameraPriority;
         this.After(PoseSeconds, () => RoomManager.Instance.Room?.ResetForPodium());
@@ -87,6 +90,12 @@ public sealed class GameEnd : Component
             model.CharacterControl.onResurrection();
             model.characterEffControl.OnStopEff("Eff_paopao");
             model.PlayerController.Set_PlayerRotation(spot.Forward);
+        }
+
+        if (character is { IsHostedHere: true, Control.aiparam: { aiLogic: true } robot })
+        {
+            robot.aiLogic = false;
+            character.After(RobotPoseSeconds, () => robot.aiLogic = true);
         }
     }
 
