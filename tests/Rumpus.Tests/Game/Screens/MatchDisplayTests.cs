@@ -33,10 +33,7 @@ public sealed class MatchDisplayTests : IDisposable
     [Fact]
     public void SomeoneWhoJoinsTheRunningMatchGetsARowThatFollowsTheirScore()
     {
-        var (ann, bo) = (_rig.InLobby("ann"), _rig.InLobby("bo"));
-        ann.Do(() => Ravex.Instance.CreateNewRoom("den", RoomTypes.Bomb));
-        ann.UntilEvent(BaseHEventType.onInitRoom);
-        _rig.BeginMatch(ann);
+        var (ann, bo) = (_rig.StartMatch(RoomTypes.Bomb, robots: 0)[0], _rig.InLobby("bo"));
         _rig.Run(3);
         var board = ann.Rooms.Panel_play!.m_PanelPlayLeaderboard;
         Assert.NotEqual("0", board.panelPlayLeaderboardItemDic[ann.Id].fraction_Text.Text);
@@ -71,7 +68,7 @@ public sealed class MatchDisplayTests : IDisposable
     [Fact]
     public void TheBannerPassesOnceForEachEntryIntoTheDecisivePhase()
     {
-        var ann = _rig.StartSparring(people: 1, robots: 0)[0];
+        var ann = _rig.StartMatch(RoomTypes.Bomb, robots: 0)[0];
         var display = ann.Rooms.Panel_play!;
         var banner = display.DecisiveVictoryTime_RectTransform;
         for (var entry = 0; entry < 2; entry++)
@@ -166,6 +163,27 @@ public sealed class MatchDisplayTests : IDisposable
         ann.Until("ann is back", () => ann.Me.State != CharacterState.Death);
         _rig.Step(2);
         Assert.Same(cameras.playerFollowCamera, director.Live);
+    }
+
+    [Fact]
+    public void AQuietFrameOfTheDisplayAllocatesNothing()
+    {
+        var ann = _rig.StartSparring(people: 1, robots: 3)[0];
+        ann.Rooms.RoomState = DecisiveVictory;
+        _rig.Run(4);
+
+        // Only the display is left running, and no server ticks the clock.
+        var display = ann.Rooms.Panel_play!.Object;
+        ann.Do(() => Scene.FindAll<Component>()
+            .Where(component => !component.Object.IsAtOrBelow(display) && component is not (Widget or Canvas))
+            .ToList().ForEach(component => component.Enabled = false));
+        var frames = Enumerable.Range(0, 60).Select(_ =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            ann.Runtime.Step();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        });
+        Assert.Equal(0, frames.Order().ElementAt(50));
     }
 
     private static List<PanelPlayLeaderboardItem> Rows(PanelPlayLeaderboard board) =>

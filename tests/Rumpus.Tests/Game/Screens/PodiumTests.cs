@@ -12,8 +12,8 @@ public sealed class PodiumTests : IDisposable
         var players = _rig.StartMatch(RoomTypes.Bomb, people: 2, robots: 2);
         var (ann, bo) = (players[0], players[1]);
         _rig.Run(5);
-        bo.Do(() => bo.Rooms.GameData!.StepClip_CS(0, bo.Id));
-        _rig.Run(0.3f);
+        bo.Do(() => bo.Me.Control!.SendAddBuffFrame(BuffId.Del, bo.Me.Control, ""));
+        ann.Until("bo is dead", () => ann.CharacterOf(bo.Id).State == CharacterState.Death);
         (string Id, float Score)[] ranking = [(ann.Id, 30), (RobotIds.Of(1), 12.7f), (bo.Id, 12.2f), (RobotIds.Of(0), 1)];
         Settle(players, ranking);
 
