@@ -36,6 +36,9 @@ public static class BuffKinds
         nameof(ElectricityBuff) => new ElectricityBuff(),
         nameof(FrozenBuff) => new FrozenBuff(),
         nameof(ImmuneBuff) => new ImmuneBuff(),
+        nameof(SnowBallResetBuff) => new SnowBallResetBuff(),
+        nameof(SnowBallBulletResetBuff) => new SnowBallBulletResetBuff(),
+        nameof(SnowBallHitBuff) => new SnowBallHitBuff(),
         nameof(DeathBuff) => new DeathBuff(),
         nameof(NewNoMoveBuff) => new NewNoMoveBuff(),
 

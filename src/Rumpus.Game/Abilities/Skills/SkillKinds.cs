@@ -19,6 +19,10 @@ public static class SkillKinds
         SkillName.DeerSkillGrazing => new DeerSkillGrazing(control, row, playerId),
 
         SkillName.BombWeapon => new BombWeapon(control, row, playerId),
+        SkillName.SnowSkill => new SnowSkill(control, row, playerId),
+        SkillName.SnowSpeedUp => new SnowSpeedUp(control, row, playerId),
+        SkillName.SnowBallSet => new SnowBallSet(control, row, playerId),
+        SkillName.UpdateSnowBall => new UpdateSnowBall(control, row, playerId),
         SkillName.WeaponProp => new WeaponProp(control, row, playerId),
 
         _ => null,

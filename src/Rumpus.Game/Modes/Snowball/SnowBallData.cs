@@ -1,21 +1,123 @@
-// PLACEHOLDER
 using System.Text.Json.Nodes;
 
 namespace Rumpus.Rules;
 
+/// <summary>Every rider's ball record. Each client changes its own copy; the server keeps the owners' for whoever rejoins.</summary>
 public class SnowBallData : GameData
 {
+    /// <summary>By player id.</summary>
+    public OrderedDictionary<string, SnowBall> SnowBallDictionary { get; } = [];
+
+    /// <summary>The data of the snowball match being played, if one is.</summary>
+    public static SnowBallData? Current => RoomManager.Instance.GameData as SnowBallData;
+
     public override void InitGameData(JsonObject dataJs, bool isAi)
     {
-        ReadPlayers(dataJs);
+        RoomManager.Instance.GameTime = GameTime = dataJs.Int("GameTime");
+        ReadMatch(dataJs);
+        InitGameSceneProps(dataJs);
+        base.InitGameData(dataJs, isAi);
         GameManager.Queue(BaseHEventType.OnInitGameData, this);
     }
 
     public override void StartGame(JsonObject dataJs)
     {
         BecomeCurrent();
+        ReadMatch(dataJs);
+    }
+
+    public override void ClearData()
+    {
+        base.ClearData();
+        SnowBallDictionary.Clear();
+        foreach (var player in PlayerDataDictionary.Values)
+        {
+            (player.Resurrection, player.Time, player.State) = (0, 0, CharacterState.Idle);
+        }
+    }
+
+    public void InitSnowBall(JsonObject list)
+    {
+        SnowBallDictionary.Clear();
+        foreach (var (_, json) in list.Entries())
+        {
+            var record = new SnowBall(
+                json.Text("playerId"),
+                json.Int("grade"),
+                json.Float("time"),
+                json.Float("speed"),
+                json.Float("diameter"),
+                json.Int("num"),
+                json.Int("type"),
+                json.Int("snowBallBulletID"));
+            SnowBallDictionary[record.playerId] = record;
+        }
+    }
+
+    public void InitGameSceneProps(JsonObject dataJs)
+    {
+        Log.Info(dataJs.Object("Weapon").ToJsonString());
+        ReadWeapons(dataJs);
+    }
+
+    /// <summary>Sends a player's record to the server.</summary>
+    public void UpdateSnowBall(string playerId)
+    {
+        if (SnowBallDictionary.TryGetValue(playerId, out var ball))
+        {
+            Send(ServerCmd.Update_SnowBall, FormattableString.Invariant(
+                $"{ball.playerId}_{ball.grade}_{ball.time}_{ball.speed}_{ball.diameter}_{ball.num}_{ball.type}_{ball.snowBallBulletID}"));
+        }
+    }
+
+    /// <summary>Announces where a snowman walks next.</summary>
+    public void UploadLookLookAt(float x, float y, float z, int id) =>
+        Send(ServerCmd.UpdateLookLookAt, FormattableString.Invariant($"{x}_{y}_{z}_{id}"));
+
+    public void UpdateLookLookAt(JsonObject data) => GameManager.Queue(
+        BaseHEventType.UpdateLookLookAt,
+        new ServerMsg.SnowmanLookLookAt(new Vector3(data.Float("x"), data.Float("y"), data.Float("z")), data.Int("id")));
+
+    public void OnFaultyHairdryers(JsonObject data) => FaultyHairdryers_Rotate(data);
+
+    private void ReadMatch(JsonObject dataJs)
+    {
+        StartGameTime = dataJs.Long("StartGameTime");
+        InitSnowBall(dataJs.Object("SnowBallList"));
         ReadPlayers(dataJs);
     }
 
-    public void UpdateLookLookAt(JsonObject data) { }
+    /// <summary>One rider's ball.</summary>
+    public sealed class SnowBall(string playerId, int grade, float time, float speed, float diameter, int num, int type, int snowBallBulletID)
+    {
+        private const float FreshSpeed = 0.2f;
+
+        public string playerId { get; } = playerId;
+
+        /// <summary>See <see cref="BallGrade"/>.</summary>
+        public int grade { get; set; } = grade;
+
+        /// <summary>Seconds of moving gathered toward mounting, or toward the next grade.</summary>
+        public float time { get; set; } = time;
+
+        /// <summary>The rider's speed factor.</summary>
+        public float speed { get; set; } = speed;
+
+        /// <summary>Also how high the rider stands.</summary>
+        public float diameter { get; set; } = diameter;
+
+        /// <summary>Hits that the ball can still take.</summary>
+        public int num { get; set; } = num;
+
+        /// <summary>See <see cref="BallType"/>.</summary>
+        public int type { get; set; } = type;
+
+        /// <summary>The id of the next ball that the rider throws; only its owner counts it up.</summary>
+        public int snowBallBulletID { get; set; } = snowBallBulletID;
+
+        public bool IsMounted => grade > BallGrade.OnFoot;
+
+        public void StartAfresh() =>
+            (grade, time, speed, diameter, num, type) = (BallGrade.OnFoot, 0, FreshSpeed, BallGrade.SmallestDiameter, 1, BallType.Ridden);
+    }
 }

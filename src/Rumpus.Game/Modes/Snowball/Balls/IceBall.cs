@@ -1,0 +1,27 @@
+namespace Rumpus.Rules;
+
+/// <summary>The audience's gift: a ridden ball that no collision breaks, and that outlasts a few falls.</summary>
+public sealed class IceBall : SnowBall
+{
+    public new const string TemplateKey = "IceBall";
+    public const string ThrownTemplateKey = "IceBallBullet";
+
+    protected override int Pool => PoolId.IceBall;
+
+    public override void Init(string playerId, int grade, float diameter, int type, int num)
+    {
+        Store(playerId, grade, type, num);
+        UpdateTransform(diameter);
+    }
+
+    public override void ResetSnowBall(bool update)
+    {
+        var rider = Owner;
+        base.ResetSnowBall(update);
+        if (rider?.Ball == this && rider.Record is { } record)
+        {
+            record.num = num;
+            rider.UpdateSnowBall();
+        }
+    }
+}

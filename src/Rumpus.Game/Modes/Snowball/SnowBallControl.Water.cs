@@ -1,0 +1,58 @@
+namespace Rumpus.Rules;
+
+// Falling off the floe.
+public sealed partial class SnowBallControl
+{
+    /// <summary>A copy that is this far below the place its owner reports has fallen off alone.</summary>
+    private const float StrayDepth = 1.5f;
+    private const float LowestDryHeight = 0.9f;
+
+    private TimedSequence? _sinking;
+
+    public bool IsSinking => _sinking is not null;
+
+    /// <summary>The body has touched the water; the rider dies when he has gone down to that point too.</summary>
+    public void OnDropWater(Vector3 point)
+    {
+        if (IsSinking || IsDead)
+        {
+            return;
+        }
+
+        FinishJump();
+        CharacterObj.InitRagdoll(true);
+        _sinking = StartSequence(Sink(point.Y));
+    }
+
+    private IEnumerable<Wait> Sink(float waterHeight)
+    {
+        do
+        {
+            yield return Wait.Seconds(Timer1);
+        }
+        while (Rider.Position.Y > waterHeight);
+
+        if (IsMine)
+        {
+            SendAddBuffFrame(BuffId.Death, this, "");
+        }
+    }
+
+    private void EndSinking()
+    {
+        _sinking?.Cancel();
+        _sinking = null;
+    }
+
+    // Movement items steer a copy only sideways. One that slid off the edge while its owner stayed on would never get back up.
+    private void SurfaceIfOwnerIsDry()
+    {
+        var (reported, body) = (Character.Object.Position, Body.ragdollPlayer);
+        if (!IsMine && Character.State is CharacterState.Idle or CharacterState.Move && !Body.physicsBody.IsKinematic
+            && reported.Y >= LowestDryHeight && reported.Y - body.Position.Y > StrayDepth)
+        {
+            EndSinking();
+            (CharacterObj.Object.Position, body.Position, Body.ragdollMode) = (reported, reported, false);
+        }
+    }
+}
