@@ -20,6 +20,7 @@ public static class GameContent
         CourseScene.Register(catalog);
         Projectiles.Register(catalog);
         BombContent.Register(catalog);
+        SnowballContent.Register(catalog);
         GiftContent.Register(catalog);
 
         PlaceholderContent.Register(catalog);

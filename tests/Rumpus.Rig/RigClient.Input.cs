@@ -51,6 +51,13 @@ public sealed partial class RigClient
 
     public void Release(Key key) => Runtime.Input.ReportKey(key, isDown: false);
 
+    /// <summary>Steers this client's character round a point, without stepping.</summary>
+    public void Circle(Vector3 centre, float radius)
+    {
+        var outward = (Me.Control!.Position - centre).Flat;
+        Steer(Vector3.Cross(Vector3.Up, outward.Normalized) + outward.Normalized * (radius - outward.Length()) / 2);
+    }
+
     /// <summary>Holds the keys that come nearest to a direction on the ground, without stepping; zero lets them go.</summary>
     public void Steer(Vector3 direction)
     {

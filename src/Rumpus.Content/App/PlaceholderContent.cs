@@ -12,7 +12,6 @@ internal static class PlaceholderContent
         Add(PanelKeys.Tutorial, Panel<Panel_Guidance>);
         Add("HideAndSeekRoom", () => Room(RoomTypes.HideAndSeek));
         Add("GuidanceRoom", () => Room(RoomTypes.Tutorial));
-        Add("SnowBallRoom", () => Room(RoomTypes.Snowball));
         foreach (var index in Enumerable.Range(1, 4).Where(index => catalog.Scenes.All(scene => scene.Index != index)))
         {
             catalog.AddScene(index, $"Placeholder{index}", Arena);
