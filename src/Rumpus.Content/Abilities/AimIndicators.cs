@@ -8,12 +8,13 @@ internal sealed class AimIndicators(CharacterObj model, SceneObject arrow, Scene
     private const float HeadLength = 1.2f;
     private const float GrowthPerSecond = 40;
 
+    private static readonly Color Underlay = Palette.Ink.WithAlpha(0.7f);
     private static readonly Material Paint = Material.Overlay with { IsTwoSided = true };
-    private static readonly Mesh Shaft = new(() => Shape.Quad(0.8f, 1).At(0, 0, 0.5f)
-        .Painted(point => Color.White.WithAlpha(0.25f + 0.65f * point.Z)));
 
-    private static readonly Mesh Head = new(() => Shape.Surface(1, 1, (u, v) => new Vector3((u - 0.5f) * 1.9f * v, 0, (1 - v) * HeadLength))
-        .Painted(Color.White.WithAlpha(0.9f)));
+    // The dark underlay keeps the arrow plain on sand and snow.
+    private static readonly Mesh Shaft = new(() => Strip(1, Underlay) + Strip(0.76f, Color.White).At(0, 0.01f, 0));
+    private static readonly Mesh Head = new(() =>
+        Tip(2.4f, HeadLength + 0.3f, Underlay).At(0, 0.02f, -0.12f) + Tip(1.9f, HeadLength, Color.White).At(0, 0.03f, 0));
 
     private static readonly Mesh Rim = new(() => Shape.Ring(0.985f, 1, 64).Painted(Color.White.WithAlpha(0.8f))
         + Shape.Ring(0.8f, 0.985f, 64).Painted(point => Color.White.WithAlpha(point.Length() > 0.9f ? 0.22f : 0)));
@@ -48,7 +49,13 @@ internal sealed class AimIndicators(CharacterObj model, SceneObject arrow, Scene
         _head.Object.LocalPosition = Vector3.Forward * (_reach - HeadLength);
 
         var aim = model.angleMissile!;
-        var charged = isHeavy ? Color.Lerp(Palette.Yellow, Color.Hex(0xFF4A1C), aim.Progress * 2 - 1) : Color.White;
+        var charged = isHeavy ? Color.Lerp(Palette.Yellow, Color.Hex(0xFF2A1C), aim.Progress * 2 - 1) : Color.White;
         _shaft.Tint = _head.Tint = _rim.Tint = aim.CancelShare >= 1 ? Palette.Charcoal.WithAlpha(0.5f) : charged;
     }
+
+    private static Shape Strip(float width, Color color) =>
+        Shape.Quad(width, 1).At(0, 0, 0.5f).Painted(point => color.WithAlpha(color.A * (0.2f + 0.8f * point.Z)));
+
+    private static Shape Tip(float width, float length, Color color) =>
+        Shape.Surface(1, 1, (u, v) => new Vector3((u - 0.5f) * width * v, 0, (1 - v) * length)).Painted(color);
 }
