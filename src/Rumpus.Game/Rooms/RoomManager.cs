@@ -81,7 +81,7 @@ public sealed partial class RoomManager : Component
         WhileEnabled.Listen(BaseHEventType.onStartGame, onStartGame);
         WhileEnabled.Listen(BaseHEventType.Receive, Receive);
         WhileEnabled.Listen(BaseHEventType.SettlementGame, SettlementGame);
-        WhileEnabled.Listen(BaseHEventType.onHunting, onHunting);
+        WhileEnabled.Listen<List<HideAndSeekRoomGameData.HuntingPlayerData>>(BaseHEventType.onHunting, onHunting);
         WhileEnabled.Listen<List<ServerMsg.ResurrectionMgs>>(BaseHEventType.onResurrection, onResurrection);
         WhileEnabled.Listen(BaseHEventType.onDecisiveVictory, onDecisiveVictory);
         WhileEnabled.Listen(BaseHEventType.onInitRoomEnd, onInitRoomEnd);

@@ -9,6 +9,8 @@ public static class PropKinds
         (_, PropId.Flashlight) => new PropFlashLight(user, row),
         (_, PropId.PlayDead) => new PropDeathMimicry(user, row),
 
+        (RoomTypes.HideAndSeek, PropId.HideAndSeek.Bomb) => new GrassPropBomb(user, row),
+        (RoomTypes.HideAndSeek, PropId.HideAndSeek.Sickle) => new GrassPropSickle(user, row),
         (RoomTypes.Bomb, PropId.Bomb.Transfer) => new BombPropTransform(user, row, (BombRoomData)user.gameData),
         (RoomTypes.Bomb, PropId.Bomb.SlowDown) => new BombPropSlowDown(user, row, (BombRoomData)user.gameData),
         (RoomTypes.Bomb, PropId.Bomb.SpeedUp) => new BombPropSpeedUp(user, row, (BombRoomData)user.gameData),

@@ -1,4 +1,196 @@
-// PLACEHOLDER
 namespace Rumpus.Rules;
 
-public sealed class HideAndSeekControl : CharacterControl;
+/// <summary>A character in a hide-and-seek match: it drops fruit when struck, passes a big fruit on by touch, and is told if it is safe.</summary>
+public sealed partial class HideAndSeekControl : CharacterControl
+{
+    public const int Dead = 0;
+    public const int Exposed = 1;
+    public const int Safe = 2;
+
+    private const float ScoreDelaySeconds = 3;
+    private const int DroppedOnDeath = 0;
+    private const int DroppedOnStrike = 1;
+
+    /// <summary>What the local player's markers last showed: <see cref="Dead"/>, <see cref="Exposed"/> or <see cref="Safe"/>.</summary>
+    public int state { get; private set; }
+
+    /// <summary>The tuft that last counted the local player.</summary>
+    public Grass? grass { get; set; }
+
+    public BigFruit? bigFruit { get; private set; }
+
+    public HideAndSeekRoom? hideAndSeekRoom { get; private set; }
+
+    public HideAndSeekRoomGameData hideAndSeekRoomGameData { get; private set; } = null!;
+
+    private bool IsInTuft => hideAndSeekRoomGameData.HideAndSeekPlayerDataDictionary.GetValueOrDefault(PlayerId) is { isGrass: true };
+
+    private float Score => gameData.PlayerScoreDataDictionary.GetValueOrDefault(PlayerId);
+
+    private PlayerPrepareUi NameTag => CharacterObj.playerPrepareUi;
+
+    /// <summary>The control of the animal that a touch collider belongs to; null for any other collider.</summary>
+    public static HideAndSeekControl? Of(Collider collider) =>
+        collider.Object.Layer == Layers.CharacterCollider ? collider.Object.GetInParents<HideAndSeekControl>() : null;
+
+    public override void InitCharacterObj(CharacterObj model)
+    {
+        base.InitCharacterObj(model);
+        aiparam = hideAndSeekAiparam;
+        aiparam.aiLogic = false;
+        hideAndSeekRoom = HideAndSeekRoom.Current;
+        hideAndSeekRoomGameData = (HideAndSeekRoomGameData)gameData;
+        model.ShowRunEffect(RunEffect.Dust);
+        model.m_boomTimer.m_BombRoot.Active = false;
+        this.After(ScoreDelaySeconds, onShowScore);
+    }
+
+    public override void InitSkill()
+    {
+        base.InitSkill();
+        OwnDisplay?.BottomSkill_Panel.skill_A.Init(CharacterObj.skillDatas[AttackRow]);
+    }
+
+    public override void onColliderEnter(Collider other)
+    {
+        if (IsMine && bigFruit is not null && bigFruit.isTransmit() && Of(other) is { bigFruit: null } taker)
+        {
+            hideAndSeekRoomGameData.UpdateBigFruit(bigFruit.id, taker.PlayerId);
+        }
+    }
+
+    public override void onDeath()
+    {
+        base.onDeath();
+        NameTag.OnPlayerDeath();
+        DropFruit(DroppedOnDeath);
+    }
+
+    public override void onResurrection()
+    {
+        base.onResurrection();
+        Body.ragdollMode = false;
+    }
+
+    public override void onBeStrike(CharacterControl? ExertCharacterControl)
+    {
+        base.onBeStrike(ExertCharacterControl);
+        OnFightDropFruit();
+    }
+
+    public override void OnGetWeapon(GameScenePropsBase weapon)
+    {
+        base.OnGetWeapon(weapon);
+        ShowHint(HideAndSeekHint.Armed);
+    }
+
+    public override void onDeleteWeapon()
+    {
+        base.onDeleteWeapon();
+        ShowHint(HideAndSeekHint.Unarmed);
+    }
+
+    public override void OnChangeSkillBtn()
+    {
+        base.OnChangeSkillBtn();
+        ShowHint(HideAndSeekHint.Unarmed);
+    }
+
+    public void onShowScore()
+    {
+        NameTag.Score.Active = true;
+        NameTag.onFruitScore(Score);
+        aiparam.aiLogic = true;
+    }
+
+    public void OnFightDropFruit()
+    {
+        if (Score > 0)
+        {
+            DropFruit(DroppedOnStrike);
+        }
+    }
+
+    public void HideObject(int GrassId, string PlayerId, int Type) => hideAndSeekRoomGameData.UpLoadGrass(GrassId, PlayerId, Type);
+
+    public void ShowObject(int GrassId, string PlayerId, int Type) => hideAndSeekRoomGameData.UpLoadGrass(GrassId, PlayerId, Type);
+
+    public void StepOnClip(int id, string playerId) => gameData.StepClip_CS(id, playerId);
+
+    public void OnGetBigFruit(BigFruit fruit) => Carry(fruit);
+
+    public void OnLostBigFruit() => Carry(null);
+
+    protected override void OnEnable()
+    {
+        WhileEnabled.Listen(BaseHEventType.onHunting, onHunting);
+        WhileEnabled.Listen(BaseHEventType.UpdateGrass_SC, UpdateGrass_SC);
+        WhileEnabled.Listen(BaseHEventType.UpdateFruit_SC, UpdateFruit_SC);
+        WhileEnabled.Listen(BaseHEventType.BigFruit, UpdateFruit_SC);
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (gameData.isAiGame || !RoomManager.Instance.IsPlaying)
+        {
+            return;
+        }
+
+        if (!CharacterObj.Skin.Active && !CharacterObj.isStartGame && (!IsInTuft || Character.State == CharacterState.Death))
+        {
+            HideAndSeekRoomGameData.HideAndShow(isShown: true, [PlayerId]);
+        }
+
+        if (RoomManager.Instance.RoomState == RoomManager.RoomStateEnum.DecisiveVictory)
+        {
+            HideMarkers();
+        }
+        else if (IsLocal && HuntCycle.IsWarning(gameData.GameTime))
+        {
+            ShowMarker();
+        }
+    }
+
+    private void ShowMarker()
+    {
+        state = Character.State == CharacterState.Death ? Dead
+            : !IsInTuft ? Exposed
+            : grass is null ? state
+            : grass.IsGrassOverflow() ? Exposed
+            : Safe;
+        CharacterObj.safe.Active = state == Safe;
+        CharacterObj.dangerous.Active = state == Exposed;
+    }
+
+    private void HideMarkers() => CharacterObj.safe.Active = CharacterObj.dangerous.Active = false;
+
+    private void onHunting()
+    {
+        HideMarkers();
+        Character.onMoveEnd();
+        aiparam.aiLogic = false;
+    }
+
+    private void Carry(BigFruit? fruit)
+    {
+        bigFruit = fruit;
+        NameTag.image_lizi.Enabled = fruit is null;
+    }
+
+    private void DropFruit(int flag)
+    {
+        if (IsMine)
+        {
+            const int Units = HideAndSeekRoomGameData.UnitsPerMetre;
+            hideAndSeekRoomGameData.RequestDropFruit(PlayerId, (int)Position.X * Units, (int)Position.Z * Units, flag);
+        }
+    }
+
+    private void ShowHint(int hint)
+    {
+        if (IsLocal)
+        {
+            Hints.Show(hint);
+        }
+    }
+}

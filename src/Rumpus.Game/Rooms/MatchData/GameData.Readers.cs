@@ -14,20 +14,8 @@ public partial class GameData
             entry.Value.Has("HaloNum") ? entry.Value.Int("HaloNum") : 0,
             entry.Key)));
 
-    public virtual void Resurrection(JsonObject data)
-    {
-        var revivals = data.Entries().ConvertAll(entry => new ServerMsg.ResurrectionMgs(entry.Value.Int("Index"), entry.Key));
-        foreach (var revival in revivals)
-        {
-            if (RoomManager.Instance.GameData?.PlayerDataDictionary.GetValueOrDefault(revival.playerId) is { } record)
-            {
-                record.Time = 0;
-                record.State = CharacterState.Idle;
-            }
-        }
-
-        GameManager.Queue(BaseHEventType.onResurrection, revivals);
-    }
+    public virtual void Resurrection(JsonObject data) =>
+        Revive(data.Entries().ConvertAll(entry => new ServerMsg.ResurrectionMgs(entry.Value.Int("Index"), entry.Key)));
 
     public virtual void Warning(string data) => GameManager.Queue(BaseHEventType.warning_SC, JsonFields.ParseArray(data).Ints());
 
@@ -123,6 +111,20 @@ public partial class GameData
                 GameManager.Queue(BaseHEventType.PickUpGameSceneProps, new ServerMsg.GameSceneProps_PickUp(id, holder));
             }
         }
+    }
+
+    protected static void Revive(List<ServerMsg.ResurrectionMgs> revivals)
+    {
+        foreach (var revival in revivals)
+        {
+            if (RoomManager.Instance.GameData?.PlayerDataDictionary.GetValueOrDefault(revival.playerId) is { } record)
+            {
+                record.Time = 0;
+                record.State = CharacterState.Idle;
+            }
+        }
+
+        GameManager.Queue(BaseHEventType.onResurrection, revivals);
     }
 
     private static ServerMsg.BarrageGift ReadGift(JsonObject json) =>

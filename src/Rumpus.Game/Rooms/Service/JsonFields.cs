@@ -19,6 +19,11 @@ public static class JsonFields
     public static int ParseInt(string text) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : throw Bad(text, "a whole number");
 
+    public static float ParseFloat(string text) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
+            ? value
+            : throw Bad(text, "a number");
+
     public static string Text(this JsonObject json, string name) => json.Needed(name).ToText();
 
     public static int Int(this JsonObject json, string name) => ParseInt(json.Text(name));
@@ -28,10 +33,7 @@ public static class JsonFields
             ? value
             : throw Bad(name, "a whole number");
 
-    public static float Float(this JsonObject json, string name) =>
-        float.TryParse(json.Text(name), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
-            ? value
-            : throw Bad(name, "a number");
+    public static float Float(this JsonObject json, string name) => ParseFloat(json.Text(name));
 
     public static bool Bool(this JsonObject json, string name) =>
         bool.TryParse(json.Text(name), out var value) ? value : throw Bad(name, "true or false");

@@ -6,7 +6,6 @@ public sealed class AnotherGrassSkillTouch(CharacterControl control, SkillDatas 
     public const float Reach = 3;
 
     private const float LungeSeconds = 0.5f;
-    private const int SquirrelStage = 2;
 
     public override void onPressUp(int skillId)
     {
@@ -56,7 +55,7 @@ public sealed class AnotherGrassSkillTouch(CharacterControl control, SkillDatas 
             }
         }
 
-        if (Model.room is HideAndSeekRoom { RoomType: RoomTypes.HideAndSeek, OnGameStage: SquirrelStage } room)
+        if (Model.room is HideAndSeekRoom room && room.OnGameStage() == HideAndSeekStage.Squirrel)
         {
             Log.Info("攻击松鼠");
             room.StrikeSquirrel(volume.Bounds, characterControl.PlayerId);

@@ -1,0 +1,124 @@
+using System.Text.Json.Nodes;
+
+namespace Rumpus.Rules;
+
+// The mode's commands, in and out. The readers store and queue events; none touches the scene.
+public partial class HideAndSeekRoomGameData
+{
+    /// <summary>Fruit positions travel in these.</summary>
+    public const int UnitsPerMetre = 25;
+
+    private const string DropperMember = "playerid";
+    private const int NewBigFruit = 1;
+    private const int BigFruitHandOver = 2;
+
+    public void InitGrass(JsonObject data)
+    {
+        var tufts = data.Entries().ConvertAll(entry =>
+            new GrassData(JsonFields.ParseInt(entry.Key), entry.Value.Int("type"), entry.Value.Array("playerList").Texts()));
+        GrassDataDictionary.Clear();
+        tufts.ForEach(tuft => GrassDataDictionary[tuft.id] = tuft);
+        GameManager.Queue(BaseHEventType.UpdateGrass_SC);
+    }
+
+    public void InitFruit(JsonObject data)
+    {
+        var dropper = "";
+        if (data.Has(DropperMember))
+        {
+            dropper = data.Text(DropperMember);
+            Log.Info("playerid:" + dropper);
+        }
+
+        var batch = data.Select(member => member.Key).Where(key => key != DropperMember).Select(Read).ToList();
+        FruitDataDictionary.Clear();
+        batch.ForEach(StoreFruit);
+        GameManager.Queue(BaseHEventType.UpdateFruit_SC, dropper);
+
+        FruitData Read(string key)
+        {
+            var json = data.Object(key);
+            var at = new Vector3(json.Float("posx"), 0, json.Float("posy")) / UnitsPerMetre;
+            return new FruitData(JsonFields.ParseInt(key), json.Int("type"), json.Float("size"), at) { Dropper = dropper };
+        }
+    }
+
+    public void Pickup_Fruit(JsonObject data) =>
+        GameManager.Queue(BaseHEventType.Pickup_Fruit, new ServerMsg.Pickup_Fruit(data.Text("characterId"), data.Int("FruitId")));
+
+    public void Hunting(JsonObject data)
+    {
+        Log.Info("猎杀消息" + data.ToJsonString());
+        var victims = data.Array("HuntingDataList").Objects().ConvertAll(json => new HuntingPlayerData(json.Text("playerId"), json.Bool("immune")));
+        HuntingDateTime = data.Long("HuntingDateTime");
+        NameVictims(victims);
+    }
+
+    public void OnNpc(JsonObject data) => GameManager.Queue(BaseHEventType.NpcBehavior);
+
+    public void OnBigFruit(JsonObject data)
+    {
+        switch (data.Int("type"))
+        {
+            case NewBigFruit:
+                data.Object("data").Entries()
+                    .ConvertAll(entry => new BigFruitData(entry.Value.Int("ID"), "", entry.Value.Int("index")))
+                    .ForEach(record => GameManager.Queue(BaseHEventType.BigFruit, BigFruitDictionary[record.id] = record));
+                break;
+            case BigFruitHandOver when BigFruitDictionary.TryGetValue(data.Object("data").Int("ID"), out var held):
+                held.playerID = data.Object("data").Text("PlayerID");
+                GameManager.Queue(BaseHEventType.BigFruit, held);
+                break;
+            case BigFruitHandOver:
+                Log.Info("不存在这样的果子");
+                break;
+        }
+    }
+
+    public void OnPlayRollingWood(JsonArray data)
+    {
+        var starts = data.Ints() is [var first, var second, var third, ..]
+            ? $"{first},{second},{third}"
+            : throw new MalformedMessageException("a launch needs three logs");
+        Log.Info("滚木数据" + starts);
+        GameManager.Queue(BaseHEventType.PlayRollingWood, starts);
+    }
+
+    public void uploadHunting(List<string> exposed, string ownId)
+    {
+        delPlayerList.AddRange(exposed);
+        Send(ServerCmd.uploadHunting, $"{ownId}_{string.Join(',', exposed)}");
+    }
+
+    /// <param name="x">In the world, in <see cref="UnitsPerMetre"/>; so is <paramref name="z"/>.</param>
+    /// <param name="flag">0 when the animal died, 1 when it was struck.</param>
+    public void RequestDropFruit(string playerId, int x, int z, int flag)
+    {
+        Log.Info("掉落水果" + playerId);
+        Send(ServerCmd.UpdateFruit_SC, $"{playerId}_{x}_{z}_{flag}");
+    }
+
+    public void RequestPickup_Fruit(string playerId, int fruitId) => Send(ServerCmd.RequestPickup_Fruit, $"{playerId}_{fruitId}");
+
+    public void SongShuBeStrike(string playerId) => Send(ServerCmd.OnNpc, playerId);
+
+    public void UpdateBigFruit(int id, string holderId) => Send(ServerCmd.OnBigFruit, $"{id}_{holderId}");
+
+    private void StoreFruit(FruitData fruit) => FruitDataDictionary[fruit.id] = AllFruitDataDictionary[fruit.id] = fruit;
+
+    private void NameVictims(List<HuntingPlayerData> victims)
+    {
+        victims.RemoveAll(victim => victim.playerId != SquirrelNPC.Id && !PlayerDataDictionary.ContainsKey(victim.playerId));
+        foreach (var (turn, victim) in victims.Index())
+        {
+            if (!victim.immune && PlayerDataDictionary.TryGetValue(victim.playerId, out var record))
+            {
+                record.Time = turn + 2 * record.Resurrection + 4;
+                record.Resurrection++;
+                record.State = CharacterState.Death;
+            }
+        }
+
+        GameManager.Queue(BaseHEventType.onHunting, victims);
+    }
+}

@@ -1,0 +1,221 @@
+namespace Rumpus.Rules;
+
+/// <summary>
+/// A hiding place with room for only so many. Each client counts for itself who is inside; one too many, and nobody in it is hidden.
+/// The audience's haystack is such a tuft, too.
+/// </summary>
+public sealed class Grass : Component
+{
+    public const string TemplateKey = "Grass";
+    public const string HaystackModelKey = "ToonLeaf";
+
+    /// <summary>A tuft that is moved here puts itself away.</summary>
+    public static readonly Vector3 OffTheField = new(1000, 0, 0);
+
+    private const float FieldEndsAt = 900;
+
+    private readonly EdgePointer _tuftPointer = new(PoolId.GrassPointer, "jiantou4");
+    private readonly EdgePointer _haystackPointer = new(PoolId.HaystackPointer, "jiantou1");
+
+    public int id { get; private set; }
+
+    /// <summary>The capacity.</summary>
+    public float grassType { get; private set; }
+
+    /// <summary>The room that the occupants take up.</summary>
+    public float PlayerNum { get; private set; }
+
+    /// <summary>The pool of the model in use.</summary>
+    public int grassID { get; set; }
+
+    public required GrassUI grassUI { get; init; }
+
+    /// <summary>The local player is inside.</summary>
+    public bool isGrass { get; private set; }
+
+    /// <summary>The occupants: each id under itself.</summary>
+    public Dictionary<string, string> GrassPlayerIdDictionary { get; } = [];
+
+    public GrassModel? GrassModel { get; set; }
+
+    public LivePropsTips? livePropsTips => _tuftPointer.Tips ?? _haystackPointer.Tips;
+
+    private static HideAndSeekRoomGameData? Data => HideAndSeekRoomGameData.Current;
+
+    /// <summary>The template of the model in one of the three pools.</summary>
+    public static string ModelKey(int poolId) => $"ToonGrass{poolId + 1}";
+
+    public void Init(int id, float type)
+    {
+        Begin(id, type);
+        FindDuroVirorAzuz();
+        _tuftPointer.PointAt(Object);
+    }
+
+    /// <param name="callback">Gets the model, to link it; not called for a haystack that has kept its model from an earlier use.</param>
+    public void HaystackInit(int id, float type, Action<SceneObject> callback)
+    {
+        Begin(id, type);
+        if (GrassModel is null)
+        {
+            DuroVirorAzuz.Instance.Find(PoolId.HaystackModel, HaystackModelKey, Object, callback);
+        }
+        else
+        {
+            PlayEffect();
+        }
+
+        _haystackPointer.PointAt(Object);
+    }
+
+    /// <summary>Counts the occupants anew.</summary>
+    public void UpdateCapacity()
+    {
+        PlayerNum = Data?.SpaceOf(GrassPlayerIdDictionary.Keys) ?? 0;
+        grassUI.UpdateUI(grassType, PlayerNum);
+        if (IsCharacterInGrass(Ravex.OwnId) && CharacterManager.Instance.Local?.Control is HideAndSeekControl local)
+        {
+            local.grass = this;
+        }
+    }
+
+    /// <summary>Takes the capacity from the match data anew.</summary>
+    public void UpdateGrassCapacity()
+    {
+        grassType = Data?.GrassDataDictionary.GetValueOrDefault(id)?.type ?? grassType;
+        UpdateCapacity();
+    }
+
+    public bool IsCharacterInGrass(string playerName) => GrassPlayerIdDictionary.ContainsKey(playerName);
+
+    public bool IsGrassOverflow() => grassType < PlayerNum;
+
+    public void PlayEffect()
+    {
+        GrassModel?.boom_effect_0.Play();
+        GrassModel?.ZoomOutEnlarge();
+    }
+
+    public void BlownAway()
+    {
+        GrassModel?.boom_effect_1.Active = true;
+        GrassModel?.ZoomOut();
+    }
+
+    public void ResetGrass()
+    {
+        Empty();
+        if (GrassModel is null || grassID == PoolId.HaystackModel)
+        {
+            return;
+        }
+
+        DuroVirorAzuz.Instance.Recovery(grassID, GrassModel.Object);
+        DuroVirorAzuz.Instance.Recovery(PoolId.Grass, Object);
+        _tuftPointer.Release();
+        GrassModel.Grass = null;
+        GrassModel = null;
+    }
+
+    /// <summary>Puts a haystack away with its model still on it.</summary>
+    public void ResetHaystack()
+    {
+        if (GrassModel is null)
+        {
+            return;
+        }
+
+        // One that was blown away must hide nobody at the next hunt.
+        foreach (var occupant in GrassPlayerIdDictionary.Keys.ToList())
+        {
+            Exit(occupant);
+        }
+
+        HideAndSeekRoom.Current?.tmepGrassList.Remove(this);
+        GrassModel.Object.KillTweens();
+        GrassModel.boom_effect_1.Active = false;
+        DuroVirorAzuz.Instance.Recovery(PoolId.Haystack, Object);
+        _haystackPointer.Release();
+    }
+
+    internal void Enter(string playerId)
+    {
+        if (Mark(playerId, isInside: true) is not { Character.State: not CharacterState.Death } control)
+        {
+            return;
+        }
+
+        GrassPlayerIdDictionary[playerId] = playerId;
+        control.HideObject(id, playerId, 1);
+        UpdateCapacity();
+        isGrass |= control.IsLocal;
+    }
+
+    internal void Exit(string playerId)
+    {
+        if (Mark(playerId, isInside: false) is not { } control)
+        {
+            return;
+        }
+
+        GrassPlayerIdDictionary.Remove(playerId);
+        control.ShowObject(id, playerId, 0);
+        UpdateCapacity();
+        isGrass &= !control.IsLocal;
+    }
+
+    protected override void OnFrame()
+    {
+        if (isGrass && CharacterManager.Instance.Local is { State: not CharacterState.Death })
+        {
+            Data?.ScoreTime1 += Clock.Delta;
+        }
+
+        if (Object.Position.X >= FieldEndsAt)
+        {
+            ResetGrass();
+            ResetHaystack();
+        }
+    }
+
+    /// <returns>The player's control; null for a name that is no player's.</returns>
+    private static HideAndSeekControl? Mark(string playerId, bool isInside)
+    {
+        if (Data?.HideAndSeekPlayerDataDictionary.GetValueOrDefault(playerId) is not { } record)
+        {
+            return null;
+        }
+
+        record.isGrass = isInside;
+        return CharacterManager.Instance.Find(playerId)?.Control as HideAndSeekControl;
+    }
+
+    private void Begin(int id, float type)
+    {
+        (this.id, grassType) = (id, type);
+        Empty();
+    }
+
+    private void Empty()
+    {
+        isGrass = false;
+        GrassPlayerIdDictionary.Clear();
+        UpdateCapacity();
+    }
+
+    private void FindDuroVirorAzuz()
+    {
+        grassID = grassType switch
+        {
+            < 3 => PoolId.SmallGrassModel,
+            < 6 => PoolId.MediumGrassModel,
+            _ => PoolId.LargeGrassModel,
+        };
+        DuroVirorAzuz.Instance.Find(grassID, ModelKey(grassID), Object, item =>
+        {
+            GrassModel = item.Require<GrassModel>();
+            GrassModel.Grass = this;
+            PlayEffect();
+        });
+    }
+}
