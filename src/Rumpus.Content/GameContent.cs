@@ -21,6 +21,7 @@ public static class GameContent
         Projectiles.Register(catalog);
         BombContent.Register(catalog);
         SnowballContent.Register(catalog);
+        HideAndSeekContent.Register(catalog);
         GiftContent.Register(catalog);
 
         PlaceholderContent.Register(catalog);

@@ -10,7 +10,6 @@ internal static class PlaceholderContent
         Add(UIManager.ResourceFolder + PanelNameConstant.Panel_PatchRoom, Panel<Panel_PatchRoom>);
         Add(RoomManager.LineUpKey, () => new SceneObject().With(new CharacterList()));
         Add(PanelKeys.Tutorial, Panel<Panel_Guidance>);
-        Add("HideAndSeekRoom", () => Room(RoomTypes.HideAndSeek));
         Add("GuidanceRoom", () => Room(RoomTypes.Tutorial));
         foreach (var index in Enumerable.Range(1, 4).Where(index => catalog.Scenes.All(scene => scene.Index != index)))
         {

@@ -8,16 +8,8 @@ internal static class CharacterWidgets
     {
         model.playerPrepareUi = NameTag(model);
         BombWidgets.AddTo(model);
-        model.lockOn = Sight(model);
+        model.lockOn = model.Chicken_Ragdoll_Transform.AddSight(Skeleton.Of(Bone.Root).Pivot.Y);
     }
 
     private static PlayerPrepareUi NameTag(CharacterObj model) => model.UI_name.AddChild("PlayerPrepareUi").Add<PlayerPrepareUi>();
-
-    private static SceneObject Sight(CharacterObj model)
-    {
-        var sight = model.Chicken_Ragdoll_Transform.AddChild("lockOn", Skeleton.Of(Bone.Root).Pivot);
-        sight.AddChild(AnimalEffects.Build("eff_danqi"));
-        sight.Active = false;
-        return sight;
-    }
 }

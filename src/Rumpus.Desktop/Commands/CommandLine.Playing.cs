@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Rumpus.Content;
 using Rumpus.Rules;
 
 namespace Rumpus.Desktop;
@@ -57,6 +58,15 @@ public sealed partial class CommandLine
         var file = new Argument<string>("FILE") { Description = "The launch record, as JSON; - is standard input." };
         var verb = new Command("launch", "Goes straight into the room that a host's launch record names.") { file };
         verb.SetAction(parsed => Host(parsed, host => RunLaunch(host, ReadRecord(parsed.GetRequiredValue(file)))));
+        return verb;
+    }
+
+    private Command Offline()
+    {
+        var replay = new Option<bool>("--replay") { Description = "Shows the last recorded match instead." };
+        var verb = new Command("offline", "Lets eight robots play hide-and-seek without a server, and records the match.") { replay };
+        verb.SetAction(parsed => Host(parsed, host => host.Run(runtime =>
+            GameClient.Start(runtime, new ClientOptions { StartScene = HideAndSeekContent.OfflineScene, IsReplay = parsed.GetValue(replay) }))));
         return verb;
     }
 

@@ -30,7 +30,7 @@ public sealed partial class CommandLine
     {
         var root = new RootCommand("Rumpus, a party game for up to eight animals.")
         {
-            _server, _dataFolder, _headless, _build, Launch(), Play(), Seat(), Dev(),
+            _server, _dataFolder, _headless, _build, Launch(), Play(), Offline(), Seat(), Dev(),
         };
         root.SetAction(parsed => Host(parsed, host => host.RunClient(new ClientOptions { BuildKind = BuildKind(parsed) })));
         return root;

@@ -10,7 +10,7 @@ public sealed class RollingWood : Component
 
     private const float SecondsBetweenHits = 0.3f;
 
-    private readonly EdgePointer _pointer = new(PoolId.RollingWoodPointer, "jiantou7");
+    private LivePropsTips? _pointer;
 
     /// <summary>It is rolling.</summary>
     public bool isStart { get; private set; }
@@ -33,7 +33,7 @@ public sealed class RollingWood : Component
     /// <summary>How far its burst stuns.</summary>
     public float attackDistance { get; init; }
 
-    public LivePropsTips? livePropsTips => _pointer.Tips;
+    public LivePropsTips? livePropsTips => _pointer;
 
     public HideAndSeekRoom hideAndSeekRoom { get; private set; } = null!;
 
@@ -45,7 +45,7 @@ public sealed class RollingWood : Component
         (hideAndSeekRoom, this.id, isStart) = (room, id, false);
         Object.Active = false;
         hitTimeDic.Clear();
-        _pointer.PointAt(Object);
+        LivePropsTips.Take(PoolId.RollingWoodPointer, Object, pointer => _pointer = pointer);
     }
 
     /// <summary>Shows the log at a start, from which it rolls off after <paramref name="time"/> seconds.</summary>
@@ -98,7 +98,7 @@ public sealed class RollingWood : Component
         isStart = false;
         this.CancelCalls();
         hideAndSeekRoom.OnResetRollingWood(id);
-        _pointer.Release();
+        LivePropsTips.Release(ref _pointer);
         hideAndSeekRoom.Pool.OnIntoPool(TemplateKey, Object);
     }
 

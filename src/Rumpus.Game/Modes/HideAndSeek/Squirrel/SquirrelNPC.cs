@@ -190,6 +190,7 @@ public sealed partial class SquirrelNPC : Component
     private void Stop()
     {
         isStart = false;
+        param.animator.SetInt(IsRun, 0);
         this.CancelCalls();
         HideSpeech();
         HandCameraBack();

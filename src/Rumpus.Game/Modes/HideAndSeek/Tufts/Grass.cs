@@ -14,8 +14,7 @@ public sealed class Grass : Component
 
     private const float FieldEndsAt = 900;
 
-    private readonly EdgePointer _tuftPointer = new(PoolId.GrassPointer, "jiantou4");
-    private readonly EdgePointer _haystackPointer = new(PoolId.HaystackPointer, "jiantou1");
+    private LivePropsTips? _pointer;
 
     public int id { get; private set; }
 
@@ -38,7 +37,7 @@ public sealed class Grass : Component
 
     public GrassModel? GrassModel { get; set; }
 
-    public LivePropsTips? livePropsTips => _tuftPointer.Tips ?? _haystackPointer.Tips;
+    public LivePropsTips? livePropsTips => _pointer;
 
     private static HideAndSeekRoomGameData? Data => HideAndSeekRoomGameData.Current;
 
@@ -49,7 +48,7 @@ public sealed class Grass : Component
     {
         Begin(id, type);
         FindDuroVirorAzuz();
-        _tuftPointer.PointAt(Object);
+        LivePropsTips.Take(PoolId.GrassPointer, Object, pointer => _pointer = pointer);
     }
 
     /// <param name="callback">Gets the model, to link it; not called for a haystack that has kept its model from an earlier use.</param>
@@ -65,7 +64,7 @@ public sealed class Grass : Component
             PlayEffect();
         }
 
-        _haystackPointer.PointAt(Object);
+        LivePropsTips.Take(PoolId.HaystackPointer, Object, pointer => _pointer = pointer);
     }
 
     /// <summary>Counts the occupants anew.</summary>
@@ -112,7 +111,7 @@ public sealed class Grass : Component
 
         DuroVirorAzuz.Instance.Recovery(grassID, GrassModel.Object);
         DuroVirorAzuz.Instance.Recovery(PoolId.Grass, Object);
-        _tuftPointer.Release();
+        LivePropsTips.Release(ref _pointer);
         GrassModel.Grass = null;
         GrassModel = null;
     }
@@ -135,7 +134,7 @@ public sealed class Grass : Component
         GrassModel.Object.KillTweens();
         GrassModel.boom_effect_1.Active = false;
         DuroVirorAzuz.Instance.Recovery(PoolId.Haystack, Object);
-        _haystackPointer.Release();
+        LivePropsTips.Release(ref _pointer);
     }
 
     internal void Enter(string playerId)
