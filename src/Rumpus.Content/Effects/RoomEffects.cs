@@ -18,14 +18,14 @@ public static class RoomEffects
             Ring(Palette.Cream, 1.8f, 0.5f).Following(),
             Rising(ParticlePictures.Plus, 0, Palette.Yellow, Palette.Cream).Streaming(16, 0.5f),
             Twinkles(9, 0.9f, Color.White, Palette.Yellow).At(0.6f).Following()),
-        Once(
+        Sounding(SoundNames.LogBurst, Once(
             "58_baoliexingge",
             Ring(Palette.Cream, 3.5f) with { Ground = 0 },
             Puff(Palette.Sand, 14, 1.8f, 2),
             Flash(Palette.Gold, 5),
             Flash(Color.White, 3.2f),
             Debris(ParticlePictures.Shard, 18, 0.9f, 3, Palette.Wood, Palette.PaleWood, Palette.DarkWood),
-            Leaves(8, 2.5f)),
+            Leaves(8, 2.5f))),
         Once(
             "hit_bingdong",
             Puff(Palette.Ice, 6, 0.9f, 0.8f),
@@ -65,6 +65,9 @@ public static class RoomEffects
         Named("Eff_BlowingLeaves", WeatherEffects.BlowingLeaves),
         Named("Eff_WindlinesStorm", WeatherEffects.Storm),
     ];
+
+    private static Template Sounding(string sound, Template effect) =>
+        new(effect.Name, () => effect.Build().Require<ParticleEffect>().WithSound(sound).Object);
 
     private static Template Named(string name, Func<string, SceneObject> build) => new(name, () => build(name));
 
