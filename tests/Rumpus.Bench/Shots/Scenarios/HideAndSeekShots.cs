@@ -12,8 +12,7 @@ internal sealed class HideAndSeekShots : IScenario
         rig.Run(3);
         studio.Save("hide-opening", view);
 
-        player.UntilEvent(BaseHEventType.Clip_SC, 20);
-        rig.Run(0.1f);
+        player.Until("a trap is laid", () => room.tmepClipList.Count > 0, 20);
         GoTo(room.tmepClipList[0].Object, new(3.5f, 0, 0));
         rig.Run(0.5f);
         studio.Save("hide-trap-warning", view);
