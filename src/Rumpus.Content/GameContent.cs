@@ -19,6 +19,7 @@ public static class GameContent
         ResultScreens.Register(catalog);
         CourseScene.Register(catalog);
         Projectiles.Register(catalog);
+        WeaponContent.Register(catalog);
         BombContent.Register(catalog);
         SnowballContent.Register(catalog);
         HideAndSeekContent.Register(catalog);

@@ -10,6 +10,7 @@ public static class MatchScene
     {
         var managers = new SceneObject("Managers");
         managers.Add<load>();
+        managers.AddWeaponManagers();
         return managers;
     }
 }

@@ -38,6 +38,7 @@ public static class RoomEffects
             Flash(Color.White, 1.5f),
             Lightning(6, 0.5f, Palette.Yellow) with { Rate = 25, EmitTime = 0.25f },
             Sparks(10, 2, Palette.Yellow, Color.White)),
+        Named(GunGameScenePropsBase.VanishEffect, name => ItemEffects.Poof(Palette.Cream, name)),
         Once("eff_HanShui", AnimalEffects.Sweat()),
         Once(
             "Snow_Clip",

@@ -66,6 +66,7 @@ public static class Layers
             (Grabbable, Scenery),
             (Ball, LayerMask.Of(Player, RagdollHands, Ball, Grabbable)),
             (Grabbable, LayerMask.Of(Player, RagdollHands, Grabbable)),
+            (GunBullet, LayerMask.Of(Default, IgnoredByLaser, Obstacle, Player)),
             (SnowBall, LayerMask.Of(Default, IgnoredByLaser, Obstacle, SnowBall))),
         Triggers: new LayerMatrix(
             (CharacterCollider, Scenery),

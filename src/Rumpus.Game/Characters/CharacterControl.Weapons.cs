@@ -6,7 +6,15 @@ public partial class CharacterControl
     /// <summary>The row of the model's skills that the attack button shows when no weapon is held.</summary>
     public const int AttackRow = 1;
 
-    public GameScenePropsBase? currentArms { get; set; }
+    public GameScenePropsBase? currentArms
+    {
+        get;
+        set
+        {
+            field = value;
+            Animator.SetBool("Armed", value is not null);
+        }
+    }
 
     public SkillDatas weaponBtnData { get; protected set; } = null!;
 
@@ -23,6 +31,8 @@ public partial class CharacterControl
             display.BottomSkill_Panel.skill_A.Init(weaponBtnData);
         }
     }
+
+    public virtual void ShowShotsLeft(int shots) => OwnDisplay?.BottomSkill_Panel.skill_A.UpdateAttackNum(Math.Max(shots, 0));
 
     public virtual void onDeleteWeapon() => DropWeapon();
 

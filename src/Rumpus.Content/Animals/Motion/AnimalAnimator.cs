@@ -16,7 +16,7 @@ public static class AnimalAnimator
     public static Animator Build(AnimalModel model, params AnimalModel[] doubles)
     {
         var animator = model.Object.Add<Animator>()
-            .AddParameters("BlendVertical", "BlendHorizontal", "Death", "xy", "Defend", "Xuli", "Spin", "Skill", "Skill2")
+            .AddParameters("BlendVertical", "BlendHorizontal", "Death", "xy", "Defend", "Xuli", "Spin", "Skill", "Skill2", "Armed")
             .Add(new AnimationClip(Motion, 1, Posed(Gaits.StandOrRun)) { Loop = true });
 
         Stance("Death", 0.7f, Reactions.Death, from: null, loop: false);

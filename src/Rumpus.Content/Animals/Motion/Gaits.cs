@@ -14,7 +14,15 @@ internal static class Gaits
         var pace = Waddle(p);
         var swing = p.Wave(StridesPerSecond) * pace;
         p.Lean(7 * pace, -9 * swing);
-        p.Arm(Right, 22 * pace, -52 * swing, 40 * pace);
+        if (p.Animator.GetBool("Armed"))
+        {
+            p.Arm(Right, 32, 75, 25);
+        }
+        else
+        {
+            p.Arm(Right, 22 * pace, -52 * swing, 40 * pace);
+        }
+
         p.Arm(Left, 22 * pace, 52 * swing, 40 * pace);
         p.Head(-20 * pace, 6 * swing, -7 * pace * p.Wave(StridesPerSecond, 0.35f));
 

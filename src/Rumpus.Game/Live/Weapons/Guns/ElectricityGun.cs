@@ -1,0 +1,6 @@
+namespace Rumpus.Rules;
+
+public sealed class ElectricityGun : Blaster
+{
+    protected override WeaponKind Kind => WeaponKind.Electric;
+}

@@ -1,0 +1,73 @@
+namespace Rumpus.Tests;
+
+/// <summary>The server's own guns, in each mode's real arena.</summary>
+public sealed class GunMatchTests
+{
+    public static TheoryData<string> Modes => [RoomTypes.Bomb];
+
+    [Theory]
+    [MemberData(nameof(Modes))]
+    public void TwoWhoTouchAGunAtOnceGetOneWinnerWhomARejoinerSeesArmed(string mode)
+    {
+        using var rig = new GameRig { Lag = TimeSpan.FromMilliseconds(60) };
+        var players = rig.StartMatch(mode, people: 3, robots: 0);
+        var (ann, bo) = (players[0], players[1]);
+        rig.Until("guns have landed", () => players.All(player => player.Guns().Values.Any(IsLying)), 20);
+        var gun = ann.Guns().Values.First(IsLying);
+        var spot = gun.Object.Position.Flat;
+        rig.Place(ann.Id, spot + Vector3.Left, Vector3.Right);
+        rig.Place(bo.Id, spot + Vector3.Right, Vector3.Left);
+        rig.Run(1);
+
+        Assert.True(gun.isOnTrigger && bo.Guns()[gun.id].isOnTrigger);
+        var winner = gun.player!.Id;
+        Assert.All(players, player => Assert.Equal([winner], HoldersOn(player)));
+
+        var back = rig.Restart(players[2]);
+        rig.Until("the rejoiner sees the gun held", () => back.IsInMatch && HoldersOn(back).SequenceEqual([winner]));
+        rig.Until("the server takes it away", () => !HoldersOn(ann).Any() && !HoldersOn(back).Any(), 15);
+
+        IEnumerable<string> HoldersOn(RigClient client) => client.Get(() => CharacterManager.Instance.characterDictionary.Values)
+            .Where(character => character.Control?.currentArms?.id == gun.id).Select(character => character.Id);
+    }
+
+    [Theory]
+    [MemberData(nameof(Modes))]
+    public void RobotsPickUpGunsAndAfflictOthersAndNoGunReachesThePodium(string mode)
+    {
+        using var rig = new GameRig();
+        var match = new ScriptedMatch(rig, rig.StartMatch(mode, people: 2));
+        var afflicted = match.Players.ToDictionary(player => player, _ => new HashSet<int>());
+        match.PlayToPodium(() =>
+        {
+            foreach (var (player, buffs) in afflicted)
+            {
+                buffs.UnionWith(player.Runtime.Require<CharacterManager>().characterDictionary.Values
+                    .SelectMany(character => character.Control?.buffList ?? [])
+                    .Where(buff => match.Players.All(person => person.Id != buff.ExertCharacterControl.PlayerId))
+                    .Select(buff => buff.data.id));
+            }
+        });
+        rig.Run(1);
+
+        Assert.All(afflicted.Values, buffs => Assert.True(buffs.Contains(BuffId.Frozen) || buffs.Contains(BuffId.Electricity)));
+        Assert.All(match.Players, player => Assert.DoesNotContain(player.Runtime.Scene.FindAll<GameScenePropsBase>(), gun => gun.IsRunning));
+    }
+
+    [Fact]
+    public void AGunWhoseHolderLeavesIsStillRemovedCleanly()
+    {
+        using var rig = new GameRig();
+        var players = rig.StartMatch(RoomTypes.Bomb, people: 2, robots: 0);
+        rig.Arm(players[1].Id, WeaponKind.Freeze);
+        players[1].Do(() => Ravex.Instance.LeaveRoom());
+        rig.Run(1);
+        rig.RemoveGun();
+        rig.Run(0.5f);
+
+        rig.Arm(players[0].Id, WeaponKind.Freeze, Armoury.FirstId + 1);
+        Assert.Equal(Armoury.FirstId + 1, players[0].Me.Control!.currentArms?.id);
+    }
+
+    private static bool IsLying(GameScenePropsBase gun) => gun.m_Animator.State == WeaponStates.Spinning;
+}
