@@ -44,6 +44,28 @@ public sealed class SpecialSkillTests
     }
 
     [Fact]
+    public void TheDeerEatsHalfAPlaceOfItsTuft()
+    {
+        using var rig = new GameRig();
+        var deer = rig.Play(RoomTypes.HideAndSeek, "ann", robots: 0);
+        deer.Until("it is in the room", () => deer.Room is not null);
+        rig.Run(0.5f);
+        deer.Do(() => CharacterManager.Instance.SetAnimalType((int)Animal.Deer));
+        rig.Run(0.5f);
+        rig.BeginMatch(deer);
+        deer.UntilEvent(BaseHEventType.UpdateGrass_SC, limit: 40);
+        rig.Run(1.5f);
+        var tuft = ((HideAndSeekRoom)deer.Rooms.Room!).tmepGrassList[0];
+        var capacity = tuft.grassType;
+        rig.Place(deer.Id, tuft.Object.Position, Vector3.Right);
+        rig.Run(0.5f);
+
+        deer.Do(() => deer.Rooms.Panel_play!.BottomSkill_Panel.skill_special.BigMoveRecharge(1));
+        deer.Press(Key.Space);
+        Assert.Equal(capacity - 0.5f, tuft.grassType);
+    }
+
+    [Fact]
     public void OnlyTheTortoisesOwnStunEndsItsSpin()
     {
         using var duel = new Duel(Animal.Tortoise);
