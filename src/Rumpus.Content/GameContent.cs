@@ -23,6 +23,8 @@ public static class GameContent
         BombContent.Register(catalog);
         SnowballContent.Register(catalog);
         HideAndSeekContent.Register(catalog);
+        LobbyContent.Register(catalog);
+        RoomContent.Register(catalog);
         GiftContent.Register(catalog);
 
         PlaceholderContent.Register(catalog);

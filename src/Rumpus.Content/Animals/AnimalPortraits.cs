@@ -9,6 +9,10 @@ public static class AnimalPortraits
     private static readonly Bone[] HeadBones = [Bone.Head, Bone.Eyes, Bone.Snout, Bone.LeftEar, Bone.RightEar];
     private static readonly Snapshot Camera = new(192, 192) { Span = 2.2f };
 
+    /// <summary>Each animal from head to foot, by animal type.</summary>
+    public static IReadOnlyList<Sprite> FullLength { get; } = Array.ConvertAll(Enum.GetValues<Animal>(), animal => new Sprite(
+        new Snapshot(384, 384) { Pitch = 8, Outline = 4, Yaw = (int)animal % 2 == 0 ? -22 : 22 }.Of(() => AnimalModel.ShapeOf(animal))));
+
     public static void Register(AssetCatalog catalog)
     {
         Register(catalog, "animal", isSelected: false);

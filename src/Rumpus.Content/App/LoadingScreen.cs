@@ -9,14 +9,9 @@ internal static class LoadingScreen
     private const float FuseWidth = 1125;
     private const float FuseHeight = 60;
 
-    private static readonly Snapshot Portrait = new(384, 384) { Pitch = 8, Outline = 4 };
 
-    private static readonly Sprite Tortoise = new((Portrait with { Width = 256, Height = 256, Yaw = -55 })
+    private static readonly Sprite Tortoise = new(new Snapshot(256, 256) { Pitch = 8, Outline = 4, Yaw = -55 }
         .Of(() => AnimalModel.ShapeOf(Animal.Tortoise, Expression.Happy)));
-
-    private static readonly Dictionary<Animal, Sprite> Cast = Enum.GetValues<Animal>().ToDictionary(
-        animal => animal,
-        animal => new Sprite((Portrait with { Yaw = (int)animal % 2 == 0 ? -22 : 22 }).Of(() => AnimalModel.ShapeOf(animal))));
 
     private static readonly Sprite Fuse = Painter.Picture(FuseWidth, FuseHeight, pixelsPerUnit: 1.5f, paint: p =>
     {
@@ -59,7 +54,7 @@ internal static class LoadingScreen
         poster.AddIcon(icon, 330).At(0, 80).With(new IdleMotion { Period = 1.4f, Pulse = 0.04f });
         foreach (var (animal, side) in new[] { (left, -1), (right, 1) })
         {
-            poster.AddImage(Cast[animal], 400, 400).At(side * 410, 70).Tilted(side * -5)
+            poster.AddImage(AnimalPortraits.FullLength[(int)animal], 400, 400).At(side * 410, 70).Tilted(side * -5)
                 .With(new IdleMotion { Period = 1.4f, Phase = side * 0.25f, Bob = new Vector2(0, 10), RockDegrees = 2 });
         }
 

@@ -5,10 +5,6 @@ internal static class PlaceholderContent
 {
     public static void Register(AssetCatalog catalog)
     {
-        Add(UIManager.ResourceFolder + PanelNameConstant.PanelLogging, Panel<PanelLogging>);
-        Add(PanelKeys.Start, Panel<Panel_Start>);
-        Add(UIManager.ResourceFolder + PanelNameConstant.Panel_PatchRoom, Panel<Panel_PatchRoom>);
-        Add(RoomManager.LineUpKey, () => new SceneObject().With(new CharacterList()));
         Add(PanelKeys.Tutorial, Panel<Panel_Guidance>);
         Add("GuidanceRoom", () => Room(RoomTypes.Tutorial));
         foreach (var index in Enumerable.Range(1, 4).Where(index => catalog.Scenes.All(scene => scene.Index != index)))

@@ -11,7 +11,7 @@ public static class StartScene
         Root<Game>(),
         Managers(),
         new SceneObject(nameof(VemqManager)).With(new VemqManager()),
-        new SceneObject("Main Camera").With(new Camera()).With(new Atmosphere()),
+        .. CampScene.Build(),
     ];
 
     /// <summary>The root component, with its audio players and the settings that the host gave.</summary>

@@ -45,7 +45,7 @@ public static class CharacterTemplates
         CharacterAnchors.Add(model, shown);
         CharacterMarkers.Add(model);
         CharacterEffects.Add(model);
-        CharacterWidgets.Add(model);
+        CharacterWidgets.Add(model, animal);
         AnimalSkills.Equip(model, animal);
         return character;
     }

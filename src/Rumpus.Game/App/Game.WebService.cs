@@ -93,7 +93,7 @@ public partial class Game
     {
         if (IsHostLaunch)
         {
-            GameManager.Instance.ShowToast(reply.Msg.Length > 0 ? reply.Msg : Panel_tip.getErrorMsgByCode(reply.Code));
+            GameManager.Instance.ShowToast(Panel_tip.ReasonOf(reply));
         }
     }
 }

@@ -85,7 +85,7 @@ public sealed partial class GameManager
         /// <summary>Sender: whether the network is up.</summary>
         onGetNetworkState = 29,
 
-        /// <summary>Sender: the <see cref="ResponseEvent"/>.</summary>
+        /// <summary>A match or a new room was refused. Sender: the <see cref="ResponseEvent"/>.</summary>
         onMatchRoom_Fail = 30,
 
         /// <summary>Sender: the <see cref="ResponseEvent"/>.</summary>

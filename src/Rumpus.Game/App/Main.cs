@@ -4,7 +4,6 @@ namespace Rumpus.Rules;
 public sealed class Main : Component
 {
     private const string TestAccount = "openid_123_test";
-    private const string HallKey = "Panel_Main";
 
     private static readonly CreateRoomRequest TestRoom = new(
         "测试 RoomName", RoomTypes.Bomb, IsPrivate: false, 10, "测试 CustomProperties", new PlayerDeclaration("测试 Name", 12345, "测试 CustomProfile"));
@@ -23,7 +22,7 @@ public sealed class Main : Component
     protected override void OnStart()
     {
         GameManager.Instance.DataManager = new DataManager();
-        Assets.Load<Template>(HallKey, this, template =>
+        Assets.Load<Template>(PanelKeys.Hall, this, template =>
         {
             Panel_Main = (Panel_Main)UIManager.Instance.Ab_OpenPanel(template.Name, template);
             InitRoom();

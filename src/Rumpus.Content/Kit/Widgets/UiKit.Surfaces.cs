@@ -52,6 +52,14 @@ public static partial class UiKit
         return card;
     }
 
+    /// <summary>A card over a dimmer. The card is returned: show and hide both by its parent.</summary>
+    public static SceneObject AddDialog(this SceneObject parent, float width, float height, string title, Color? titleColor = null)
+    {
+        var dialog = parent.AddGroup("Dialog");
+        dialog.AddDimmer();
+        return dialog.AddCard(width, height, title, titleColor);
+    }
+
     /// <summary>A title ribbon. The label that is returned is its child: move the ribbon by the label's parent.</summary>
     public static Label AddRibbon(this SceneObject parent, string text, float width, Color? color = null) =>
         parent.AddImage(Skins.Ribbon(color ?? Theme.Orange), width, Skins.RibbonHeight).Named("Ribbon").Object

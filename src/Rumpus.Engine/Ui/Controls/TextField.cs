@@ -30,6 +30,9 @@ public sealed class TextField : Control
     public SceneObject? Placeholder { get; init; }
 
     /// <summary>The most characters that a player can enter.</summary>
+    /// <summary>The field that Tab leads to.</summary>
+    public TextField? Next { get; set; }
+
     public int MaxLength { get; set; } = 64;
 
     public bool IsSecret { get; set; }
@@ -81,6 +84,11 @@ public sealed class TextField : Control
         if (input.WasPressed(Key.Enter) || input.WasPressed(Key.Escape))
         {
             Blur();
+        }
+
+        if (input.WasPressed(Key.Tab))
+        {
+            Next?.Focus();
         }
 
         if (input.WasPressed(Key.Enter))

@@ -35,6 +35,10 @@ public sealed class AnimalSkillsData(int id, string imageName, string skillName,
 
     public float Duration { get => duration; set => duration = value; }
 
+    /// <summary>An animal's skills in the current room's mode, by id.</summary>
+    public static Dictionary<int, AnimalSkillsData> Of(int animalType) =>
+        DataManager.Instance.AllAnimalSkillsDataDictionary.GetValueOrDefault(Ravex.Instance.RoomType)?.GetValueOrDefault(animalType) ?? [];
+
     /// <summary>Fills the table by room type, then animal type, then row index.</summary>
     public static void InitData(Dictionary<string, Dictionary<int, Dictionary<int, AnimalSkillsData>>> table)
     {

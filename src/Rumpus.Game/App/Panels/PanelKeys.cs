@@ -11,6 +11,8 @@ public static class PanelKeys
     public const string JoinRoom = "Panel_BtnJoinRoom";
     public const string RoomList = "Panel_RoomGoOn";
     public const string ModePopup = "Panel_ModePopup";
+    public const string Hall = "Panel_Main";
+    public const string Seats = "Panel_RoomMain";
     public const string Toast = "Panel_tip";
     public const string Spinner = "Loading_Rotate";
     public const string Settlement = "Panel_endMent";

@@ -23,6 +23,9 @@ public sealed class Panel_tip() : TimedPanel(seconds: 2)
         _ => $"系统错误，请联系GM，错误码：{code}",
     };
 
+    /// <summary>Why the service refused: its own words, or the text for its code.</summary>
+    public static string ReasonOf(ResponseEvent reply) => reply.Msg.Length > 0 ? reply.Msg : getErrorMsgByCode(reply.Code);
+
     public override void Show(params object[] args)
     {
         base.Show(args);

@@ -78,6 +78,7 @@ public sealed partial class Ravex
         else
         {
             Log.Info($"开始匹配错误 ============================== {reply.Code}");
+            GameManager.Queue(BaseHEventType.onMatchRoom_Fail, reply);
         }
     }
 
@@ -98,6 +99,10 @@ public sealed partial class Ravex
         if (Game.Instance.gameType != Game.GameType.initGame)
         {
             onTempMatchPlayers();
+        }
+        else
+        {
+            GameManager.Queue(BaseHEventType.onMatchRoom_Fail, result);
         }
     }
 }

@@ -125,6 +125,7 @@ public sealed partial class Ravex
         if (reply is not { Code: ReplyCode.Ok, RoomInfo: { } room })
         {
             Log.Info(reply.Code == ReplyCode.AlreadyInRoom ? "玩家已在房间内" : $"调用失败 ============= {reply.Code}");
+            GameManager.Queue(onMatchRoom_Fail, reply);
             return;
         }
 

@@ -58,16 +58,18 @@ public sealed class PointerTests : UiStage
         card.AddCloseButton(() => done.Add("close"));
         AddButton(card, () => done.Add($"send {field.Text}")).At(0, -130).WithKey(Key.Enter);
         Click(field);
+        Input.ReportText("小");
         Tap(Key.J);
         Tap(Key.Escape);
         Assert.Empty(done);
 
         Click(field);
+        Tap(Key.End);
         Input.ReportText("猫");
         Tap(Key.Enter);
         Tap(Key.J);
         Tap(Key.Escape);
-        Assert.Equal(["send 猫", "attack", "close"], done);
+        Assert.Equal(["send 小猫", "attack", "close"], done);
     }
 
     [Fact]

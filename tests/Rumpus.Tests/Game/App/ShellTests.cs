@@ -69,8 +69,9 @@ public sealed class ShellTests : IDisposable
     public void TheLoadingBarChasesItsTargetAndJumpsAtTheEnd(string roomType, int number)
     {
         var ann = _rig.Start("ann");
-        _rig.Step();
+        _rig.Step(2);
         var screen = ann.Manager.Panel_Loading!;
+        ann.Do(() => screen.Show());
         var display = screen.Displays[number];
         ann.Manager.m_Game.Type = roomType;
         ann.Do(() => Panel_Loading.nextFill = 0.95f);

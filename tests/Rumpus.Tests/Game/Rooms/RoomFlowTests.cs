@@ -40,9 +40,10 @@ public sealed class RoomFlowTests : IDisposable
         _rig.Run(0.5f);
         Assert.Null(bo.Room);
         Assert.Equal([ann.Id], ann.Room!.playerList.Select(player => player.id));
-        BaseHEventType[] ofOthers = [OnPlayerJoinRoom, OnChangeRoomPlayerProfile, OnChangeCustomPlayerStatus, OnPlayerLeaveRoom];
+        BaseHEventType[] ofOthers =
+            [OnPlayerJoinRoom, OnChangeRoomPlayerProfile, OnChangeRoomPlayerProfile, OnChangeCustomPlayerStatus, OnPlayerLeaveRoom];
         Assert.Equal(ofOthers, ann.Events.Select(evt => evt.Type).Where(ofOthers.Contains));
-        BaseHEventType[] ofOwn = [onInitRoom, onCall_back_joinRoom_Succeed, onCancleLoading, onCancleLoading, onLeaveRoom];
+        BaseHEventType[] ofOwn = [onInitRoom, onCall_back_joinRoom_Succeed, onCancleLoading, onCancleLoading, onCancleLoading, onLeaveRoom];
         Assert.Equal(ofOwn, bo.Events.Select(evt => evt.Type).Where(ofOwn.Contains));
     }
 
@@ -89,7 +90,9 @@ public sealed class RoomFlowTests : IDisposable
         _rig.Run(1);
         ann.Do(() => Ravex.Instance.ChangeRoomPlayerProfile(Ravex.StartingProfile(RoomTypes.Bomb, 2)));
         _rig.Run(1);
-        Assert.Equal((1, 1), (ann.Heard(onInitRoom), ann.Heard(OnChangeRoomPlayerProfile)));
+
+        // The line-up sends the profile once by itself.
+        Assert.Equal((1, 2), (ann.Heard(onInitRoom), ann.Heard(OnChangeRoomPlayerProfile)));
     }
 
     [Theory]

@@ -1,0 +1,22 @@
+namespace Rumpus.Rules;
+
+/// <summary>The room browser's own form for a new room.</summary>
+public sealed class Panel_ModePopup : PanelBase
+{
+    public required TextField roomName { get; init; }
+
+    public void Btn_CreateNewRoom()
+    {
+        Panel_BtnCreatRoom.Create(roomName.Text, GameManager.Instance.CurSelected_GameMode);
+        Hide();
+        GameManager.Instance.Panel_RoomGoOn?.AwaitRoom();
+    }
+
+    public void Btn_Close() => Hide();
+
+    protected override void OnEnable()
+    {
+        Object.MoveToFront();
+        roomName.Focus();
+    }
+}

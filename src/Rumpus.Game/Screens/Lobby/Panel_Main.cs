@@ -1,4 +1,0 @@
-// PLACEHOLDER
-namespace Rumpus.Rules;
-
-public sealed class Panel_Main : PanelBase;

@@ -1,4 +1,0 @@
-// PLACEHOLDER
-namespace Rumpus.Rules;
-
-public sealed class Panel_ModePopup : PanelBase;
