@@ -58,7 +58,7 @@ public static class IconAtlas
         (IconNames.Leaf, ThingIcons.Leaf),
         (IconNames.Haystack, ThingIcons.Haystack),
         (IconNames.Bush, ThingIcons.Bush),
-        (IconNames.Pan, ThingIcons.Pan),
+        (IconNames.Helmet, ThingIcons.Helmet),
         (IconNames.Hammer, ThingIcons.Hammer),
         (IconNames.Hurricane, ThingIcons.Hurricane),
         (IconNames.Bolt, ThingIcons.Bolt),

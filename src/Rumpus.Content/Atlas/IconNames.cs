@@ -56,7 +56,7 @@ public static class IconNames
     public const string Leaf = "ui_Leaf";
     public const string Haystack = "ui_Haystack";
     public const string Bush = "ui_Bush";
-    public const string Pan = "ui_Pan";
+    public const string Helmet = "ui_Helmet";
     public const string Hammer = "ui_Hammer";
     public const string Hurricane = "ui_Hurricane";
     public const string Bolt = "ui_Bolt";

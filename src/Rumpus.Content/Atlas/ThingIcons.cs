@@ -63,12 +63,13 @@ internal static class ThingIcons
         .Fill(Circle(43, 63, 3.5f) | Circle(61, 63, 3.5f), Ink)
         .Fill(Arc(42, 33, 7, -70, 50, 3.5f) | Arc(20, 56, 6, -70, 40, 3.5f) | Arc(76, 54, 6, -50, 60, 3.5f), Lime);
 
-    public static void Pan(Painter p) => p
-        .Solid(Line("62 62, 87 87", 13), Red)
-        .Solid(Circle(41, 41, 35), Steel)
-        .Inked(Circle(41, 41, 25), DarkSteel)
-        .Fill(Circle(38, 38, 14).Blend(Circle(47, 47, 10), 8), White)
-        .Fill(Circle(40, 40, 7), Gold);
+    public static void Helmet(Painter p) => p
+        .Solid(Line("74 58, 93 44", 9), Red)
+        .Solid(Circle(45, 20, 7), Gold)
+        .Solid(Ellipse(45, 64, 35, 42) & Box(45, 36, 80, 68), Sky)
+        .Solid(Box(45, 73, 82, 14, 7), White)
+        .Inked(Star(45, 47, 14, 7).Grow(1), Gold)
+        .Gloss(Ellipse(24, 42, 3, 8).Turned(25, 24, 42));
 
     public static void Hammer(Painter p) => p
         .Solid(Line("56 40, 17 86", 12), Wood)

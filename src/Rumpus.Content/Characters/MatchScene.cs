@@ -11,6 +11,8 @@ public static class MatchScene
         var managers = new SceneObject("Managers");
         managers.Add<load>();
         managers.AddWeaponManagers();
+        managers.Add<InteractivePropsManager>();
+        managers.Add<InteractivePropsFactory>();
         return managers;
     }
 }

@@ -16,7 +16,8 @@ public sealed partial class GameHost
         var local = ProvideServer();
         try
         {
-            return Run(runtime => GameClient.Start(runtime, options with { Services = Services }));
+            var hasKeys = bool.TryParse(Configuration["DevelopmentKeys"], out var isOn) && isOn;
+            return Run(runtime => GameClient.Start(runtime, options with { Services = Services, HasDevelopmentKeys = hasKeys }));
         }
         finally
         {

@@ -23,4 +23,7 @@ public sealed record ClientOptions
 
     /// <summary>The offline match replays its recording.</summary>
     public bool IsReplay { get; init; }
+
+    /// <summary>Q calls up a snowman in a snowball match, on this client alone.</summary>
+    public bool HasDevelopmentKeys { get; init; }
 }

@@ -22,7 +22,7 @@ internal static class EdgePointers
     {
         Add(PoolId.HaystackPointer, IconNames.Haystack, Theme.Green);
         Add(PoolId.GrassPointer, IconNames.Bush, Theme.Green);
-        Add(PoolId.HelmetPointer, IconNames.Pan, Theme.Orange);
+        Add(PoolId.HelmetPointer, IconNames.Helmet, Theme.Orange);
         Add(PoolId.HammerPointer, IconNames.Hammer, Theme.Red);
         Add(PoolId.IceBallPointer, IconNames.IceBall, Theme.Blue);
         Add(PoolId.SnowmanPointer, IconNames.Snowman, Theme.Purple);
@@ -32,14 +32,20 @@ internal static class EdgePointers
             catalog.AddTemplate(LivePropsTips.TemplateOf(poolId), () => Build(Assets.Get<Sprite>(icon), color));
     }
 
+    /// <summary>A picture on a cream disc with a coloured rim.</summary>
+    public static void AddBadge(this SceneObject parent, Sprite? picture, Color color, float size)
+    {
+        parent.AddImage(Badge, size, size, color);
+        parent.AddImage(Skins.Disc, size * 0.76f, size * 0.76f, Theme.Cream);
+        parent.AddImage(picture, size * 0.72f, size * 0.72f);
+    }
+
     private static SceneObject Build(Sprite? picture, Color color)
     {
         var root = UiKit.Item(Size, Size);
         var direction = root.AddGroup("Direction", 0, 0);
         direction.AddImage(Arrow, 46, 46, color).At(-54, 0).With(new IdleMotion { Period = 0.6f, Bob = new Vector2(4, 0) });
-        root.AddImage(Badge, BadgeSize, BadgeSize, color);
-        root.AddImage(Skins.Disc, BadgeSize - 22, BadgeSize - 22, Theme.Cream);
-        root.AddImage(picture, BadgeSize - 26, BadgeSize - 26);
+        root.AddBadge(picture, color, BadgeSize);
         return root.With(new LivePropsTips { m_RectTransform = root, direction_RectTransform = direction });
     }
 }

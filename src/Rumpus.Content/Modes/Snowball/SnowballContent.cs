@@ -14,7 +14,7 @@ internal static class SnowballContent
         catalog.AddTemplate(SnowBall.TemplateKey, BallModel.Ridden);
         catalog.AddTemplate(SnowBallBullet.TemplateKey, () => BallModel.Thrown(new SnowBallBullet(), BallMeshes.Snow));
         catalog.AddTemplate(IceBall.TemplateKey, BallModel.Ice);
-        catalog.AddTemplate(IceBall.ThrownTemplateKey, () => BallModel.Thrown(new SnowBallBullet(), BallMeshes.Ice));
+        catalog.AddTemplate(IceBall.ThrownTemplateKey, () => BallModel.Thrown(new IceBallBullet(), BallMeshes.Ice));
         catalog.AddTemplate(SnowBallTrack.TemplateKey, Track);
     }
 

@@ -12,7 +12,7 @@ internal static class MatchNotices
         (IconNames.Haystack, "观众送来了草堆！", Theme.Green),
         (IconNames.Hurricane, "观众召来了飓风！", Theme.Blue),
         (IconNames.Hammer, "观众丢下了大锤！", Theme.Red),
-        (IconNames.Pan, "观众送来了头盔！", Theme.Orange),
+        (IconNames.Helmet, "观众送来了头盔！", Theme.Orange),
         (IconNames.IceBall, "观众送来了冰球！", Theme.Blue),
         (IconNames.Snowman, "观众请来了雪人！", Theme.Purple),
     ];

@@ -23,6 +23,8 @@ internal static class PlayPanel
         var calm = AddGauge(arrival, "Hunterarrival", IconNames.Hourglass, Theme.Cream, 180, 74);
         var warning = AddGauge(arrival, "Hunterarrival_Warn", IconNames.Warning, Theme.Red, 180, 74);
 
+        var gifts = root.AddGroup("LiveUI", 0, 0).At(Anchor.TopRight, -180, -190);
+
         var panel = root.Add(new Panel_play
         {
             variableJoystick = stick,
@@ -39,10 +41,13 @@ internal static class PlayPanel
             HunterarrivalTime = calm,
             Hunterarrival_Warn = warning.Object.Parent!.Hidden(),
             HunterarrivalTime_Warn = warning,
-            LiveUI_Transform = root.AddGroup("LiveUI", 480, 240).At(Anchor.TopRight, -264, -250),
-            DanmuPoint = root.AddGroup("DanmuPoint", 0, 0).At(Anchor.TopRight, -264, -420),
+            LiveUI_Transform = gifts,
+            DanmuPoint = gifts.AddBubbleStack(),
+            barrageTimes = gifts.AddComboCounter(),
+            hurricaneUI = gifts.AddHurricaneWidget(),
+            hammerUI = gifts.AddHammerWidget(),
             topRightList = root.AddKnockOutReports(),
-            m_SnowManAnimP = root.AddGroup("SnowManAnimP"),
+            m_SnowManAnimP = root.AddGroup("SnowManAnimP", 0, 0).At(0, 100),
             marqueeTips = root.AddMarquee(),
             DecisiveVictoryTime_RectTransform = root.AddDecisiveBanner(),
         });

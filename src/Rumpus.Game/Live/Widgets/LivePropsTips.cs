@@ -61,6 +61,13 @@ public sealed class LivePropsTips : Component
     /// <summary>The angle in degrees, above -180 and up to 180, of the way from <paramref name="to_"/> to <paramref name="from_"/>.</summary>
     public static float angle_360(Vector3 from_, Vector3 to_) => float.RadiansToDegrees(MathF.Atan2(from_.Y - to_.Y, from_.X - to_.X));
 
+    /// <summary>Where a place is seen. One behind the camera is put off the screen, on the side that it lies on.</summary>
+    public static Vector2 ScreenPointOf(Vector3 place, Camera camera)
+    {
+        var (point, middle) = (camera.WorldToScreen(place), camera.ScreenSize / 2);
+        return point.Z > 0 ? point.AsVector2() : middle + (middle - point.AsVector2()).Normalized * camera.ScreenSize.Length();
+    }
+
     public void Init(SceneObject gameObject)
     {
         Object.SiblingIndex = 0;
@@ -72,20 +79,13 @@ public sealed class LivePropsTips : Component
     {
         var size = Object.Runtime.Graphics.ScreenSize;
         screenRect = new Rect(Vector2.Zero, size);
-        if (obj is not { IsDestroyed: false } || Camera.Main is not { } camera)
+        if (obj is not { IsActiveInScene: true } || Camera.Main is not { } camera)
         {
             Park();
             return;
         }
 
-        var point = camera.WorldToScreen(obj.Position);
-        if (point.Z <= 0)
-        {
-            // Behind the camera the point comes out mirrored, and may even lie on the screen.
-            var away = size / 2 - point.AsVector2();
-            point = new Vector3(size / 2 + (away == Vector2.Zero ? -Vector2.UnitY : Vector2.Normalize(away)) * size.Length(), 0);
-        }
-
+        var point = new Vector3(ScreenPointOf(obj.Position, camera), 0);
         if (screenRect.Contains(point.AsVector2()))
         {
             Park();

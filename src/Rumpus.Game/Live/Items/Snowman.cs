@@ -1,0 +1,170 @@
+namespace Rumpus.Rules;
+
+/// <summary>
+/// Wanders over the floe, and gives whoever touches him a ball of the top grade. The lead client chooses where he goes, and every
+/// client, that one too, walks him there when the server has passed it on.
+/// </summary>
+public sealed class Snowman() : GiftItem(PoolId.Snowman, PoolId.SnowmanPointer)
+{
+    public const string EnterState = "enter";
+    public const string IdleState = "idle";
+    public const string RunState = "run";
+    public const float EntranceSeconds = 1.3f;
+
+    private const float RoamRadius = 25;
+    private const float ArrivalDistance = 2;
+    private const float DryerDistance = 7;
+    private const float TrailDiameter = 5;
+    private const float BreakScale = 3;
+    private const float GroundProbe = 10;
+
+    private static readonly Vector3 RoamCentre = new(4.3f, 0, -15.9f);
+
+    public bool isMove { get; private set; }
+
+    /// <summary>Metres a second.</summary>
+    public float speed { get; } = 4;
+
+    /// <summary>His trigger. Nothing pushes him or holds him up, so that he walks the same way on every client.</summary>
+    public required Collider m_CharacterController { get; init; }
+
+    public required Animator m_Animator { get; init; }
+
+    public SnowBallTrack? snowBallTrack { get; private set; }
+
+    /// <summary>Where he is walking to.</summary>
+    public Vector3 targetDir { get; private set; }
+
+    private static bool IsSteering => GameManager.Instance.role == GameManager.LeadRole && RoomManager.Instance.IsPlaying;
+
+    public static Vector3 RandomPointOnCircle(float radius) => Rng.OnUnitSphere() * radius;
+
+    /// <summary>A point behind an object, within an angle of straight back.</summary>
+    public static Vector3 RandomDrop(SceneObject go, float angle, float maxDistance, float minDistance) => go.Position
+        + go.Rotation * Quaternion.Euler(0, Rng.Range(-angle, angle), 0) * Vector3.Back * Rng.Range(minDistance, maxDistance);
+
+    public void Init(int id)
+    {
+        (this.id, isOnTrigger, isMove, m_CharacterController.Enabled) = (id, true, false, false);
+        Object.Rotation = Quaternion.LookRotation(Vector3.Back);
+        if (Physics.Raycast(Object.Position + Vector3.Up, Vector3.Down, GroundProbe, LayerMask.Of(Layers.Default), out var ground))
+        {
+            Object.Position = ground.Point;
+        }
+
+        AddComponents();
+        Landing();
+    }
+
+    public void AddComponents()
+    {
+        InitLivePropsTips();
+        DuroVirorAzuz.Instance.Find(PoolId.Track, SnowBallTrack.TemplateKey, Object, trail =>
+        {
+            trail.SetParent(SnowBallRoom.Current?.SnowBallBulletManager);
+            snowBallTrack = trail.Require<SnowBallTrack>();
+            snowBallTrack.Init(TrailDiameter, Object);
+        });
+    }
+
+    public void Landing()
+    {
+        m_Animator.Play(EnterState, 0);
+        this.After(EntranceSeconds, () =>
+        {
+            StopAndChoose(RoamingTarget);
+            (m_CharacterController.Enabled, isOnTrigger) = (true, false);
+        });
+    }
+
+    public void UpdateLookLookAt(ServerMsg.SnowmanLookLookAt order)
+    {
+        if (order.id == id)
+        {
+            targetDir = order.vector3 with { Y = Object.Position.Y };
+            Object.LookAt(targetDir);
+            isMove = true;
+            m_Animator.Play(RunState);
+        }
+    }
+
+    /// <summary>The server has given him to a player.</summary>
+    public void PickUp(string name)
+    {
+        SnowBallControl.Of(name)?.SnowBallGrade5(name);
+        ResetThis();
+    }
+
+    public void ResetThis()
+    {
+        SnowBallRoom.Current?.ParticleSystemControl.OnPlay("SnowBall_Break", Object.Position, Quaternion.Identity, new Vector3(BreakScale));
+        snowBallTrack?.ResetSnowBallTrack();
+        (snowBallTrack, isOnTrigger, isMove) = (null, false, false);
+        Park();
+        Object.LocalPosition = Vector3.Zero;
+    }
+
+    protected override void OnEnable() => WhileEnabled.Listen<ServerMsg.SnowmanLookLookAt>(BaseHEventType.UpdateLookLookAt, UpdateLookLookAt);
+
+    protected override void OnFrame()
+    {
+        if (isOnTrigger || !isMove)
+        {
+            return;
+        }
+
+        Object.Translate(Vector3.Forward * speed * Clock.Delta);
+        if (Vector3.Distance(Object.Position, targetDir) <= ArrivalDistance)
+        {
+            StopAndChoose(RoamingTarget);
+        }
+        else if (IsSteering && IsWalkingIntoDryer())
+        {
+            StopAndChoose(() => RandomDrop(Object, 0, 6, 10));
+        }
+    }
+
+    protected override void OnTriggerEnter(Collider other) => OnTouch(other, "雪人触发开始");
+
+    protected override void OnCollisionEnter(Collider other) => OnTouch(other, "雪人碰撞开始");
+
+    private Vector3 RoamingTarget() => (RoamCentre + RandomPointOnCircle(RoamRadius)) with { Y = Object.Position.Y };
+
+    /// <summary>Walking away from it is fine, or he would turn to and fro beside it for good.</summary>
+    private bool IsWalkingIntoDryer() => SnowBallRoom.Current is { } room
+        && (room.faultyHairdryers.Object.Position - Object.Position).Flat is var way
+        && way.Length() <= DryerDistance
+        && Vector3.Dot(way, Object.Forward) > 0;
+
+    private void StopAndChoose(Func<Vector3> nextTarget)
+    {
+        isMove = false;
+        m_Animator.Play(IdleState);
+        if (IsSteering)
+        {
+            targetDir = nextTarget();
+            SnowBallData.Current?.UploadLookLookAt(targetDir.X, targetDir.Y, targetDir.Z, id);
+        }
+    }
+
+    private void OnTouch(Collider other, string logLine)
+    {
+        if (isOnTrigger || other.Object.Layer == Layers.Default)
+        {
+            return;
+        }
+
+        Log.Info(logLine + other.Object.Name);
+        if (PlayerOf(other) is not { IsMine: true } toucher)
+        {
+            return;
+        }
+
+        AskFor(BarrageGiftData.Snowman, toucher);
+        Object.Active = false;
+        if (other.Object.Layer == Layers.SnowBall && other.Object.GetInParents<SnowBall>() is { type: BallType.Thrown } ball)
+        {
+            toucher.SendAddBuffFrame(BuffId.SnowBallBulletReset, toucher, $"{ball.ID}");
+        }
+    }
+}

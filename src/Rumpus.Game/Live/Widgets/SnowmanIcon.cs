@@ -1,0 +1,6 @@
+namespace Rumpus.Rules;
+
+public sealed class SnowmanIcon() : FlyingIcon(PoolId.SnowmanIcon, "MaoziIcon", logsTakeOff: false)
+{
+    public const string TemplateKey = "icon_xueren";
+}
