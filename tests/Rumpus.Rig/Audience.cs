@@ -1,3 +1,5 @@
+using Rumpus.Net;
+
 namespace Rumpus.Rig;
 
 /// <summary>The viewers of a match, who send their gifts to the server's web endpoint.</summary>

@@ -52,7 +52,7 @@ public partial class GameData
     {
         if (CharacterManager.Instance.Local?.Body?.ragdollPlayer.Position is { } at)
         {
-            var haystack = InteractivePropsManager.Instance.FindHaystackTransform(at);
+            var haystack = InteractivePropsManager.FindHaystackTransform(at);
             Send(ServerCmd.NoticeAnchorServerPos_CS, $"{Ravex.OwnId}_{haystack}_{at.X}_{at.Y}_{at.Z}");
         }
     }

@@ -1,6 +1,6 @@
 namespace Rumpus.Bench;
 
-internal sealed class SnowGiftShots : IScenario
+internal sealed class GiftSnowmanShots : IScenario
 {
     public void Run(Studio studio)
     {

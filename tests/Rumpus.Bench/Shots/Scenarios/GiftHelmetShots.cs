@@ -1,6 +1,6 @@
 namespace Rumpus.Bench;
 
-internal sealed class HelmetGiftShots : IScenario
+internal sealed class GiftHelmetShots : IScenario
 {
     public void Run(Studio studio)
     {
