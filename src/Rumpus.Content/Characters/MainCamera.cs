@@ -39,7 +39,7 @@ public static class MainCamera
         screen.Enabled = false;
         camera.Add(new MyCamera
         {
-            PingdiguoPos = camera.AddChild("PingdiguoPos", new Vector3(0, 0.85f, 9)),
+            PingdiguoPos = camera.AddChild("PingdiguoPos", new Vector3(0, 1.15f, 12)),
             LeavesPos = camera.AddChild("LeavesPos", new Vector3(0, 3.5f, 7)),
             particleSystem = camera.AddEffect(WeatherEffects.LeafFlurry()),
             m_MeshRenderer = screen,

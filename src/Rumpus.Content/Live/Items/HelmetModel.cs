@@ -48,7 +48,7 @@ internal static class HelmetModel
             particleSystem_1 = root.AddEffect(Effect.Looping(
                 "Waiting",
                 Twinkles(0, 1, Color.White, Palette.Gold).Following().Streaming(7),
-                Ring(Palette.Sky, 1.7f, 0.9f).Streaming(1.4f) with { Ground = 0 })),
+                Ring(Palette.Blue, 2, 1).Streaming(2.5f) with { Ground = 0 })),
             particleSystem_2 = root
                 .AddEffect(Effect.Looping("Worn", Twinkles(0, 0.7f, Color.White, Palette.Sky).Following().Streaming(4) with { Lift = 0.6f })
                     .Showing(Halo, Material.Overlay, Vector3.Down * Depth))
@@ -63,8 +63,10 @@ internal static class HelmetModel
 
     private static Shape Star(float yaw) => Dome.Stick(Decal.Patch(Curves.Star(5, 0.22f, 0.1f), Palette.Gold), yaw, 34);
 
+    /// <summary>Larger than when it is worn, to be seen from across the yard.</summary>
     private static void Hover(Pose pose, SceneObject pan, float t)
     {
+        pose.Scale(pan, 1 + 0.45f * Ease.OutBack.At(float.Clamp01(6 * pose.Animator.NormalizedTime)));
         pose.Move(pan, Vector3.Up * 0.15f * MathF.Sin(t * MathF.Tau));
         pose.Turn(pan, 0, 360 * t, 12 * MathF.Sin(t * MathF.Tau));
     }
@@ -72,7 +74,7 @@ internal static class HelmetModel
     /// <summary>It swells out of the burst of its picture, and comes to rest in one turn.</summary>
     private static void Settle(Pose pose, SceneObject entrance, float t)
     {
-        pose.Scale(entrance, Curve.Sample(t, [(0, 0.05f), (0.25f, 0.8f), (0.4f, 0.7f), (1, 1)]));
+        pose.Scale(entrance, Curve.Sample(t, [(0, 0.05f), (0.25f, 0.95f), (0.45f, 0.8f), (1, 1)]));
         pose.Turn(entrance, 0, 360 * Ease.OutCubic.At(t), 0);
     }
 }

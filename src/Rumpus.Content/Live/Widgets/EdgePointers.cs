@@ -5,10 +5,14 @@ namespace Rumpus.Content;
 /// <summary>The badges that wait at the screen's edge, each with a picture of what it points to.</summary>
 internal static class EdgePointers
 {
-    private const float Size = 156;
+    private const float Size = 172;
     private const float BadgeSize = 92;
 
-    private static readonly Sprite Arrow = Painter.Icon(p => p.Solid(Area("14 50, 72 12, 72 88").Grow(6), Color.White), 96);
+    private static readonly Sprite Arrow = Painter.Icon(p =>
+    {
+        p.OutlineWidth = 6;
+        p.Inked(Area("18 50, 74 14, 74 86").Grow(6), Color.White);
+    });
 
     private static readonly Sprite Badge = Painter.Icon(p => p.Inked(Circle(50, 50, 46), Color.White));
 
@@ -44,7 +48,7 @@ internal static class EdgePointers
     {
         var root = UiKit.Item(Size, Size);
         var direction = root.AddGroup("Direction", 0, 0);
-        direction.AddImage(Arrow, 46, 46, color).At(-54, 0).With(new IdleMotion { Period = 0.6f, Bob = new Vector2(4, 0) });
+        direction.AddImage(Arrow, 60, 60, color).At(-58, 0).With(new IdleMotion { Period = 0.6f, Bob = new Vector2(4, 0) });
         root.AddBadge(picture, color, BadgeSize);
         return root.With(new LivePropsTips { m_RectTransform = root, direction_RectTransform = direction });
     }

@@ -44,9 +44,11 @@ public sealed partial class InteractivePropsManager
 
     public static void JudgeHaystack(Vector3 vector3, int id)
     {
-        if (Forest?.grassManager is { } field)
+        if (Forest is { grassManager: var field } forest)
         {
-            HaystackInit(field.AddChild("HaystackAnchor", field.ToLocal(vector3)), id);
+            // Gifts are announced at an animal's height, but a haystack stands on the ground as the tufts do.
+            var spot = vector3 with { Y = forest.GrassList_Transform.Position.Y };
+            HaystackInit(field.AddChild("HaystackAnchor", field.ToLocal(spot)), id);
         }
 
         Announce(GiftTip.Haystack, CountWidget);

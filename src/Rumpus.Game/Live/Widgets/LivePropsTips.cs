@@ -52,8 +52,9 @@ public sealed class LivePropsTips : Component
     {
         if (tips is not null)
         {
+            // An item that is destroyed as the game ends may outlast the pool.
             tips.obj = null;
-            DuroVirorAzuz.Instance.Recovery(tips._poolId, tips.Object);
+            Runtime.Current.Find<DuroVirorAzuz>()?.Recovery(tips._poolId, tips.Object);
             tips = null;
         }
     }

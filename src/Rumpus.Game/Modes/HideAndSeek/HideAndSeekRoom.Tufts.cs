@@ -69,7 +69,7 @@ public sealed partial class HideAndSeekRoom
         // A player who rejoins may hear of one layout twice: in the full state, and in its own command.
         foreach (var record in hideAndSeekRoomGameData.GrassDataDictionary.Values)
         {
-            if (!IsStanding(record.id) && SpotAt(grassLoadTransform, record.id, "tuft spot") is { } spot)
+            if (!record.IsHaystack && !IsStanding(record.id) && SpotAt(grassLoadTransform, record.id, "tuft spot") is { } spot)
             {
                 DuroVirorAzuz.Instance.Find(PoolId.Grass, Grass.TemplateKey, grassManager, item => Plant(item.Require<Grass>(), record, spot));
             }

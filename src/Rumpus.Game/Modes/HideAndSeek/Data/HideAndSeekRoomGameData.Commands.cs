@@ -16,6 +16,9 @@ public partial class HideAndSeekRoomGameData
     {
         var tufts = data.Entries().ConvertAll(entry =>
             new GrassData(JsonFields.ParseInt(entry.Key), entry.Value.Int("type"), entry.Value.Array("playerList").Texts()));
+
+        // Haystacks stand on through a new layout, until the hunt sweeps them away.
+        tufts.AddRange(GrassDataDictionary.Values.Where(static tuft => tuft.IsHaystack));
         GrassDataDictionary.Clear();
         tufts.ForEach(tuft => GrassDataDictionary[tuft.id] = tuft);
         GameManager.Queue(BaseHEventType.UpdateGrass_SC);

@@ -12,6 +12,9 @@ public partial class HideAndSeekRoomGameData
 
         /// <summary>As the server counts them; each client keeps its own count in <see cref="Grass"/>.</summary>
         public List<string> playerIdList { get; } = playerIdList;
+
+        /// <summary>The audience's gift, which stands at no tuft spot.</summary>
+        public bool IsHaystack { get; init; }
     }
 
     /// <param name="tpye">The colour: <see cref="Red"/>, or else blue.</param>

@@ -131,6 +131,7 @@ public sealed class Grass : Component
         }
 
         HideAndSeekRoom.Current?.tmepGrassList.Remove(this);
+        Data?.GrassDataDictionary.Remove(id);
         GrassModel.Object.KillTweens();
         GrassModel.boom_effect_1.Active = false;
         DuroVirorAzuz.Instance.Recovery(PoolId.Haystack, Object);
