@@ -4,7 +4,7 @@ namespace Rumpus.Content;
 internal static class CharacterAnchors
 {
     /// <summary>Before the chest and not on a swinging hand, so that a gun points the way the animal faces.</summary>
-    private static readonly Vector3 Grip = new(0.5f, 1.15f, 0.62f);
+    private static readonly Vector3 Grip = new(0.48f, 1.05f, 0.75f);
 
     public static void Add(CharacterObj model, AnimalModel shown)
     {

@@ -47,6 +47,9 @@ public static class Layers
 
     public const int RestingHelmet = 22;
 
+    /// <summary>A gun's touch area, which only animals notice.</summary>
+    public const int SceneWeapon = 24;
+
     public const int GunBullet = 25;
 
     public const int SnowBall = 26;
@@ -70,7 +73,7 @@ public static class Layers
             (SnowBall, LayerMask.Of(Default, IgnoredByLaser, Obstacle, SnowBall))),
         Triggers: new LayerMatrix(
             (CharacterCollider, Scenery),
-            (CharacterCollider, LayerMask.Of(CharacterCollider, Projectile, RestingHelmet, GunBullet)),
+            (CharacterCollider, LayerMask.Of(CharacterCollider, Projectile, RestingHelmet, SceneWeapon, GunBullet)),
             (SnowBall, Scenery),
             (SnowBall, LayerMask.Of(SnowBall, RestingHelmet)),
             (Projectile, LayerMask.Of(Obstacle)),

@@ -4,7 +4,6 @@ namespace Rumpus.Rules;
 // Its timers count the frame's time on each tick, so they run at half the speed of the clock.
 public partial class CharacterControl
 {
-    private const float ReachOfSight = 5;
     private const float SecondsBetweenLooks = 2;
 
     // A decision is a draw from 0 to 9; the robot attacks on one up to these.
@@ -13,6 +12,9 @@ public partial class CharacterControl
     private const int LastAttackOnPodium = 6;
 
     public Aiparam aiparam { get; set; } = new();
+
+    /// <summary>How near somebody must be for the robot to attack him.</summary>
+    protected virtual float ReachOfSight => 5;
 
     /// <summary>Runs every robot that this client hosts.</summary>
     public virtual void UpdateAi()

@@ -19,17 +19,18 @@ internal static class GunBullets
         });
         bullet.Add(new SphereCollider { Radius = 0.2f });
 
-        var trail = bullet.AddEffect(Effect.Looping("Trail", Puff(Palette.White, 0, 0.45f, 0.08f).Trailing(2) with { Life = 0.3f }));
+        var picture = AddPicture(bullet);
+        var trail = picture.AddEffect(Effect.Looping("Trail", Puff(Palette.White, 0, 0.45f, 0.08f).Trailing(2) with { Life = 0.3f }));
         var bump = bullet.AddEffect(Effect.Once("Bump", Flash(Color.White, 1.6f), Stars(4, 1, Palette.Yellow))).WithSound(SoundNames.Pop);
-        bullet.Add(new FlyingPlunger(body, bullet.AddMesh("Mesh", GunMeshes.Plunger, Material.Outlined), trail, bump));
+        bullet.Add(new FlyingPlunger(body, picture.AddMesh("Mesh", GunMeshes.Plunger, Material.Outlined), trail, bump));
         bullet.Add(new GameScenePropsCollider { BulletBase = bullet.Add(new ToiletPokeBullet { m_Rigidbody = body, shooting_Effe = trail }) });
         return bullet;
     }
 
     public static SceneObject Freeze()
     {
-        var body = Bolt(GunMeshes.IceShard, Palette.Sky);
-        var trail = body.Object.AddEffect(Effect.Looping(
+        var (body, picture) = Bolt(GunMeshes.IceShard, Palette.Sky);
+        var trail = picture.AddEffect(Effect.Looping(
             "Trail",
             Puff(Palette.Ice, 0, 0.6f, 0.1f).Trailing(1.5f) with { Life = 0.3f },
             Snow(0, 0.5f).Trailing(1) with { Life = 0.6f }));
@@ -38,23 +39,31 @@ internal static class GunBullets
 
     public static SceneObject Electric()
     {
-        var body = Bolt(GunMeshes.BallLightning, Palette.Purple);
-        var trail = body.Object.AddEffect(Effect.Looping(
+        var (body, picture) = Bolt(GunMeshes.BallLightning, Palette.Purple);
+        var trail = picture.AddEffect(Effect.Looping(
             "Trail",
             Lightning(0, 0.25f, Palette.Yellow, Palette.Cream).Trailing(1.4f),
-            Flash(Palette.Yellow, 1.7f).Following().Streaming(25) with { Lift = -0.3f }));
+            Flash(Palette.Purple.Lighten(0.3f), 1.8f).Following().Streaming(25) with { Lift = -0.3f }));
         return body.Object.With(new ElectricityBullet { m_Rigidbody = body, shooting_Effe = trail });
     }
 
-    private static RigidBody Bolt(Mesh mesh, Color color)
+    private static (RigidBody Body, SceneObject Picture) Bolt(Mesh mesh, Color color)
     {
         var bullet = new SceneObject { Layer = Layers.GunBullet };
         var body = bullet.Add(new RigidBody { IsKinematic = true, IsFast = true, Mass = 2, UsesGravity = false });
         bullet.Add(new SphereCollider { IsTrigger = true, Radius = 0.35f });
 
-        bullet.AddChild("Streak").Add(new TrailRenderer { Seconds = 0.16f, Width = 0.55f, Color = color.WithAlpha(0.85f) });
-        var shown = bullet.AddMesh("Mesh", mesh, Material.Outlined with { Emission = color.Darken(0.7f) });
+        var picture = AddPicture(bullet);
+        picture.AddChild("Streak").Add(new TrailRenderer { Seconds = 0.16f, Width = 0.55f, Color = color.WithAlpha(0.85f) });
+        var shown = picture.AddMesh("Mesh", mesh, Material.Outlined with { Emission = color.Darken(0.7f) });
         bullet.Add(new FlyingBolt(body, shown));
-        return body;
+        return (body, picture);
+    }
+
+    private static SceneObject AddPicture(SceneObject bullet)
+    {
+        var picture = bullet.AddChild("Picture");
+        bullet.Add(new FromRidersHand(picture));
+        return picture;
     }
 }

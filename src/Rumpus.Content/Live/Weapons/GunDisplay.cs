@@ -1,17 +1,20 @@
 namespace Rumpus.Content;
 
-/// <summary>How a gun looks in each state: under a parachute, turning over a lit pad, in the hand, and kicking.</summary>
+/// <summary>How a gun looks in each state: under a parachute, showing off over a lit pad, in the hand, and kicking.</summary>
 internal sealed class GunDisplay
 {
     /// <summary>A gun is larger than life while it waits to be picked up.</summary>
     private const float WaitingSize = 1.9f;
 
-    private const float HeldSize = 1.2f;
+    private const float HeldSize = 1.1f;
     private const float TurnSeconds = 2.4f;
     private const float KickShake = 0.07f;
 
     /// <summary>From its middle to its origin, so that it turns about the middle.</summary>
     private static readonly Vector3 Balance = Vector3.Back * 0.22f;
+
+    /// <summary>Side on and leaning back, so that the match camera sees the outline of a gun.</summary>
+    private static readonly Quaternion Profile = Quaternion.Euler(38, 0, 0) * Quaternion.Euler(-14, 90, 0);
 
     private readonly SceneObject _gun;
     private readonly SceneObject _parachute;
@@ -21,11 +24,14 @@ internal sealed class GunDisplay
     public GunDisplay(SceneObject gun, Mesh mesh, Color color, string shotSound)
     {
         _gun = gun;
-        Model = gun.AddChild("Model");
+        Picture = gun.AddChild("Picture");
+        gun.Add(new InHoldersHand(Picture));
+        Model = Picture.AddChild("Model");
         Body = Model.AddMesh("Body", mesh, Material.Outlined with { Emission = color.Darken(0.88f) });
         _parachute = gun.AddMesh("Parachute", GunMeshes.Parachute, Material.Outlined);
         _pad = gun.AddMesh("Pad", GunMeshes.Pad, Material.Overlay with { Color = color });
-        _shaft = _pad.AddMesh("Shaft", GunMeshes.Shaft, Material.Overlay with { Color = color.Lighten(0.4f) });
+        _pad.AddMesh("Rim", GunMeshes.PadRim, Material.Overlay);
+        _shaft = _pad.AddMesh("Shaft", GunMeshes.Shaft, Material.Overlay with { Color = color.Lighten(0.55f) });
 
         var grab = gun.AddEffect(Effect.Once("Grab", ParticleKit.Flash(Color.White, 2), ParticleKit.Stars(6, 1.4f, color, Palette.Yellow)))
             .WithSound(SoundNames.PickUp);
@@ -49,6 +55,9 @@ internal sealed class GunDisplay
     /// <summary>Where the muzzle of a held gun is, from its origin.</summary>
     public static Vector3 Muzzle => Vector3.Forward * GunMeshes.Length * HeldSize;
 
+    /// <summary>Carries what is seen of the gun itself.</summary>
+    public SceneObject Picture { get; }
+
     public SceneObject Model { get; }
 
     public SceneObject Body { get; }
@@ -59,7 +68,7 @@ internal sealed class GunDisplay
     {
         var swell = Ease.OutBack.At(float.Clamp01(share * 4));
         var sway = Quaternion.Euler(0, 0, 14 * MathF.Sin(share * MathF.Tau));
-        Show(Vector3.Up * 0.5f, sway * Quaternion.Euler(-18, 90, 0), WaitingSize * swell, 1);
+        Show(Vector3.Up * 0.5f, sway * Profile, WaitingSize * swell, 1);
         ShowDrop(parachute: swell, pad: share, shaft: 0);
         (_parachute.LocalPosition, _parachute.LocalRotation) = (Vector3.Up * 0.6f, sway);
     }
@@ -69,8 +78,9 @@ internal sealed class GunDisplay
         var seconds = Animator.NormalizedTime * TurnSeconds;
         var bounce = MathF.Sin(seconds * 16) * MathF.Exp(-seconds * 6);
         var bob = MathF.Sin(2 * share * MathF.Tau);
-        var turn = Quaternion.Euler(-18, 90 + 360 * share, 0);
-        Show(Vector3.Up * (0.5f + 0.16f * bob - 0.9f * bounce), turn, WaitingSize * (1 + 0.25f * bounce), 1);
+        var twirl = Ease.InOutSine.At(float.InverseLerp(0.65f, 1, share));
+        var turn = Quaternion.Euler(0, 360 * twirl, 6 * bob) * Profile;
+        Show(Vector3.Up * (0.6f + 0.16f * bob - 0.9f * bounce), turn, WaitingSize * (1 + 0.25f * bounce), 1);
 
         var landed = float.Clamp01(seconds * 5);
         ShowDrop(parachute: 1 - landed, pad: 1 + 0.06f * bob, shaft: landed);

@@ -36,7 +36,7 @@ internal static class GunMeshes
         Crystal().Scaled(1.1f, 1.1f, 1.7f) + Crystal().Scaled(0.55f).Turned(35, 0, 0).At(0, 0.2f, -0.3f).Turned(-90, 0, 0).Around(3).Turned(90, 0, 0));
 
     public static readonly Mesh BallLightning = new(() =>
-        Shape.Sphere(0.3f, 10).Painted(Palette.Cream) + Bolt().Scaled(0.8f).Turned(90, 0, 0).At(0, 0, 0.3f).Around(3).Turned(90, 0, 0));
+        Shape.Sphere(0.2f, 10).Painted(Palette.Cream) + Bolt().Scaled(1.5f).Turned(90, 0, 0));
 
     /// <summary>Hangs over its origin; white, to be tinted.</summary>
     public static readonly Mesh Parachute = new(() =>
@@ -46,13 +46,15 @@ internal static class GunMeshes
 
     /// <summary>The ring on the ground under a gun; white, to be tinted.</summary>
     public static readonly Mesh Pad = new(() =>
-        Shape.Disc(1.05f).Painted(Color.White.WithAlpha(0.35f))
-        + Shape.Ring(1.05f, 1.25f).Painted(Color.White)
-        + Shape.Ring(1.38f, 1.52f, 4, 35).Painted(Color.White.WithAlpha(0.8f)).Around(6));
+        Shape.Disc(0.95f).Painted(Color.White.WithAlpha(0.45f)) + Shape.Ring(1.05f, 1.28f).Painted(Color.White));
 
-    /// <summary>A shaft of light that fades upward; white, to be tinted.</summary>
+    /// <summary>Sets the pad off from a ground of its own colour.</summary>
+    public static readonly Mesh PadRim = new(() => (Shape.Ring(0.95f, 1.05f) + Shape.Ring(1.28f, 1.4f)).Painted(Color.White)
+        + Shape.Ring(1.52f, 1.66f, 4, 35).Painted(Color.White.WithAlpha(0.85f)).Around(6));
+
+    /// <summary>A shaft of light that fades upward, of which only the far wall is seen; white, to be tinted.</summary>
     public static readonly Mesh Shaft = new(() =>
-        Shape.Lathe([new(1.05f, 0), new(0.95f, 3.2f)], 20).Painted(Color.White.WithAlpha(0.45f), Color.White.WithAlpha(0)));
+        Shape.Lathe([new(1, 0), new(1.15f, 4)], 20).Painted(Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0)).InsideOut());
 
     private static Shape Frame(Color color) =>
         Shape.Capsule(new(0, 0, -0.18f), new(0, 0, 0.18f), 0.26f, 0.22f, 12).Painted(color)

@@ -3,7 +3,7 @@ namespace Rumpus.Content;
 /// <summary>The three guns and their bullets.</summary>
 public static class WeaponContent
 {
-    private const float TouchRadius = 1;
+    private const float TouchRadius = 1.1f;
 
     public static void Register(AssetCatalog catalog)
     {
@@ -68,14 +68,15 @@ public static class WeaponContent
 
         // Beside the model and not on it, so that the kick never spoils the aim.
         var muzzle = gun.AddChild("m_GunPoint", GunDisplay.Muzzle);
+        var display = new GunDisplay(gun, mesh, color, shotSound);
         var weapon = gun.Add(make(new Parts(
-            new GunDisplay(gun, mesh, color, shotSound),
+            display,
             gun.AddEffect(ItemEffects.Sparkle(color.Lighten(0.5f), 1)),
             muzzle,
-            muzzle.AddEffect(ItemEffects.MuzzleFlash(color.Lighten(0.3f))),
+            display.Picture.AddChild("Barrel", GunDisplay.Muzzle).AddEffect(ItemEffects.MuzzleFlash(color.Lighten(0.3f))),
             gun.AddChild("AimLine").Add(new LineRenderer { Width = 0.13f, Color = color.WithAlpha(0.6f), Enabled = false }))));
 
-        var touch = gun.AddChild("Touch");
+        var touch = gun.AddChild(new SceneObject("Touch") { Layer = Layers.SceneWeapon });
         touch.Add(new SphereCollider { IsTrigger = true, Radius = TouchRadius });
         touch.Add(new GameScenePropsTrigger { gameScenePropsBase = weapon });
         return gun;

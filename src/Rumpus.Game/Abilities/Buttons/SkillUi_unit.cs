@@ -8,6 +8,11 @@ public sealed class SkillUi_unit : Component
     /// <summary>The sweep on the weapon button shows how long the weapon lasts.</summary>
     private const float WeaponSeconds = 11;
 
+    /// <summary>That sweep is faint, or the button would look locked.</summary>
+    private const float WeaponSweepShare = 0.3f;
+
+    private float? _sweepAlpha;
+
     public int Id;
     public float CD;
     public float currentTime;
@@ -40,6 +45,7 @@ public sealed class SkillUi_unit : Component
         (Skill_Text.Text, Tips_Text.Text) = (skillData.skillName, skillData.skillTips);
         var isWeapon = Id == SkillId.Weapon;
         (CD, currentTime, CD_Image.FillAmount) = isWeapon ? (WeaponSeconds, 0, 1) : (0, 0, 0);
+        CD_Image.Alpha = (_sweepAlpha ??= CD_Image.Alpha) * (isWeapon ? WeaponSweepShare : 1);
         attackNum.Object.Active = attackNum.Object.Parent!.Active = isWeapon;
     }
 

@@ -15,6 +15,9 @@ public sealed partial class SnowBallControl
     /// <summary>Where the robot is walking to.</summary>
     public Vector3 targetDir { get; private set; }
 
+    /// <summary>It attacks only with a gun, and the balls keep everybody far apart.</summary>
+    protected override float ReachOfSight => 14;
+
     public static Vector3 RandomPointOnCircle(float radius) => Rng.OnUnitSphere() * radius;
 
     /// <summary>A point behind an object, up to an angle to either side.</summary>
@@ -43,6 +46,10 @@ public sealed partial class SnowBallControl
         {
             SnowBallAiMove();
             AiAttack();
+            if (currentArms is not null)
+            {
+                onAiTataKai();
+            }
         }
 
         Wrapper?.FixedUpdateAi(Character);

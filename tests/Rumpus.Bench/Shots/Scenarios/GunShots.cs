@@ -6,14 +6,16 @@ internal sealed class GunShots : IScenario
 
     public void Run(Studio studio)
     {
-        InAnArena(studio);
+        InAnArena(studio, RoomTypes.Bomb, "bomb");
+        InAnArena(studio, RoomTypes.HideAndSeek, "hide");
+        OnASnowball(studio);
         CloseUp(studio);
     }
 
-    private static void InAnArena(Studio studio)
+    private static void InAnArena(Studio studio, string mode, string name)
     {
         var rig = studio.Own(new GameRig());
-        var player = rig.StartMatch(RoomTypes.Bomb, robots: 0, isDrawn: true)[0];
+        var player = rig.StartMatch(mode, robots: 0, isDrawn: true)[0];
         var points = player.Rooms.Room!.ResurrectionTransform;
         rig.Run(3);
         rig.Place(player.Id, points[0].Position + Vector3.Forward * 4, Vector3.Right);
@@ -24,14 +26,33 @@ internal sealed class GunShots : IScenario
             rig.DropGun(WeaponKind.All[kind], Armoury.FirstId + kind, nearest[kind]);
         }
 
-        studio.SaveSheet("guns-drop", player.Runtime, 6, _ => rig.Run(0.22f), columns: 3);
-        studio.Save("guns-waiting", player.Runtime);
+        studio.SaveSheet($"guns-{name}-drop", player.Runtime, 6, _ => rig.Run(0.22f), columns: 3);
+        studio.Save($"guns-{name}-waiting", player.Runtime);
 
         rig.GiveGun(player.Id, Armoury.FirstId + 1);
         rig.Run(1);
         player.Press(Key.J);
         rig.Run(0.15f);
-        studio.Save("guns-firing", player.Runtime);
+        studio.Save($"guns-{name}-firing", player.Runtime);
+    }
+
+    private static void OnASnowball(Studio studio)
+    {
+        var rig = studio.Own(new GameRig());
+        var players = rig.StartMatch(RoomTypes.Snowball, people: 2, robots: 0, isDrawn: true);
+        var (ann, centre) = (players[0], SnowBallControl.ArenaCentre);
+        ann.Until("ann rides", () =>
+        {
+            ann.Circle(centre, 10);
+            return ((SnowBallControl)ann.Me.Control!).Record!.grade >= BallGrade.White;
+        }, 30);
+        ann.Steer(Vector3.Zero);
+        rig.Arm(ann.Id, WeaponKind.Freeze);
+        rig.Place(ann.Id, centre + new Vector3(-5, 0, -12), Vector3.Right);
+        rig.Place(players[1].Id, centre + new Vector3(6, 0, -12), Vector3.Left);
+        rig.Run(0.6f);
+        ann.Press(Key.J);
+        studio.SaveSheet("guns-snowball", ann.Runtime, 4, frame => rig.Run(frame < 3 ? 0.07f : 0.4f), columns: 2);
     }
 
     private static void CloseUp(Studio studio)

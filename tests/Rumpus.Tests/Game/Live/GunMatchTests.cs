@@ -3,7 +3,7 @@ namespace Rumpus.Tests;
 /// <summary>The server's own guns, in each mode's real arena.</summary>
 public sealed class GunMatchTests
 {
-    public static TheoryData<string> Modes => [RoomTypes.Bomb];
+    public static TheoryData<string> Modes => [RoomTypes.HideAndSeek, RoomTypes.Bomb, RoomTypes.Snowball];
 
     [Theory]
     [MemberData(nameof(Modes))]
@@ -67,6 +67,19 @@ public sealed class GunMatchTests
 
         rig.Arm(players[0].Id, WeaponKind.Freeze, Armoury.FirstId + 1);
         Assert.Equal(Armoury.FirstId + 1, players[0].Me.Control!.currentArms?.id);
+    }
+
+    [Fact]
+    public void OfflineRobotsFreezeEachOtherUntilTheirGunsExpire()
+    {
+        using var rig = new GameRig();
+        var client = rig.Start(new("robots") { Adjust = options => options with { StartScene = Content.HideAndSeekContent.OfflineScene } });
+        Character? Find(Func<CharacterControl, bool> test) => client.Runtime.Find<CharacterManager>()?.characterDictionary.Values
+            .FirstOrDefault(character => character.Control is { } control && test(control));
+
+        client.Until("a robot is frozen", () => Find(control => control.IsBuffToId(BuffId.Frozen)) is not null, 170);
+        var gun = Find(control => control.currentArms is not null)!.Control!.currentArms!.id;
+        client.Until("the gun expires", () => !client.Guns().ContainsKey(gun), 17);
     }
 
     private static bool IsLying(GameScenePropsBase gun) => gun.m_Animator.State == WeaponStates.Spinning;
