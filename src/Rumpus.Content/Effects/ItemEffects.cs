@@ -81,6 +81,6 @@ public static class ItemEffects
         GrowShare = 0,
         DeathScale = 0.7f,
         FadeShare = 0.6f,
-        Colors = [Color.Hex(0x7FA6DE, alpha)],
+        Colors = [Color.Hex(0x5FA8EC, alpha)],
     };
 }

@@ -48,7 +48,7 @@ public static class RoomEffects
             Debris(ParticlePictures.Ball, 8, 0.3f, 1.4f, Palette.Snow) with { Ground = 0.2f }),
 
         // Played at a scale of 2 to 6, by the size of the ball.
-        Inside("SnowBall_Break", 0.34f, 0, () => Effect.Once(
+        Inside("SnowBall_Break", 0.34f, 0, SoundNames.SnowballBreak, () => Effect.Once(
             "Burst",
             Puff(Palette.Snow, 14, 2.3f, 2.2f),
             Flash(Palette.Ice, 5),
@@ -56,7 +56,7 @@ public static class RoomEffects
             Snow(7, 2.6f) with { Life = 0.9f })),
 
         // Played lying on its back, at ten times its size.
-        Inside("Water_Splash", 0.1f, 90, () => Effect.Once(
+        Inside("Water_Splash", 0.1f, 90, SoundNames.Splash, () => Effect.Once(
             "Splash",
             Ring(Color.White, 3.6f, 0.8f),
             Ring(Palette.Ice, 2.6f, 0.8f).Delayed(0.25f),
@@ -75,10 +75,10 @@ public static class RoomEffects
     private static Template Once(string name, params ParticleEmitter[] emitters) => new(name, () => Effect.Once(name, emitters));
 
     /// <summary>Wraps an effect that is drawn upright and in metres, for rules that play it scaled or turned.</summary>
-    private static Template Inside(string name, float scale, float pitch, Func<SceneObject> build) => new(name, () =>
+    private static Template Inside(string name, float scale, float pitch, string sound, Func<SceneObject> build) => new(name, () =>
     {
         var outer = Effect.Once(name);
-        var inner = outer.AddEffect(build());
+        var inner = outer.AddEffect(build()).WithSound(sound);
         inner.Object.LocalScale = new Vector3(scale);
         inner.Object.LocalEuler = new Vector3(pitch, 0, 0);
         outer.Require<ParticleEffect>().Duration = inner.Duration;

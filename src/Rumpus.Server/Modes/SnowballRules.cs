@@ -5,9 +5,11 @@ internal sealed class SnowballRules(Match match) : IModeRules
 {
     private const double RevivalSeconds = 3;
     private const double DryerTurnSeconds = 1;
+    private const double ScoreQuietSeconds = 0.25;
 
     private readonly Dictionary<Character, Ball> balls = [];
     private double dryerFreeAt;
+    private int scoreReports;
 
     public GiftTable Gifts { get; } = new("雪人", PerFiring: 1, "冰球", _ => new(match.Random.Pick(ArenaSlots.SpawnPoints)));
 
@@ -44,7 +46,7 @@ internal sealed class SnowballRules(Match match) : IModeRules
         {
             case Cmd.upLoadScore when match.ReadScore(sender, fields) is var (scorer, total) && scorer.Score != total:
                 scorer.Score = total;
-                match.SendScoresOfOthers();
+                SendScoresOnceQuiet();
                 break;
             case Cmd.Update_SnowBall when match.Owned(sender, fields[0]) is { } rider && Ball.Read(fields) is { } ball:
                 balls[rider] = ball;
@@ -62,6 +64,19 @@ internal sealed class SnowballRules(Match match) : IModeRules
                 match.Room.Broadcast(command, new JsonObject { ["id"] = snowman, ["x"] = target.X, ["y"] = target.Y, ["z"] = target.Z });
                 break;
         }
+    }
+
+    // Every client counts a strike or a fall itself, from a frame item. A table that overtook the item would make it count twice.
+    private void SendScoresOnceQuiet()
+    {
+        var report = ++scoreReports;
+        match.Timeline.After(ScoreQuietSeconds, () =>
+        {
+            if (report == scoreReports)
+            {
+                match.SendScoresOfOthers();
+            }
+        });
     }
 
     private sealed record Ball(int Grade, float Time, float Speed, float Diameter, int Hits, int Type, int NextBulletId)

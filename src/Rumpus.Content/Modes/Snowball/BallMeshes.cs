@@ -4,12 +4,14 @@ namespace Rumpus.Content;
 internal static class BallMeshes
 {
     private static readonly Ovoid Skin = new(Vector3.Zero, new Vector3(0.5f));
+    private static readonly Color Scuff = Color.Hex(0xC2DDF7);
 
-    /// <summary>Lumps and dents, without which nobody would see it roll.</summary>
-    public static Mesh Snow { get; } = new(() =>
-        Shape.Sphere(0.5f, 22).Warped(point => point * (1 + 0.02f * Noise.At(point * 5, 3))).Painted(Color.White)
-        + Spread(14, i => Shape.Ellipsoid(0.075f + i % 3 * 0.02f, 0.035f, 0.075f + i % 2 * 0.03f, 7).At(0, 0.487f, 0).Painted(Color.White))
-        + Spread(23, i => Shape.Ellipsoid(0.02f + i % 3 * 0.008f, 0.012f, 0.026f, 5).At(0, 0.5f, 0).Painted(Color.Hex(0xB9D8F6))).Turned(50, 20, 0));
+    /// <summary>Lumpy and scuffed, or nobody would see it roll.</summary>
+    public static Mesh Snow { get; } = new(() => (
+        Shape.Sphere(0.5f, 22).Painted(Color.Hex(0xF1F8FF))
+        + Spread(13, i => OnTop(Decal.Stroke(0.2f + i % 3 * 0.04f, 0.035f, 0.04f, Scuff), 0.006f, 67 * i))
+        + Spread(17, i => OnTop(Decal.Oval(0.018f + i % 3 * 0.007f, 0.02f, Scuff, 7), 0.008f, 0)).Turned(50, 20, 0))
+        .Warped(point => point * (1 + 0.03f * Noise.At(point.Normalized * 2.2f, 3))));
 
     public static Mesh Ice { get; } = new(() =>
         Shape.Sphere(0.51f, 11).Warped(point => point * (1 + 0.05f * Noise.At(point * 4, 1))).Faceted()
@@ -17,10 +19,12 @@ internal static class BallMeshes
 
     /// <summary>Stars that stick to a ball, to be tinted by its grade.</summary>
     public static Mesh Badges { get; } = new(() =>
-        Spread(9, i => Skin.Stick(Decal.Patch(Curves.Star(5, 0.13f, 0.065f), Color.White).At(0, 0, 0.028f), 0, 0).Turned(-90, 40 * i, 0)));
+        Spread(9, i => OnTop(Decal.Patch(Curves.Star(5, 0.13f, 0.065f), Color.White), 0.022f, 40 * i)));
 
     /// <summary>Only its far side shows, as a halo round the ball.</summary>
     public static Mesh Halo { get; } = new(() => Shape.Sphere(0.5f, 20).InsideOut().Painted(Color.White));
+
+    private static Shape OnTop(Shape decal, float height, float degrees) => Skin.Stick(decal.At(0, 0, height), 0, 0).Turned(-90, degrees, 0);
 
     /// <summary>Copies of something on top of the ball, moved to places spread evenly over it.</summary>
     private static Shape Spread(int count, Func<int, Shape> onTop) => Shape.Many(count, i =>

@@ -5,9 +5,9 @@ namespace Rumpus.Content;
 /// <summary>Builds the balls. Each is one metre across, and its effects are to that scale: the rules size the whole object.</summary>
 internal static class BallModel
 {
-    private const float HaloSize = 1.1f;
+    private const float HaloSize = 1.13f;
 
-    private static readonly Material Snow = Material.Outlined with { Gloss = 0.15f, Emission = Color.Hex(0x0A0C10) };
+    private static readonly Material Snow = Material.Outlined with { Gloss = 0.15f };
 
     /// <summary>From the first grade on, which has no glow.</summary>
     private static readonly Color[] Glows = [Color.Clear, Color.White, Color.Hex(0x2B7BFF), Palette.Gold, Color.Hex(0xFF3B3B)];

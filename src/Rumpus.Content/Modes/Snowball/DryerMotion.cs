@@ -29,7 +29,7 @@ internal sealed class DryerMotion(FaultyHairdryers dryer, SceneObject body, Scen
         cones.Enabled = arrows.Enabled = dryer.currentGrade != FaultyHairdryers.Grade.Wait;
         if (dryer.currentGrade == FaultyHairdryers.Grade.Air)
         {
-            (cones.Tint, arrows.Tint) = (Palette.Orange.WithAlpha(0.26f), Color.White.WithAlpha(0.8f));
+            (cones.Tint, arrows.Tint) = (Palette.Blue.WithAlpha(0.3f), Color.White.WithAlpha(0.9f));
         }
     }
 }

@@ -26,7 +26,10 @@ internal static class DryerRig
 
     private static readonly Mesh Cones = new(() => Shape.Ring(BodyRadius + 0.4f, Reach - 1, 10, Opening).Around(2).Painted(Color.White));
 
-    private static readonly Mesh Arrows = new(() => Shape.Many(5, i => Arrow(0.8f + 0.42f * i).At(0, 0, 6.5f + 4.2f * i)).Around(2));
+    private static readonly Mesh Arrows = new(() => (
+        Shape.Many(5, i => Arrow(0.8f + 0.42f * i).At(0, 0, 6.5f + 4.2f * i))
+        + Shape.Quad(0.32f, Reach - BodyRadius - 1.4f).At(0, 0, (Reach + BodyRadius - 0.6f) / 2).Turned(0, Opening / 2, 0).Mirrored())
+        .Around(2).Painted(Color.White));
 
     public static FaultyHairdryers AddTo(SceneObject room, Vector3 spot)
     {
@@ -47,8 +50,8 @@ internal static class DryerRig
         {
             // The flashes come ever faster.
             var flash = 0.5f - 0.5f * MathF.Cos(MathF.Tau * (3 * share + 4 * share * share));
-            cones.Tint = Palette.Red.WithAlpha(0.2f + 0.25f * flash);
-            arrows.Tint = Color.White.WithAlpha(0.5f + 0.5f * flash);
+            cones.Tint = Color.Hex(0xFF9C94, 0.3f + 0.45f * flash);
+            arrows.Tint = Palette.Red.WithAlpha(0.6f + 0.4f * flash);
         }, next: "Off"));
 
         var dryer = root.Add(new FaultyHairdryers
@@ -107,5 +110,5 @@ internal static class DryerRig
         return eye.At(0.75f, BarrelHeight + 1.45f, 0.45f).Mirrored() + plaster.At(0, BarrelHeight + 1.88f, -1.1f);
     }
 
-    private static Shape Arrow(float size) => Shape.Quad(0.32f, 1.3f).At(0, 0, -0.5f).Turned(0, 55, 0).Mirrored().Scaled(size).Painted(Color.White);
+    private static Shape Arrow(float size) => Shape.Quad(0.32f, 1.3f).At(0, 0, -0.5f).Turned(0, 55, 0).Mirrored().Scaled(size);
 }

@@ -30,15 +30,15 @@ internal static class SnowballContent
         // A ball must come to its full size just as it turns gold, or its rider would hover above it. The first grade is
         // shorter than the others by the 0.3 s of the mounting jump.
         const float Growth = BallGrade.LargestDiameter - BallGrade.SmallestDiameter;
-        const float SecondsPerGrade = 2;
+        const float SecondsPerGrade = 1.6f;
         var room = new SnowBallRoom
         {
-            heapSnowBallTime = 2,
+            heapSnowBallTime = 1.5f,
             treadSnowBallTime = SecondsPerGrade,
             secondDiameter = Growth / (3 * SecondsPerGrade - 0.3f),
             showdownSecondDiameter = Growth / 1.4f,
             PlayerSpeedList = [1.1f, 1.25f, 1.35f, 1.45f, 1.55f],
-            PlayerPowerList = [1, 1.2f, 1.6f, 2, 2.6f, 3.2f],
+            PlayerPowerList = [1, 1.4f, 1.9f, 2.4f, 3, 3.6f],
             showdownSpeed = 1.3f,
             animatorSpeed = 2.6f,
             SnowBallBulletManager = root.AddChild("SnowBallBulletManager"),

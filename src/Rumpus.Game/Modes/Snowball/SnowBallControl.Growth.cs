@@ -84,6 +84,11 @@ public sealed partial class SnowBallControl
                 {
                     Mount(ball, record);
                 }
+                else if (ball.grade == BallGrade.Plain && record.time > JumpSeconds)
+                {
+                    // Steps that were held up on the network come in a burst, and must not all fall into the jump.
+                    FinishJump();
+                }
 
                 break;
             case < BallGrade.Gold:

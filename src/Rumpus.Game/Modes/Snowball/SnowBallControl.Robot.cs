@@ -61,7 +61,7 @@ public sealed partial class SnowBallControl
         {
             ChooseTarget();
         }
-        else if (Vector3.Distance(Position, Room.faultyHairdryers.Object.Position) <= DryerShyness)
+        else if (IsHeadingForDryer())
         {
             targetDir = RandomDrop(CharacterObj.Chicken_Ragdoll_Transform, 0, 6, 10) with { Y = Position.Y };
         }
@@ -95,6 +95,13 @@ public sealed partial class SnowBallControl
                 }
             });
         }
+    }
+
+    // One that has turned away already must keep its course, or it would spin on the spot until the wind blew it clear.
+    private bool IsHeadingForDryer()
+    {
+        var way = Room.faultyHairdryers.Object.Position - Position;
+        return way.Length() <= DryerShyness && Vector3.Dot(way, CharacterObj.Chicken_Ragdoll_Transform.Forward) > 0;
     }
 
     private void ChooseTarget() => targetDir = (ArenaCentre + RandomPointOnCircle(WanderRadius)) with { Y = Position.Y };

@@ -14,8 +14,6 @@ public sealed partial class SnowBallControl : CharacterControl
     private const float DropInSeconds = 3;
     private const float SnowPrintSeconds = 15;
 
-    private static readonly Vector3 NameTagPlace = new(0, 3.63f, 0);
-
     /// <summary>The animal's own clips, by state.</summary>
     public Dictionary<string, AnimationClip> animatorOverrideController { get; private set; } = [];
 
@@ -168,8 +166,7 @@ public sealed partial class SnowBallControl : CharacterControl
             Seat(Record is { IsMounted: true } record ? record.diameter : 0);
         }
 
-        CharacterObj.UI_name.SetParent(Rider, keepWorldPlacement: false);
-        CharacterObj.UI_name.LocalPosition = NameTagPlace;
+        Saddle.AddTo(CharacterObj);
         CharacterObj.track.Object.Active = true;
     }
 

@@ -14,7 +14,8 @@ public partial class SnowBall
     /// <summary>Has every client give this ball a hit. An ice ball is too hard for that.</summary>
     public void SendBreak()
     {
-        if (Owner is not { } owner)
+        // A rider on foot may have mounted by the time the item reaches his own client, and would lose the ball only there.
+        if (grade == BallGrade.OnFoot || Owner is not { } owner)
         {
             return;
         }

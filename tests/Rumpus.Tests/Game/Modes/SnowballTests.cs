@@ -1,0 +1,268 @@
+using Rumpus.Net;
+
+namespace Rumpus.Tests;
+
+public sealed class SnowballTests : IDisposable
+{
+    private static readonly Vector3 Centre = SnowBallControl.ArenaCentre;
+
+    /// <summary>Out of the dryer's first heading, with a long free run to the right.</summary>
+    private static readonly Vector3 Lane = Centre + new Vector3(-6, 0, -14);
+
+    private readonly GameRig _rig = new() { Lag = TimeSpan.FromMilliseconds(30) };
+
+    public void Dispose() => _rig.Dispose();
+
+    [Fact]
+    public void InAWholeMatchRobotsRideAndScoreAndEverybodyEndsWithTheSameScores()
+    {
+        var match = new ScriptedMatch(_rig, _rig.StartMatch(RoomTypes.Snowball, people: 2));
+        var watcher = match.Players[1];
+        var robots = watcher.Get(() => watcher.Me.Control!.Others()).Where(one => one.Character.IsAi).Cast<SnowBallControl>().ToList();
+        var (frames, wetFrames, grades) = (0, 0, new HashSet<int>());
+
+        match.PlayToPodium(() =>
+        {
+            frames += robots.Count;
+            wetFrames += robots.Count(robot => robot.Position.Y < -0.5f);
+            grades.UnionWith(robots.Select(robot => robot.Record!.grade));
+        });
+        _rig.Run(3);
+
+        Assert.Equal([0, 1, 2, 3, 4], grades.Order());
+        Assert.InRange(wetFrames, 1, frames / 10);
+        Assert.True(match.ScoresAgree);
+        Assert.True(robots.Average(robot => ScriptedMatch.ScoresOf(watcher)[robot.PlayerId]) > 20);
+        Assert.All(robots, robot => Assert.False(robot.Record!.IsMounted));
+    }
+
+    [Fact]
+    public void MovingGrowsTheBallThroughEveryGradeAndStandingDoesNot()
+    {
+        var (ann, bo) = StartDuel();
+        _rig.Place(bo.Id, Centre + Vector3.Back * 22, Vector3.Forward);
+        var glows = new List<string>();
+
+        ann.Until("the ball is gold", () =>
+        {
+            ann.Circle(Centre, 9);
+            glows.Add(Rider(bo, ann).Ball!.m_Animator.State);
+            return glows[^1] == "SnowBall_Glow_Gold";
+        }, 12);
+
+        Assert.Equal(SnowBall.GlowStates.Take(4), glows.Intersect(SnowBall.GlowStates));
+        Assert.All([Rider(ann, ann), Rider(bo, ann)], rider => Assert.Equal(6, rider.CharacterObj.m_Transform_Animator.Position.Y, 0.15));
+        Assert.Equal(0, Rider(ann, bo).Record!.time);
+    }
+
+    [Theory]
+    [InlineData(3, 1, false, true)]
+    [InlineData(1, 0, false, true)]
+    [InlineData(2, 2, false, false)]
+    [InlineData(4, 2, true, true)]
+    [InlineData(2, 2, true, false)]
+    public void TheGreaterBallSendsTheOtherRiderFlyingAndBothBreak(int annsGrade, int bosGrade, bool isThrown, bool isStrike)
+    {
+        var (ann, bo) = StartDuel();
+        Grow(ann, annsGrade);
+        Grow(bo, bosGrade);
+        var spot = Lane + Vector3.Right * 7;
+        _rig.Place(ann.Id, Lane, Vector3.Right);
+        _rig.Place(bo.Id, spot, Vector3.Left);
+        _rig.Run(0.2f);
+
+        if (isThrown)
+        {
+            ann.Press(Key.J);
+        }
+        else
+        {
+            ann.Steer(Vector3.Right);
+        }
+
+        ann.Until("her ball is gone", () => !Rider(ann, ann).Record!.IsMounted, 2);
+        ann.Steer(Vector3.Zero);
+        _rig.Run(1.2f);
+
+        var power = ((SnowBallRoom)ann.Rooms.Room!).PlayerPowerList[annsGrade];
+        foreach (var client in _rig.Clients)
+        {
+            Assert.Equal((0, 0), (Rider(client, ann).Record!.grade, Rider(client, bo).Record!.grade));
+            Assert.Equal((isStrike ? 6 : 0, 0), (ScoreOn(client, ann), ScoreOn(client, bo)));
+            Assert.Equal(isStrike ? 5 * power : 0, Vector3.Distance(Rider(client, bo).Position, spot), 0.8);
+            Assert.Empty(Rider(client, ann).SnowBallBulletDictionary);
+            Assert.True(client.CharacterOf(bo.Id).isMove());
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 16, 6)]
+    [InlineData(4, 26, 16)]
+    [InlineData(1, 7, 0)]
+    public void AFallCostsTenPointsOnceAndTheRiderComesBackOnFoot(int grade, int before, int after)
+    {
+        var (ann, _) = StartDuel();
+        Grow(ann, grade);
+        _rig.Clients.ToList().ForEach(client => client.Rooms.GameData!.PlayerScoreDataDictionary[ann.Id] = before);
+        _rig.Place(ann.Id, Centre + Vector3.Back * 24, Vector3.Back);
+
+        ann.Steer(Vector3.Back);
+        _rig.UntilAll("she has drowned", () => CharacterManager.Instance.Find(ann.Id)!.State == CharacterState.Death, 3);
+        ann.Steer(Vector3.Zero);
+        ann.UntilEvent(BaseHEventType.onResurrection);
+        _rig.Run(2);
+
+        foreach (var client in _rig.Clients)
+        {
+            var rider = Rider(client, ann);
+            Assert.Equal((after, 0, CharacterState.Idle), (ScoreOn(client, ann), rider.Record!.grade, rider.Character.State));
+            Near.Equal(Rider(ann, ann).Position.Flat, rider.CharacterObj.m_Transform_Animator.Position, 0.3f);
+        }
+    }
+
+    [Fact]
+    public void ACopyThatFallsOffAloneComesBackToItsOwner()
+    {
+        var (ann, bo) = StartDuel();
+        _rig.Place(ann.Id, Centre + Vector3.Back * 26, Vector3.Back);
+        bo.Do(() => Rider(bo, ann).Body.ragdollPlayer.Position = Centre + new Vector3(0, -2, -28));
+
+        _rig.Run(1);
+
+        Near.Equal(Rider(ann, ann).Position, Rider(bo, ann).Position, 0.3f);
+    }
+
+    [Fact]
+    public void AThrownBallBreaksInTheWaterAndALateBreakSparesWhoeverHasItNow()
+    {
+        var (ann, bo) = StartDuel();
+        Grow(ann, 1);
+        Grow(bo, 1);
+
+        // Toward an islet, whose wall must not fetch the thrower.
+        var spot = Centre + Vector3.Forward * 18;
+        _rig.Place(ann.Id, spot, Vector3.Forward);
+        _rig.Place(bo.Id, Lane, Vector3.Right);
+        ann.Press(Key.J);
+        var thrown = Assert.Single(Rider(ann, ann).SnowBallBulletDictionary).Value;
+        _rig.Run(1.5f);
+        Assert.All(_rig.Clients, client => Assert.Empty(Rider(client, ann).SnowBallBulletDictionary));
+        Near.Equal(spot, Rider(ann, ann).Position, 0.2f);
+
+        bo.Press(Key.J);
+        ann.Until("the ball is used again", () => thrown.playerId == bo.Id, 1);
+        ann.Do(() => ann.Me.Control!.AddBuff(BuffId.SnowBallBulletReset, ann.Me.Control, "0"));
+
+        Assert.Equal(BallGrade.Plain, thrown.grade);
+    }
+
+    [Fact]
+    public void TheDryerBlowsFromBothEndsAndTurnsWhenABallRamsIt()
+    {
+        var (ann, bo) = StartDuel();
+        var dryers = _rig.Clients.Select(client => ((SnowBallRoom)client.Rooms.Room!).faultyHairdryers).ToList();
+        var heading = dryers[0].param.chuifengji.Forward;
+        _rig.Place(ann.Id, Centre + heading * 6, heading);
+        _rig.Place(bo.Id, Centre - heading * 6, heading);
+
+        _rig.Until("it warns", () => dryers.TrueForAll(dryer => dryer.currentGrade == FaultyHairdryers.Grade.Gather), 20);
+        _rig.Until("it blows", () => dryers.TrueForAll(dryer => dryer.currentGrade == FaultyHairdryers.Grade.Air));
+        Near.Equal(Centre + heading * 6, Rider(ann, ann).Position, 0.2f);
+        _rig.Run(2);
+        Assert.InRange(Vector3.Dot(Rider(bo, ann).Position - Centre, heading), 12, 20);
+        Assert.InRange(Vector3.Dot(Rider(bo, bo).Position - Centre, heading), -20, -12);
+
+        _rig.Place(bo.Id, Lane, heading);
+        _rig.Place(ann.Id, Centre + Vector3.Forward * 7, Vector3.Back);
+        Grow(ann, 2);
+        ann.Steer(Vector3.Back);
+        _rig.Run(1.8f);
+
+        Assert.False(Rider(bo, ann).Record!.IsMounted);
+        Assert.True(Vector3.Angle(heading, dryers[0].param.chuifengji.Forward) > 1);
+        Near.Equal(dryers[0].param.chuifengji.Forward, dryers[1].param.chuifengji.Forward, 0.01f);
+    }
+
+    [Fact]
+    public void TheDecisivePhaseSpeedsUpOnceHoweverOftenItIsAnnounced()
+    {
+        var (ann, _) = StartDuel();
+        var room = (SnowBallRoom)ann.Rooms.Room!;
+        var usual = room.PlayerSpeedList[0];
+
+        ann.Receive(ServerCmd.DecisiveVictory_SC);
+        ann.Receive(ServerCmd.DecisiveVictory_SC);
+        _rig.Step();
+
+        Assert.Equal(usual * room.showdownSpeed, room.PlayerSpeedList[0], 0.001);
+        Assert.Equal(usual * room.showdownSpeed, ann.Me.Body!.characterSpeedMag, 0.001);
+    }
+
+    [Fact]
+    public void ARejoinerStandsOnHisBallAtTheDecisivePace()
+    {
+        var (ann, bo) = StartDuel();
+        ann.Until("the decisive phase", () => ann.Rooms.RoomState == RoomManager.RoomStateEnum.DecisiveVictory, 160);
+        _rig.Until("both are on the ice", () => ann.Me.isMove() && bo.Me.isMove());
+        _rig.Place(bo.Id, Lane, Vector3.Right);
+        Grow(bo, 3);
+        _rig.Run(3);
+
+        bo = _rig.Restart(bo);
+        _rig.Until("he is back", () => bo.IsInMatch, 20);
+        _rig.Run(3.5f);
+
+        Assert.Equal(3, Rider(bo, bo).Record!.grade);
+        Assert.Equal(Rider(ann, bo).Record!.diameter, bo.Me.CharacterObj!.m_Transform_Animator.LocalPosition.Y, 0.2);
+        Assert.Equal(Rider(ann, bo).Body.characterSpeedMag, bo.Me.Body!.characterSpeedMag, 0.001);
+        Assert.Equal(((SnowBallRoom)ann.Rooms.Room!).PlayerSpeedList, ((SnowBallRoom)bo.Rooms.Room!).PlayerSpeedList);
+    }
+
+    [Theory]
+    [InlineData(true, BallGrade.OnFoot)]
+    [InlineData(false, BallGrade.Red)]
+    public void WhatBefallsABallDuringTheMountingJumpOutlastsTheLanding(bool breaks, int grade)
+    {
+        var (ann, _) = StartDuel();
+        var rider = Rider(ann, ann);
+        ann.Until("she jumps", () =>
+        {
+            rider.Update_SnowBall();
+            return rider.Ball!.grade == BallGrade.Plain;
+        });
+
+        ann.Do(breaks ? rider.Ball!.SendBreak : () => rider.SnowBallGrade5(ann.Id));
+        _rig.Run(1);
+
+        Assert.Equal((grade, grade), (rider.Record!.grade, rider.Ball!.grade));
+        Assert.Equal(breaks ? 0 : 6, rider.CharacterObj.m_Transform_Animator.LocalPosition.Y);
+        Assert.True(ann.Me.isMove());
+    }
+
+    private static SnowBallControl Rider(RigClient viewer, RigClient player) => (SnowBallControl)viewer.CharacterOf(player.Id).Control!;
+
+    private static int ScoreOn(RigClient viewer, RigClient player) => (int)ScriptedMatch.ScoresOf(viewer)[player.Id];
+
+    private (RigClient Ann, RigClient Bo) StartDuel()
+    {
+        var players = _rig.StartMatch(RoomTypes.Snowball, people: 2, robots: 0);
+        _rig.Until("both have dropped in", () => players.All(player => player.Me.isMove()));
+        return (players[0], players[1]);
+    }
+
+    /// <summary>Presses the growth skill for a player who stands still.</summary>
+    private void Grow(RigClient player, int grade)
+    {
+        player.Until("the ball has grown", () =>
+        {
+            var isGrown = Rider(player, player).Record!.grade == grade;
+            if (!isGrown)
+            {
+                player.Me.PressUp(SkillId.SnowGrowth);
+            }
+
+            return isGrown;
+        });
+        _rig.Run(0.3f);
+    }
+}
