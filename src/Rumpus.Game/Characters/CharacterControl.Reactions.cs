@@ -84,7 +84,8 @@ public partial class CharacterControl
 
     public virtual void onUnGather() => Animator.SetInt(Charging, 0);
 
-    private void ResetInvincibleEffe() => Effects.OnCloseEff(RevivalShield);
+    /// <summary>Takes the revival's bubble away; the immunity runs on.</summary>
+    public void ResetInvincibleEffe() => Effects.OnCloseEff(RevivalShield);
 
     private void ClearPoses()
     {

@@ -27,12 +27,16 @@ public partial class CharacterControl
             }
 
             // A robot whose logic is off sends nothing itself, and its copies would run on from its last item.
-            if (!robot.aiparam.aiLogic)
+            var isPosing = RoomManager.Instance.GameEnd is { IsPosing: true };
+            if (isPosing || !robot.aiparam.aiLogic)
             {
                 Wrapper?.FixedUpdateAi(character);
             }
 
-            robot.onUpdateAi();
+            if (!isPosing)
+            {
+                robot.onUpdateAi();
+            }
         }
     }
 

@@ -33,6 +33,9 @@ public sealed class GameEnd : Component
 
     public required Animator animator { get; init; }
 
+    /// <summary>The robots are to keep to their places.</summary>
+    public bool IsPosing { get; private set; }
+
     public void Init()
     {
         Log.Info("传送进来");
@@ -51,6 +54,8 @@ public sealed class GameEnd : Component
         PodiumVirtualCamera.Priority = CameraPriority;
         this.After(PoseSeconds, () => RoomManager.Instance.Room?.ResetForPodium());
         this.After(PoseSeconds, MoveCamera);
+        IsPosing = true;
+        this.After(RobotPoseSeconds, () => IsPosing = false);
     }
 
     public void SettleDisplayOver()
@@ -75,6 +80,10 @@ public sealed class GameEnd : Component
         {
             control.CharacterObj.Object.KillTweens();
             control.CharacterObj.CancelCalls();
+
+            // A stun, a frost or a shock from the last seconds would spoil the picture, and its end would let go of the body.
+            control.ClearBuff();
+            control.ResetBeElectrified();
             control.AddBuff(BuffId.Rooted, control, "");
         }
 
@@ -88,19 +97,15 @@ public sealed class GameEnd : Component
             }
 
             model.CharacterControl.onResurrection();
+            model.CharacterControl.ResetInvincibleEffe();
             model.characterEffControl.OnStopEff("Eff_paopao");
             model.PlayerController.Set_PlayerRotation(spot.Forward);
-        }
-
-        if (character is { IsHostedHere: true, Control.aiparam: { aiLogic: true } robot })
-        {
-            robot.aiLogic = false;
-            character.After(RobotPoseSeconds, () => robot.aiLogic = true);
         }
     }
 
     private void StopCeremony()
     {
+        IsPosing = false;
         this.CancelCalls();
         PodiumVirtualCamera.Object.KillTweens();
     }

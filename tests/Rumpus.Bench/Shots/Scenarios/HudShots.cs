@@ -15,10 +15,12 @@ internal sealed class HudShots : IScenario
 
         match.PlayUntil("the scores differ", () => display.SecondsLeft < 135 && player.Me.State != CharacterState.Death);
         player.Steer(Vector3.Zero);
+        for (var i = 0; i < 3; i++){ // TMP
         studio.Measure("hud-shown", player.Runtime);
         player.Do(() => display.Object.Widget.Opacity = 0);
         studio.Measure("hud-hidden", player.Runtime);
         player.Do(() => display.Object.Widget.Opacity = 1);
+        } // TMP
 
         player.Do(() =>
         {
@@ -45,7 +47,7 @@ internal sealed class HudShots : IScenario
 
         match.PlayToPodium();
         player.Steer(Vector3.Zero);
-        rig.Run(1.7f);
+        rig.Run(1);
         Save("podium-winners");
         player.Until("the results show", () => player.Manager.Panel_playEnd is { IsShown: true });
         rig.Run(1);

@@ -15,6 +15,8 @@ public sealed class PodiumTests : IDisposable
         bo.Do(() => bo.Me.Control!.SendAddBuffFrame(BuffId.Del, bo.Me.Control, ""));
         ann.Until("bo is dead", () => ann.CharacterOf(bo.Id).State == CharacterState.Death);
         (string Id, float Score)[] ranking = [(ann.Id, 30), (RobotIds.Of(1), 12.7f), (bo.Id, 12.2f), (RobotIds.Of(0), 1)];
+        var shocked = players.Single(player => player.CharacterOf(RobotIds.Of(1)).IsHostedHere);
+        shocked.Do(() => shocked.CharacterOf(RobotIds.Of(1)).Control!.BeElectrified(0));
         Settle(players, ranking);
 
         ann.Until("the results show", () => ann.Manager.Panel_playEnd is { IsShown: true });
