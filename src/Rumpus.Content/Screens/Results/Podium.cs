@@ -33,7 +33,7 @@ internal static class Podium
             PodiumVirtualCamera = root.AddChild("Camera").Add(new VirtualCamera { FieldOfView = 40, BlendIn = CameraBlend.Cut }),
             begin = Site + new Vector3(0, 5, -13.5f),
             beginRotation = new Vector3(9.5f, 0, 0),
-            end = Site + new Vector3(1.9f, 10, -19),
+            end = Site + new Vector3(2.3f, 10.5f, -20.3f),
             endRotation = new Vector3(23.5f, 0, 0),
             cameraTime = 1.6f,
             animator = AddShow(root),

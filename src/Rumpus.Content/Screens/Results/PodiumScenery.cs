@@ -7,6 +7,7 @@ internal static class PodiumScenery
     private const float ArchRadius = 7.2f;
     private const float ArchZ = 7.4f;
     private const float LampHeight = 13;
+    private const float GroundY = -0.3f;
 
     private static readonly Material Lit = Material.Toon with { Shading = Shading.Unlit, CastsShadow = false };
     private static readonly Color Bulb = Color.Hex(0xFFF3B0);
@@ -37,18 +38,21 @@ internal static class PodiumScenery
 
     public static void AddPodiumScenery(this SceneObject root)
     {
-        root.AddScenery("Ground", () => Land.ToShape().At(0, -0.3f, 0), SceneryObjects.Ground);
+        // Nothing lies under the stage: a hidden surface costs as much to draw as one that shows.
+        root.AddScenery("Ground", () => Land.ToShape().Where(point => point.Flat.Length() > Radius).At(0, GroundY, 0), SceneryObjects.Backdrop);
         root.AddScenery("Floor", Floor, SceneryObjects.Backdrop);
         root.AddScenery("Steps", () => Shape.Many(Podium.Steps.Count, Step), Material.Outlined);
-        root.AddScenery("Stage", () => Ropes() + Arch() + Shape.Merge(Cannons.Select(Cannon)) + Fair());
+        root.AddScenery("Stage", () => Ropes() + Shape.Merge(Cannons.Select(Cannon)));
+        root.AddScenery("Fair", () => Arch() + Fair(), SceneryObjects.Backdrop);
         root.AddScenery("Bulbs", Bulbs, Lit);
         root.AddScenery("Trees", () =>
         {
             var scatter = new Scatter(8);
-            var spots = scatter.InRing(default, 21, 48, 70, 5).Where(spot => spot.Z > 4);
-            return scatter.Plant(Land.Onto(spots), [Trees.Round(Palette.Pine), Trees.Slim(Palette.Teal.Darken(0.3f)), Trees.Fir()]).At(0, -0.3f, 0)
-                + scatter.Plant(scatter.InRing(default, Radius + 2.5f, 17, 16, 3.5f), [Plants.Bush(Palette.Pine, Palette.Pink)]).At(0, -0.3f, 0);
-        }, SceneryObjects.Foliage);
+            var spots = scatter.InRing(default, 21, 40, 46, 5).Where(spot => spot.Z > 4);
+            var trees = scatter.Plant(Land.Onto(spots), [Trees.Round(Palette.Pine), Trees.Slim(Palette.Teal.Darken(0.3f)), Trees.Fir()]);
+            var bushes = scatter.Plant(scatter.InRing(default, Radius + 2.5f, 17, 16, 3.5f), [Plants.Bush(Palette.Pine)]);
+            return (trees + bushes).At(0, GroundY, 0);
+        }, SceneryObjects.Foliage with { CastsShadow = false });
     }
 
     public static SceneObject AddPodiumStar(this SceneObject root) => root.AddMesh(
@@ -64,7 +68,7 @@ internal static class PodiumScenery
         var rays = Shape.Many(Rays, i => Shape.Ring(0, Radius - 0.9f, 2, 360f / Rays).Turned(0, 360f * i / Rays, 0)
             .Painted(i % 2 == 0 ? Color.Hex(0x8468E0) : Color.Hex(0x9A80EE)));
         return rays + Shape.Ring(Radius - 0.9f, Radius - 0.6f, 2 * Rays).Turned(0, 180f / Rays, 0).Painted(Palette.Gold)
-            + Shape.Cylinder(Radius + 0.7f, 0.4f, 40, 0.08f).At(0, -0.42f, 0).Painted(Color.Hex(0x54409E))
+            + Shape.Lathe([new(Radius + 0.7f, GroundY), new(Radius + 0.7f, -0.02f), new(Radius - 1, -0.02f)], 40).Painted(Color.Hex(0x54409E))
             + Shape.Box(2.7f, 0.04f, Radius + 0.8f).Painted(Palette.Gold).At(0, 0, 0.4f - Radius / 2)
             + Shape.Box(2.4f, 0.06f, Radius + 0.8f).Painted(Palette.Red).At(0, 0, 0.4f - Radius / 2);
     }
@@ -126,5 +130,5 @@ internal static class PodiumScenery
         + Fairground.BigTop(Palette.Blue).Scaled(1.3f).Turned(0, 20, 0).At(15.5f, 0, 14)
         + Fairground.Balloons(5).Scaled(1.3f).At(8.6f, 0, 7.6f).Mirrored()
         + Fairground.Balloons().At(11, 0, -1).Mirrored()
-        + Fairground.BuntingOnPoles([new(7.4f, 0, 10), new(13, 0, 6), new(17, 0, 0)], 5).Mirrored()).At(0, -0.3f, 0);
+        + Fairground.BuntingOnPoles([new(7.4f, 0, 10), new(13, 0, 6), new(17, 0, 0)], 5).Mirrored()).At(0, GroundY, 0);
 }

@@ -10,18 +10,11 @@ internal sealed class HudShots : IScenario
         var player = match.Players[0];
         var display = player.Rooms.Panel_play!;
 
-        rig.Run(5);
+        rig.Run(4.5f);
         Save("hud-start");
 
         match.PlayUntil("the scores differ", () => display.SecondsLeft < 135 && player.Me.State != CharacterState.Death);
         player.Steer(Vector3.Zero);
-        for (var i = 0; i < 3; i++){ // TMP
-        studio.Measure("hud-shown", player.Runtime);
-        player.Do(() => display.Object.Widget.Opacity = 0);
-        studio.Measure("hud-hidden", player.Runtime);
-        player.Do(() => display.Object.Widget.Opacity = 1);
-        } // TMP
-
         player.Do(() =>
         {
             display.SetTips(RobotIds.Of(2));
@@ -43,7 +36,6 @@ internal sealed class HudShots : IScenario
         match.PlayUntil("the decisive phase", () => display.Blue_Panel.Active);
         rig.Run(1);
         Save("hud-decisive");
-        studio.Measure("hud-decisive", player.Runtime);
 
         match.PlayToPodium();
         player.Steer(Vector3.Zero);
@@ -56,6 +48,11 @@ internal sealed class HudShots : IScenario
         player.Click("Fold");
         rig.Run(3);
         Save("podium-short-list");
+
+        player.Do(() => player.Manager.Panel_playEnd!.Hide());
+        player.Do(player.Manager.Open_Panel_Settlement);
+        rig.Run(1);
+        Save("podium-list-alone");
 
         void Save(string name) => SaveBoth(studio, rig, player, name);
     }
