@@ -39,7 +39,8 @@ internal static class PodiumScenery
     public static void AddPodiumScenery(this SceneObject root)
     {
         // Nothing lies under the stage: a hidden surface costs as much to draw as one that shows.
-        root.AddScenery("Ground", () => Land.ToShape().Where(point => point.Flat.Length() > Radius).At(0, GroundY, 0), SceneryObjects.Backdrop);
+        root.AddScenery(
+            "Ground", () => Land.ToShape().Where(point => point.Flat.Length() > Radius).At(0, GroundY, 0), SceneryObjects.Backdrop);
         root.AddScenery("Floor", Floor, SceneryObjects.Backdrop);
         root.AddScenery("Steps", () => Shape.Many(Podium.Steps.Count, Step), Material.Outlined);
         root.AddScenery("Stage", () => Ropes() + Shape.Merge(Cannons.Select(Cannon)));
@@ -68,7 +69,8 @@ internal static class PodiumScenery
         var rays = Shape.Many(Rays, i => Shape.Ring(0, Radius - 0.9f, 2, 360f / Rays).Turned(0, 360f * i / Rays, 0)
             .Painted(i % 2 == 0 ? Color.Hex(0x8468E0) : Color.Hex(0x9A80EE)));
         return rays + Shape.Ring(Radius - 0.9f, Radius - 0.6f, 2 * Rays).Turned(0, 180f / Rays, 0).Painted(Palette.Gold)
-            + Shape.Lathe([new(Radius + 0.7f, GroundY), new(Radius + 0.7f, -0.02f), new(Radius - 1, -0.02f)], 40).Painted(Color.Hex(0x54409E))
+            + Shape.Lathe([new(Radius + 0.7f, GroundY), new(Radius + 0.7f, -0.02f), new(Radius - 1, -0.02f)], 40)
+                .Painted(Color.Hex(0x54409E))
             + Shape.Box(2.7f, 0.04f, Radius + 0.8f).Painted(Palette.Gold).At(0, 0, 0.4f - Radius / 2)
             + Shape.Box(2.4f, 0.06f, Radius + 0.8f).Painted(Palette.Red).At(0, 0, 0.4f - Radius / 2);
     }
@@ -80,12 +82,15 @@ internal static class PodiumScenery
         var front = -Podium.StepDepth / 2;
         var block = Shape.RoundedBox(Podium.StepWidth - 0.12f, top.Y, Podium.StepDepth - 0.12f, 0.1f).At(0, top.Y / 2 - 0.05f, 0)
             .Painted(color.Darken(0.15f), color);
-        var slab = Shape.RoundedBox(Podium.StepWidth, 0.2f, Podium.StepDepth + 0.1f, 0.08f, 2).At(0, top.Y - 0.1f, 0).Painted(Metals[place]);
+        var slab = Shape.RoundedBox(Podium.StepWidth, 0.2f, Podium.StepDepth + 0.1f, 0.08f, 2)
+            .At(0, top.Y - 0.1f, 0).Painted(Metals[place]);
         var size = Math.Min(0.8f, top.Y * 0.42f);
-        var numeral = Shape.Merge(Numerals[place].Select(stroke => Shape.Tube([.. stroke.Select(point => new Vector3(point, 0))], 0.12f, 6)))
+        var numeral = Shape
+            .Merge(Numerals[place].Select(stroke => Shape.Tube([.. stroke.Select(point => new Vector3(point, 0))], 0.12f, 6)))
             .Scaled(size).At(0, top.Y / 2 - 0.08f, front).Painted(Palette.White);
         var tread = top.Y * Podium.StairsRun / Treads;
-        var stairs = Shape.Many(Treads, i => Shape.RoundedBox(Podium.StepWidth - 0.2f, top.Y * (Treads - i - 0.5f) / Treads * 2, tread, 0.05f)
+        var stairs = Shape.Many(Treads, i => Shape
+            .RoundedBox(Podium.StepWidth - 0.2f, top.Y * (Treads - i - 0.5f) / Treads * 2, tread, 0.05f)
             .At(0, 0, -front + (i + 0.5f) * tread).Painted(Palette.Cream));
         return (block + slab + numeral + stairs).At(top.Flat);
     }
@@ -93,7 +98,8 @@ internal static class PodiumScenery
     private static Shape Ropes() => Fences.Run(
         Fences.Circle(Vector3.Zero, Radius, 20),
         spacing: 3,
-        _ => (Shape.Lathe([new(0.26f, 0), new(0.09f, 0.14f), new(0.08f, 1.05f)], 7) + Shape.Sphere(0.17f, 7).At(0, 1.15f, 0)).Painted(Palette.Gold),
+        _ => (Shape.Lathe([new(0.26f, 0), new(0.09f, 0.14f), new(0.08f, 1.05f)], 7) + Shape.Sphere(0.17f, 7).At(0, 1.15f, 0))
+            .Painted(Palette.Gold),
         (length, _) => Shape.Tube([new(0, 1, -length / 2), new(0, 0.62f, 0), new(0, 1, length / 2)], 0.065f, 5).Painted(Palette.Red));
 
     private static Vector3 OnArch(float share, float radius) =>
@@ -105,7 +111,8 @@ internal static class PodiumScenery
         const int Pleats = 14;
         var curtain = Shape.Many(Pleats, i => Shape.Surface(2, 1, (u, v) => OnArch((i + u) / Pleats, ArchRadius * (1 - v) + 0.01f))
             .TwoSided().Painted(i % 2 == 0 ? Color.Hex(0x4A3AA8) : Color.Hex(0x6A50CF)));
-        return curtain + Shape.Tube([.. Enumerable.Range(0, 13).Select(i => OnArch(i / 12f, ArchRadius))], 0.42f, 8, 2).Painted(Palette.Gold);
+        return curtain
+            + Shape.Tube([.. Enumerable.Range(0, 13).Select(i => OnArch(i / 12f, ArchRadius))], 0.42f, 8, 2).Painted(Palette.Gold);
     }
 
     private static Shape Bulbs()
@@ -115,14 +122,16 @@ internal static class PodiumScenery
         var bulb = Shape.Sphere(1, 6).Painted(Bulb);
         return Shape.Many(OnFrame, i => bulb.Scaled(0.2f).At(OnArch((i + 0.5f) / OnFrame, ArchRadius) + Vector3.Back * 0.42f))
             + Shape.Merge(Podium.Steps.Select(top => Shape.Many(OnStep, i =>
-                bulb.Scaled(0.075f).At(top + new Vector3(((i + 0.5f) / OnStep - 0.5f) * Podium.StepWidth, -0.1f, -Podium.StepDepth / 2 - 0.07f)))))
+                bulb.Scaled(0.075f)
+                    .At(top + new Vector3(((i + 0.5f) / OnStep - 0.5f) * Podium.StepWidth, -0.1f, -Podium.StepDepth / 2 - 0.07f)))))
             + bulb.Scaled(0.13f).At(0, 0.02f, Radius + 0.4f).Around(40);
     }
 
     private static Shape Cannon(Vector3 muzzle)
     {
         var foot = new Vector3(muzzle.X * 1.1f, 0, muzzle.Z + 0.3f);
-        var barrel = Shape.Cone(0.3f, Vector3.Distance(foot, muzzle), 10, 0.55f).Painted(Palette.Yellow).Striped(Vector3.Up, 0.4f, Palette.Red);
+        var barrel = Shape.Cone(0.3f, Vector3.Distance(foot, muzzle), 10, 0.55f)
+            .Painted(Palette.Yellow).Striped(Vector3.Up, 0.4f, Palette.Red);
         return barrel.Pointing(muzzle - foot).At(foot) + Shape.Sphere(0.65f, 8).Painted(Palette.DarkSteel).At(foot);
     }
 

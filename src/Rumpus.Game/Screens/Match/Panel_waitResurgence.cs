@@ -98,7 +98,8 @@ public sealed class Panel_waitResurgence : PanelBase
 
         CountdownText.Text = $"{--Countdown}";
         img_eff_Transform.KillTweens();
-        Tweens.Value(img_eff_Transform, 0, -360, 1, degrees => img_eff_Transform.LocalEuler = new Vector3(0, 0, degrees)).WithEase(Ease.Linear);
+        Tweens.Value(img_eff_Transform, 0, -360, 1, degrees => img_eff_Transform.LocalEuler = new Vector3(0, 0, degrees))
+            .WithEase(Ease.Linear);
     }
 
     /// <summary>Turns the camera to the next player who has not died too often.</summary>

@@ -2,7 +2,7 @@ using Rumpus.Content;
 
 namespace Rumpus.Bench;
 
-/// <summary>What a bomb match does not show of the match screens: the hunt, every hint, and the panels that nothing in a match opens.</summary>
+/// <summary>The match screens beyond a bomb match: the hunt, every hint, and the panels that no match opens.</summary>
 internal sealed class HudPartShots : IScenario
 {
     public void Run(Studio studio)
@@ -10,24 +10,25 @@ internal sealed class HudPartShots : IScenario
         var rig = studio.Own(new GameRig());
         var player = rig.StartMatch(RoomTypes.HideAndSeek, isDrawn: true)[0];
         var display = player.Rooms.Panel_play!;
-        rig.Run(5);
 
+        player.Until("the hunter is announced", () => display.Red_Panel.Active, limit: 40);
         player.Do(() =>
         {
-            display.Red_Panel_Open(true);
             display.shijian_Hunterarrival.Active = true;
             display.Countdown();
-            display.SetTips(RobotIds.Of(0));
-            Hints.Show(4);
         });
-        rig.Run(1);
-        player.Do(() => display.SetTips(RobotIds.Of(1)));
-        rig.Run(0.3f);
+        rig.Run(0.6f);
+        HudShots.SaveBoth(studio, rig, player, "hud-hunt-warning");
+
+        player.Do(() => display.shijian_Hunterarrival.Active = false);
+        player.Until("a victim is reported", () => display.topRightList[0].IsRunning, limit: 20);
+        rig.Run(1.2f);
         HudShots.SaveBoth(studio, rig, player, "hud-hunt");
 
-        player.Do(() => display.Red_Panel_Open(false));
-        Show("hud-out", player.Manager.Open_Panel_waitResurgence, () => player.Manager.Panel_waitResurgence!, panel => panel.DecisiveMode());
-        Show("rank-boards", player.Manager.Open_Panel_Rank, () => player.Manager.Panel_Rank!, _ => { });
+        player.Until("the hunt is over", () => !display.Red_Panel.Active, limit: 20);
+        var manager = player.Manager;
+        Show("hud-out", manager.Open_Panel_waitResurgence, () => manager.Panel_waitResurgence!, panel => panel.DecisiveMode());
+        Show("rank-boards", manager.Open_Panel_Rank, () => manager.Panel_Rank!, _ => { });
         ShowEveryHint(studio);
 
         void Show<T>(string name, Action open, Func<T> panel, Action<T> prepare)

@@ -22,7 +22,7 @@ public sealed class MatchDisplayTests : IDisposable
         });
 
         var rows = Rows(board);
-        Assert.Equal([ids[1], ids[2], ids[0], ids[3]], rows.Select(row => board.panelPlayLeaderboardItemDic.Single(pair => pair.Value == row).Key));
+        Assert.Equal(new[] { 1, 2, 0, 3 }.Select(seat => board.panelPlayLeaderboardItemDic[ids[seat]]), rows);
         Assert.Equal(["1:9", "2:9", "3:5", "4:2"], rows.Select(row => $"{row.num_Text.Text}:{row.fraction_Text.Text}"));
         Assert.Equal(
             [(true, false, false), (false, true, false), (false, false, true), (false, false, false)],

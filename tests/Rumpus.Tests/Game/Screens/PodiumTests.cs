@@ -77,7 +77,9 @@ public sealed class PodiumTests : IDisposable
 
         _rig.Run(6);
         Assert.True(ann.Manager.Panel_Start!.IsShown);
-        Assert.DoesNotContain(ann.Runtime.Scene.FindAll<PanelBase>(), panel => panel is Panel_play or Panel_playEnd or Panel_waitResurgence && panel.IsShown);
+        Assert.DoesNotContain(
+            ann.Runtime.Scene.FindAll<PanelBase>(),
+            panel => panel is Panel_play or Panel_playEnd or Panel_waitResurgence && panel.IsShown);
         Assert.False(ann.Rooms.GameEnd?.IsRunning ?? false);
 
         Begin(ann);
