@@ -29,7 +29,7 @@ internal static class SettlementList
             card.AddRoundButton(arrow, Theme.Blue, panel.ChangeList, 68).Named("Fold").At(Anchor.Bottom, 0, 6);
             if (canClose)
             {
-                card.AddCloseButton(panel.Btn_Close);
+                card.AddCloseButton(panel.Btn_Close).At(Anchor.TopRight, -40, -22);
             }
         }
 
