@@ -5,13 +5,14 @@ internal sealed class Hunts(Match match, Action afterHunt)
 {
     private const string Squirrel = "NPC松鼠";
     private const double ReportSeconds = 2;
+    private const double SettlingSeconds = 1;
 
     // Clients shoot one victim a second, and take this much longer to give the controls back.
     private const double SequenceOverhead = 1.2;
 
     private readonly Dictionary<int, int> tufts = [];
     private readonly Dictionary<string, string[]> reports = [];
-    private double tuftsGrownAt;
+    private double calledAt;
     private bool isCollecting;
 
     /// <summary>Hunts begun so far.</summary>
@@ -38,13 +39,13 @@ internal sealed class Hunts(Match match, Action afterHunt)
             tufts[spot] = tufts.GetValueOrDefault(spot) + 1;
         }
 
-        tuftsGrownAt = match.Room.Now;
         match.Room.Broadcast(Cmd.UpdateGrass_SC, DescribeTufts());
     }
 
     public void Begin(bool isSquirrelListed)
     {
         Count++;
+        calledAt = match.Room.Now;
         isCollecting = true;
         reports.Clear();
         match.Room.Broadcast(Cmd.onHunting);
@@ -53,8 +54,8 @@ internal sealed class Hunts(Match match, Action afterHunt)
 
     public void OnReport(Seat sender, Fields fields)
     {
-        // A client that loaded after the tufts grew has none, and would report everybody.
-        if (isCollecting && sender.IsPlaying && sender.PlayingSince < tuftsGrownAt && fields[1] is { } exposed)
+        // A client that has only just loaded has yet to count who is in its tufts, and would report everybody.
+        if (isCollecting && sender.IsPlaying && sender.PlayingSince < calledAt - SettlingSeconds && fields[1] is { } exposed)
         {
             reports.TryAdd(sender.Id, exposed.Split(','));
         }

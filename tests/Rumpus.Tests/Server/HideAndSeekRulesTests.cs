@@ -53,12 +53,11 @@ public sealed class HideAndSeekRulesTests : IDisposable
     }
 
     [Fact]
-    public void TheReportOfARejoinerWithoutTuftsIsNotUsed()
+    public void TheReportOfALastMomentRejoinerIsNotUsed()
     {
-        ann.Await(3);
+        ann.Await(20);
         var back = bed.LogIn("account1");
         back.Rejoin();
-        back.Await(20);
         back.Send(21, $"{back.Id}_{back.Id},Ai1,Ai3");
         ann.Send(21, $"{ann.Id}_Ai3");
         Assert.Equal(["Ai3"], Victims(ann.Await(7)));

@@ -42,14 +42,14 @@ public static class Skies
         Place.ForestBeforeHunt => new()
         {
             SunDirection = new Vector3(0.55f, -0.72f, 0.4f).Normalized,
-            SunColor = Color.Hex(0xFFC4B4),
+            SunColor = Color.Hex(0xFFCDC4),
             ShadowColor = Color.Hex(0x94709F),
             RimColor = Color.Hex(0xFF8A5C),
             SkyColor = Color.Hex(0x8A4A78),
-            HorizonColor = Color.Hex(0xF08A66),
+            HorizonColor = Color.Hex(0xF2645A),
             CloudColor = Color.Hex(0xF5A98E),
-            FogStart = 28,
-            FogEnd = 100,
+            FogStart = 2,
+            FogEnd = 90,
             Wind = 4,
         },
         Place.Yard => new()

@@ -4,7 +4,7 @@ namespace Rumpus.Content;
 internal static class FruitModels
 {
     /// <summary>About two metres wide.</summary>
-    public static readonly Mesh Golden = new(() => Apple(Color.Hex(0xF5A21E), Color.Hex(0xFFE95C), 14).Scaled(1.9f));
+    public static readonly Mesh Golden = new(() => Apple(Color.Hex(0xE8800F), Color.Hex(0xFFD23A), 14).Scaled(1.9f));
 
     private const float HoverHeight = 0.62f;
     private const float PassCooldown = 1.5f;
@@ -43,7 +43,7 @@ internal static class FruitModels
     {
         var root = new SceneObject();
         root.Add(new SphereCollider { IsTrigger = true, Radius = 1.2f, Center = Vector3.Down * 0.6f });
-        var body = root.AddMesh("Body", Golden, Skin with { Emission = Color.Hex(0x2A1C00) });
+        var body = root.AddMesh("Body", Golden, Skin with { Emission = Color.Hex(0x1C0E00), Metallic = 0.5f });
         root.AddEffect(ItemEffects.Sparkle(Palette.Yellow, 1.1f)).PlayOnEnable = true;
         var animator = root.Add<Animator>()
             .Add(BigFruit.Appearing, 0.6f, (pose, t) => pose.Scale(body, Ease.OutBack.At(t)), next: "waiting")

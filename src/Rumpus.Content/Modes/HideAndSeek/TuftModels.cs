@@ -5,20 +5,20 @@ namespace Rumpus.Content;
 /// <summary>The three sizes of tuft, and the audience's haystack. Each stands in a ring that shows where its cover ends.</summary>
 internal static class TuftModels
 {
-    // An animal counts as soon as its touch collider does, so the trigger is this much smaller than the ring.
-    private const float TouchAllowance = 0.45f;
-    private const float BladesPerSquareMetre = 4.2f;
+    // An animal counts as soon as its touch collider does. With the trigger this much smaller, its feet are then inside the ring.
+    private const float TouchAllowance = 0.8f;
+    private const float BladesPerSquareMetre = 3.3f;
     private const float GoldenAngle = 137.5f;
 
     private static readonly Material Blades = Material.Toon with { Sway = 0.05f };
 
     public static void Register(AssetCatalog catalog)
     {
-        var (root, tip) = (Color.Hex(0x1E8A4C), Color.Hex(0x7FE060));
-        Add(Grass.ModelKey(PoolId.SmallGrassModel), 2.2f, root, tip);
-        Add(Grass.ModelKey(PoolId.MediumGrassModel), 2.9f, root, tip);
-        Add(Grass.ModelKey(PoolId.LargeGrassModel), 3.6f, root, tip);
-        Add(Grass.HaystackModelKey, 1.9f, Color.Hex(0xD0702A), Color.Hex(0xFFDC6A));
+        var (root, tip) = (Color.Hex(0x229A58), Color.Hex(0x8CF070));
+        Add(Grass.ModelKey(PoolId.SmallGrassModel), 2.5f, root, tip);
+        Add(Grass.ModelKey(PoolId.MediumGrassModel), 3.3f, root, tip);
+        Add(Grass.ModelKey(PoolId.LargeGrassModel), 4.1f, root, tip);
+        Add(Grass.HaystackModelKey, 2.1f, Color.Hex(0xD0702A), Color.Hex(0xFFDC6A));
 
         void Add(string key, float radius, Color low, Color high)
         {
@@ -51,7 +51,7 @@ internal static class TuftModels
         {
             var outward = MathF.Sqrt((i + 0.5f) / count);
             var (height, lean) = (random.Range(1.15f, 1.75f) * (1 - 0.22f * outward), random.Range(0.15f, 0.35f) + 0.35f * outward);
-            return Shape.Lathe([new(0.17f, 0), new(0.25f, 0.45f), new(0, 1)], 4)
+            return Shape.Lathe([new(0.19f, 0), new(0.28f, 0.45f), new(0, 1)], 4)
                 .Painted(low, Color.Lerp(high, low, random.Range(0f, 0.3f)))
                 .Warped(point => new Vector3(point.X * 1.25f, point.Y * height, point.Z * 0.7f + lean * point.Y * point.Y))
                 .Turned(0, random.Range(-40f, 40), 0).At(0, 0, outward * (radius - 0.45f)).Turned(0, i * GoldenAngle, 0);

@@ -6,8 +6,9 @@ internal sealed class TuftMood(GrassModel model, MeshRenderer blades, MeshRender
     private const float ShiverSeconds = 0.45f;
 
     private static readonly Color Roomy = Color.Hex(0xE6FFD0);
-    private static readonly Color Withered = Color.Hex(0xFF9A70);
 
+    private readonly Material _fresh = blades.Material;
+    private readonly Material _trampled = blades.Material with { Color = Color.Hex(0xFF7060), Emission = Color.Hex(0x8C1408) };
     private float _occupancy;
     private float _shiver;
 
@@ -31,7 +32,7 @@ internal sealed class TuftMood(GrassModel model, MeshRenderer blades, MeshRender
         rim.Tint = overflows ? Palette.Red.WithAlpha(0.8f + 0.2f * MathF.Sin(14 * Clock.Time))
             : tuft.PlayerNum + 1 > tuft.grassType && !tuft.isGrass ? Palette.Orange
             : Roomy;
-        blades.Tint = overflows ? Withered : Color.White;
+        blades.Material = overflows ? _trampled : _fresh;
 
         _shiver = Math.Max(_shiver - Clock.Delta / ShiverSeconds, 0);
         var squash = 0.16f * _shiver * MathF.Sin(18 * _shiver);

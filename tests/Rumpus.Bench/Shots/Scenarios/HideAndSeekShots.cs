@@ -27,10 +27,13 @@ internal sealed class HideAndSeekShots : IScenario
         studio.Save("hide-exposed", view);
         GoTo(tuft.Object, Vector3.Zero);
         rig.Run(4);
+        GoTo(tuft.Object, Vector3.Zero);
+        rig.Run(0.3f);
         studio.Save("hide-in-tuft", view);
         studio.Measure("hide", view, () => rig.Step());
+        GoTo(tuft.Object, Vector3.Zero);
         player.Do(() => room.hideAndSeekRoomGameData.UpdateGrassCapacity(tuft.id, 0.5f - tuft.grassType));
-        rig.Run(1);
+        rig.Run(0.3f);
         studio.Save("hide-overflow", view);
 
         player.UntilEvent(BaseHEventType.onHunting);

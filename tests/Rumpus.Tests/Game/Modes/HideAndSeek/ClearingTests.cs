@@ -1,0 +1,139 @@
+using Rumpus.Content;
+
+namespace Rumpus.Tests;
+
+/// <summary>What happens between the hunts: fruit, traps, logs, the squirrel and the big fruit.</summary>
+public sealed class ClearingTests : IDisposable
+{
+    private static readonly Vector3 Corner = Clearing.Centre + new Vector3(-19, 0, 0);
+
+    private readonly GameRig _rig = new();
+    private readonly RigClient _ann;
+    private readonly RigClient _bo;
+    private readonly HideAndSeekRoom _room;
+
+    public ClearingTests()
+    {
+        var players = _rig.StartMatch(RoomTypes.HideAndSeek, people: 2, robots: 0);
+        (_ann, _bo, _room) = (players[0], players[1], (HideAndSeekRoom)players[0].Rooms.Room!);
+        _rig.Run(5);
+        Place(_bo, Corner);
+    }
+
+    public void Dispose() => _rig.Dispose();
+
+    [Fact]
+    public void FruitScoresItsSizeAndAStrikeShakesSomeLoose()
+    {
+        var (before, fruit) = (Score(_ann), _room.FruitDictionary.Values.MaxBy(one => one.FruitData!.size)!);
+        var record = fruit.FruitData!;
+        Place(_ann, fruit.Object.Position);
+        _rig.Run(0.6f);
+        Assert.True(Score(_ann) >= before + record.size);
+        Assert.Contains("shiqu", _ann.Sounds);
+        Assert.DoesNotContain(record.id, ((HideAndSeekRoom)_bo.Rooms.Room!).FruitDictionary.Keys);
+
+        _rig.Place(_bo.Id, _ann.Me.Control!.Position + Vector3.Back * 1.5f, Vector3.Forward);
+        _bo.Press(Key.J);
+        _ann.Until("her fruit flies", () => _room.FruitDictionary.Values.Any(one => one.FruitData!.Dropper == _ann.Id), 1);
+    }
+
+    [Fact]
+    public void BatchesThatComeTogetherRepeatAnIdOrHaveNoDropperAreAllPlaced()
+    {
+        _ann.Do(() =>
+        {
+            foreach (var (dropper, id) in new[] { ("stranger", 901), (_bo.Id, 902), (_bo.Id, 903), (_bo.Id, 903) })
+            {
+                _room.hideAndSeekRoomGameData.InitFruit(
+                    JsonFields.ParseObject($$$"""{"playerid":"{{{dropper}}}","{{{id}}}":{"type":1,"size":1,"posx":343,"posy":312}}"""));
+            }
+        });
+        _rig.Run(1);
+
+        var place = ArenaSlots.FruitParent + new Vector3(13.72f, 0, 12.48f);
+        Assert.All([901, 902, 903], id => Assert.InRange(Vector3.Distance(place, _room.FruitDictionary[id].Object.Position), 0, 0.01f));
+
+        // One of an older batch shrinks at a touch, and an answer about it must not reach its reused object.
+        Place(_ann, place);
+        _rig.Run(1);
+        Assert.DoesNotContain(901, _room.FruitDictionary.Keys);
+    }
+
+    [Fact]
+    public void ATrapWarnsFirstThenKillsAndTheServerRevives()
+    {
+        _ann.Until("a trap is laid", () => _room.tmepClipList.Count > 0);
+        var trap = _room.tmepClipList[0];
+        Place(_ann, trap.Object.Position + Vector3.Right * 1.5f);
+
+        Assert.InRange(_ann.Until("she is caught", () => _ann.Me.State == CharacterState.Death), 0.8f, 1.2f);
+        _bo.Until("he sees it", () => _bo.CharacterOf(_ann.Id).State == CharacterState.Death && _ann.Manager.Panel_waitResurgence is { IsShown: true }, 1);
+        _ann.UntilEvent(BaseHEventType.onResurrection, 4);
+        Assert.Equal((CharacterState.Idle, 1), (_ann.Me.State, _ann.Me.PlayerData.Resurrection));
+        Assert.True(trap.IsDestroyed);
+    }
+
+    [Fact]
+    public void ALogFlingsWhomItMeetsAndStunsWhereItBursts()
+    {
+        _ann.Receive(ServerCmd.OnPlayRollingWood, "[0,1,2]");
+        _rig.Run(0.5f);
+        _ann.Receive(ServerCmd.OnPlayRollingWood, "[3,4,5]");
+        Assert.Equal(3, _ann.Runtime.Scene.FindAll<RollingWood>().Count(log => log.IsRunning));
+
+        var start = _room.rollingWoodTrans[3].Position;
+        Place(_ann, start + Vector3.Back * 5);
+        _ann.Until("she is flung", () => _ann.Me.Control!.Position.Z < start.Z - 9, 2);
+
+        Place(_ann, start with { X = start.X - 3.8f, Z = RollingWood.EndOfRun + 1 });
+        Place(_bo, start with { X = start.X + 3.8f, Z = RollingWood.EndOfRun + 1 });
+        _ann.Until("it bursts", () => _room.rollingWoods[0] is null);
+        Assert.Equal(CharacterState.Giddy, _ann.Me.State);
+        Assert.False(_ann.CharacterOf(_bo.Id).Control!.IsBuffToId(BuffId.Giddy), "his own client stuns him");
+    }
+
+    [Fact]
+    public void TheSquirrelPaysForHitsAndLeavesBigFruitThatScoreAndPassByTouch()
+    {
+        _ann.Until("the squirrel rests", () => _room.squirrel is { isStart: true, isShow: false, stateTime: < 2.8f and > 2 }, 90);
+        var before = Score(_ann);
+        _rig.Place(_ann.Id, _room.squirrel!.Object.Position + Vector3.Back * 1.5f, Vector3.Forward);
+        _ann.Press(Key.J);
+        _ann.UntilEvent(BaseHEventType.NpcBehavior, 1);
+        _ann.Until("the hit has scored", () => Score(_ann) >= before + 3, 1);
+
+        _ann.Until("the big fruit lie there", () => _room.bigFruits.ContainsKey(2), 40);
+        var fruit = _room.bigFruits[2];
+        Place(_bo, Corner);
+        Place(_ann, fruit.Object.Position);
+        _ann.Until("she carries it", () => fruit.myPlayer == _ann.Me.Control && fruit.isTransmit());
+        before = Score(_ann);
+        _rig.Run(2.1f);
+        Assert.InRange(Score(_ann), before + 4, before + 12);
+
+        Place(_bo, _ann.Me.Control!.Position + Vector3.Right * 1.1f);
+        _ann.Until("he carries it", () => fruit.myPlayer?.PlayerId == _bo.Id, 1);
+        Assert.Null(((HideAndSeekControl)_ann.Me.Control).bigFruit);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheCameraComesBackFromASquirrelWhoseEntranceIsCutShort(bool byHunt)
+    {
+        var camera = _room.cameraControl.playerFollowCamera;
+        _ann.UntilEvent(BaseHEventType.Update_GameTime);
+        _room.hideAndSeekRoomGameData.GameTime = 60;
+        _ann.Do(() => _room.hideAndSeekRoomGameData.OnBigFruit(JsonFields.ParseObject("""{"type":1,"data":{"1":{"ID":1,"index":0}}}""")));
+        _ann.Until("the camera is on the squirrel", () => camera.Follow == _room.squirrel?.Object);
+
+        _ann.Do(byHunt ? () => GameManager.Queue(BaseHEventType.onStatrHunting) : _room.bigFruits[1].OnReset);
+        _rig.Step(2);
+        Assert.Same(_ann.Me.Body!.ragdollPlayer, camera.Follow);
+    }
+
+    private static float Score(RigClient player) => ScriptedMatch.ScoresOf(player)[player.Id];
+
+    private void Place(RigClient player, Vector3 position) => _rig.Place(player.Id, position, Vector3.Back);
+}

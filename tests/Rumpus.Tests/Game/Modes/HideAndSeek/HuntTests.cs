@@ -1,0 +1,172 @@
+using Rumpus.Content;
+using HuntingPlayerData = Rumpus.Rules.HideAndSeekRoomGameData.HuntingPlayerData;
+
+namespace Rumpus.Tests;
+
+/// <summary>Hide-and-seek's hunts, between real clients and the real server.</summary>
+public sealed class HuntTests : IDisposable
+{
+    private static readonly Vector3 OpenGround = Clearing.Centre + new Vector3(6, 0, -5.5f);
+
+    private readonly GameRig _rig = new();
+
+    public void Dispose() => _rig.Dispose();
+
+    [Fact]
+    public void ATuftWithRoomSavesItsPlayerAndTheExposedAreShotAndRevived()
+    {
+        var players = _rig.StartMatch(RoomTypes.HideAndSeek, people: 2, robots: 0);
+        var (hidden, exposed) = (players[0], players[1]);
+        var tuft = AwaitTufts(hidden)[0];
+        Place(hidden, tuft.Object.Position);
+        Place(exposed, OpenGround);
+        _rig.Run(1);
+
+        Assert.Equal("1/1", tuft.grassUI.counts_Text.Text);
+        Assert.Equal((true, false), Markers(hidden));
+        Assert.Equal((false, true), Markers(exposed));
+        Assert.All(players, client => Assert.Equal([exposed.Id], InSights(client)));
+
+        Assert.Equal([exposed.Id], AwaitVictims(hidden));
+        hidden.Hold(Key.D);
+        _rig.Run(1.3f);
+        Assert.All(players, client => Assert.Contains("gun", client.Sounds));
+        Assert.IsType<BlendListCamera>(hidden.Runtime.Graphics.Camera!.Object.Require<CameraDirector>().Live);
+        Assert.True(tuft.IsCharacterInGrass(hidden.Id), "a survivor waits for the hunt to end");
+
+        // The hunt's end alone must not bring its victim back.
+        exposed.Link.Lag = TimeSpan.FromSeconds(1);
+        exposed.Until("the hunt is over", () => !HideAndSeekRoom.Current!.isHunter);
+        Assert.Equal(CharacterState.Death, exposed.Me.State);
+        exposed.UntilEvent(BaseHEventType.onResurrection);
+
+        Assert.Equal(CharacterState.Idle, exposed.Me.State);
+        Assert.Equal(CharacterState.Move, hidden.Me.State);
+        Assert.All(players, client => Assert.Empty(InSights(client)));
+        Assert.False(tuft.IsRunning);
+    }
+
+    [Fact]
+    public void EverybodyInAnOverflowingTuftIsShot()
+    {
+        var players = _rig.StartMatch(RoomTypes.HideAndSeek, people: 2, robots: 0);
+        var tuft = AwaitTufts(players[0])[0];
+        Place(players[0], tuft.Object.Position + Vector3.Left * 0.7f);
+        Place(players[1], tuft.Object.Position + Vector3.Right * 0.7f);
+        _rig.Run(1);
+
+        Assert.Equal("<color=#eaff00>2</color>/1", tuft.grassUI.counts_Text_Overflow.Text);
+        Assert.All(players, player => Assert.Equal((false, true), Markers(player)));
+        Assert.Equal(players.Select(player => player.Id).Order(), AwaitVictims(players[0]).Order());
+    }
+
+    [Fact]
+    public void TheSickleCutsEveryClientsTuftAndTheDeadMakeRoom()
+    {
+        var players = _rig.StartMatch(RoomTypes.HideAndSeek, people: 2, robots: 0);
+        var (mower, other) = (players[0], players[1]);
+        Mow();
+        var tuft = AwaitTufts(other)[0];
+        Place(other, tuft.Object.Position);
+        Place(mower, OpenGround);
+        Mow();
+        _rig.Run(0.5f);
+        Assert.All(players, client => Assert.True(client.Get(() => HideAndSeekRoom.Current!.OnGrassOverflow(other.Id))));
+
+        Mow();
+        other.Do(other.Me.Death);
+        Place(other, OpenGround + Vector3.Left * 2);
+        _rig.Run(0.5f);
+        Assert.Equal(("0/0", 0), (tuft.grassUI.counts_Text.Text, tuft.grassUI.schedule_Text.FillAmount));
+
+        void Mow() => mower.Do(() => PropRunner.Use(mower.Me.Control!, PropId.HideAndSeek.Sickle));
+    }
+
+    [Fact]
+    public void AnUnknownOrImmuneVictimDoesNotSpoilTheHunt()
+    {
+        var players = _rig.StartMatch(RoomTypes.HideAndSeek, people: 2, robots: 0);
+        var (ann, bo) = (players[0], players[1]);
+        ann.Receive(ServerCmd.Hunting, $$"""
+            {"HuntingDateTime":1,"HuntingDataList":[{"playerId":"stranger","immune":false},{"playerId":"{{ann.Id}}","immune":"True"},
+             {"playerId":"{{SquirrelNPC.Id}}","immune":false},{"playerId":"{{bo.Id}}","immune":false}]}
+            """);
+
+        Assert.Equal(4.2f, ann.Until("the hunt is over", () => !ann.Rooms.GameData!.cannotDo), 0.1f);
+        Assert.Equal((CharacterState.Idle, 0), (ann.Me.State, ann.Me.PlayerData.Resurrection));
+        Assert.Equal((CharacterState.Death, 1), (ann.CharacterOf(bo.Id).State, ann.CharacterOf(bo.Id).PlayerData.Resurrection));
+    }
+
+    [Fact]
+    public void APlayerWhoRejoinsSeesTheFieldAndCanHideInIt()
+    {
+        var players = _rig.StartMatch(RoomTypes.HideAndSeek, people: 2, robots: 0);
+        var (stayer, room) = (players[0], (HideAndSeekRoom)players[0].Rooms.Room!);
+        _rig.Run(8);
+        Place(stayer, room.FruitDictionary.Values.First().Object.Position);
+        var tuft = AwaitTufts(stayer)[0];
+        Place(stayer, OpenGround);
+
+        var back = _rig.Restart(players[1]);
+        back.Until("he is back in the match", () => back.IsInMatch);
+        Place(back, tuft.Object.Position);
+        _rig.Run(3.2f);
+
+        var restored = (HideAndSeekRoom)back.Rooms.Room!;
+        Assert.Equal([(tuft.id, tuft.grassType, 1)], restored.tmepGrassList.Select(one => (one.id, one.grassType, one.PlayerNum)));
+        Assert.NotEmpty(restored.FruitDictionary);
+        Assert.Equal(room.FruitDictionary.Keys.Order(), restored.FruitDictionary.Keys.Order());
+        Assert.True(ScriptedMatch.ScoresOf(back)[stayer.Id] > 0);
+        Assert.Equal(ScriptedMatch.ScoresOf(stayer), ScriptedMatch.ScoresOf(back));
+        Assert.Equal([stayer.Id], AwaitVictims(back));
+    }
+
+    [Fact]
+    public void AWholeMatchGoesThroughEveryStageAndEndsWithTheSameScores()
+    {
+        var match = new ScriptedMatch(_rig, _rig.StartMatch(RoomTypes.HideAndSeek, people: 2));
+        var (lead, other) = (match.Players[0], match.Players[1]);
+        var (room, otherRoom) = ((HideAndSeekRoom)lead.Rooms.Room!, (HideAndSeekRoom)other.Rooms.Room!);
+
+        match.PlayUntil("the first hunt is called", () => lead.Heard(BaseHEventType.onStatrHunting) > 0);
+        var robots = room.hideAndSeekRoomGameData.PlayerDataDictionary.Keys.Except([lead.Id, other.Id]).ToList();
+        Assert.InRange(robots.Count(id => room.tmepGrassList.Exists(tuft => tuft.IsCharacterInGrass(id))), robots.Count / 2, robots.Count);
+        Assert.Contains(lead.Senders<ServerMsg.Pickup_Fruit>(BaseHEventType.Pickup_Fruit), pickup => robots.Contains(pickup.playerId));
+
+        match.PlayUntil("the squirrel wanders", () => room.squirrel is { isStart: true, isShow: false });
+        var grabbedAt = room.squirrel!.Object.Position;
+        match.PlayUntil("it has got somewhere", () => Vector3.Distance(room.squirrel.Object.Position, grabbedAt) > 3);
+        Assert.InRange(Vector3.Distance(room.squirrel.Object.Position, otherRoom.squirrel!.Object.Position), 0, 1);
+
+        match.PlayUntil("logs roll", () => room.rollingWoods[0] is not null);
+        Assert.Null(room.squirrel);
+        Assert.Equal([2, 3], room.bigFruits.Keys.Order());
+
+        match.PlayToPodium();
+        Assert.True(match.ScoresAgree);
+        Assert.Equal(4, lead.Heard(BaseHEventType.onHunting));
+        Assert.Equal(Hunts(lead), Hunts(other));
+        Assert.Empty(room.FruitDictionary);
+        lead.Until("the match is cleared away", () => lead.HasQuit, 25);
+
+        static IEnumerable<HuntingPlayerData> Hunts(RigClient client) =>
+            client.Senders<List<HuntingPlayerData>>(BaseHEventType.onHunting).SelectMany(victims => victims);
+    }
+
+    private static (bool Safe, bool Dangerous) Markers(RigClient player) => (player.Me.CharacterObj!.safe.Active, player.Me.CharacterObj.dangerous.Active);
+
+    private static List<string> InSights(RigClient client) =>
+        [.. client.Runtime.Require<CharacterManager>().characterDictionary.Values.Where(one => one.CharacterObj!.lockOn.Active).Select(one => one.Id)];
+
+    private static List<string> AwaitVictims(RigClient client) =>
+        ((List<HuntingPlayerData>)client.UntilEvent(BaseHEventType.onHunting, 15).Sender!).ConvertAll(victim => victim.playerId);
+
+    private List<Grass> AwaitTufts(RigClient client)
+    {
+        client.UntilEvent(BaseHEventType.UpdateGrass_SC, 25);
+        _rig.Run(0.2f);
+        return ((HideAndSeekRoom)client.Rooms.Room!).tmepGrassList;
+    }
+
+    private void Place(RigClient player, Vector3 position) => _rig.Place(player.Id, position, Vector3.Back);
+}
