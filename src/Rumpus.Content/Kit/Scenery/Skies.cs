@@ -48,8 +48,8 @@ public static class Skies
             SkyColor = Color.Hex(0x8A4A78),
             HorizonColor = Color.Hex(0xF2645A),
             CloudColor = Color.Hex(0xF5A98E),
-            FogStart = 2,
-            FogEnd = 90,
+            FogStart = 15,
+            FogEnd = 95,
             Wind = 4,
         },
         Place.Yard => new()

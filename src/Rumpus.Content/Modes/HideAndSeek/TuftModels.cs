@@ -10,7 +10,8 @@ internal static class TuftModels
     private const float BladesPerSquareMetre = 3.3f;
     private const float GoldenAngle = 137.5f;
 
-    private static readonly Material Blades = Material.Toon with { Sway = 0.05f };
+    // A little light of its own keeps a tuft green when the forest reddens.
+    private static readonly Material Blades = Material.Toon with { Sway = 0.05f, Emission = Color.Hex(0x001E08) };
 
     public static void Register(AssetCatalog catalog)
     {

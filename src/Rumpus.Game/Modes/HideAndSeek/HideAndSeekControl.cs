@@ -8,6 +8,7 @@ public sealed partial class HideAndSeekControl : CharacterControl
     public const int Safe = 2;
 
     private const float ScoreDelaySeconds = 3;
+    private const float BigFruitHeight = 1.4f;
     private const int DroppedOnDeath = 0;
     private const int DroppedOnStrike = 1;
 
@@ -173,8 +174,12 @@ public sealed partial class HideAndSeekControl : CharacterControl
 
     private void Carry(BigFruit? fruit)
     {
+        // The name tag makes way for it.
+        CharacterObj.UI_name.LocalPosition += Vector3.Up * (Lift(fruit) - Lift(bigFruit));
         bigFruit = fruit;
         NameTag.image_lizi.Enabled = fruit is null;
+
+        static float Lift(BigFruit? carried) => carried is null ? 0 : BigFruitHeight;
     }
 
     private void DropFruit(int flag)

@@ -48,7 +48,7 @@ internal sealed class HideAndSeekShots : IScenario
         match.PlayUntil("the big fruit come", () => room.bigFruits.ContainsKey(2));
         player.Steer(Vector3.Zero);
         GoTo(room.bigFruits[2].Object, Vector3.Zero);
-        rig.Run(1.2f);
+        rig.Run(1.8f);
         studio.Save("hide-big-fruit", view);
 
         match.PlayUntil("logs roll", () => room.rollingWoods[0] is { isStart: true });
