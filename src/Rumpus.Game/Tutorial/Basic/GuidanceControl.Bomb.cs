@@ -1,0 +1,61 @@
+namespace Rumpus.Rules;
+
+// The bomb lesson: the robot walks to its place and waits there to be handed the bomb.
+public sealed partial class GuidanceControl
+{
+    private const float NearEnough = 0.3f;
+
+    private static GuidanceBombRoom? BombLesson => RoomManager.Instance is { IsPlaying: true, Room: GuidanceBombRoom room } ? room : null;
+
+    public override void MyUpdate()
+    {
+        if (Character.PlayerInfo.isRobot && BombLesson is { } room)
+        {
+            AiGuidanceBombLogic(room);
+        }
+    }
+
+    public override void onAiMove()
+    {
+        if (BombLesson is null)
+        {
+            base.onAiMove();
+        }
+    }
+
+    public override void onAiTataKai()
+    {
+        if (BombLesson is null)
+        {
+            base.onAiTataKai();
+        }
+    }
+
+    public override void onColliderEnter(Collider other) => GuidanceBombLogic(other);
+
+    /// <summary>Walks one step toward a place, slowing down over the last metre.</summary>
+    public void AiMove(Vector3 target) => Character.onMoving((target - Position).Flat.ClampLength(1));
+
+    private void GuidanceBombLogic(Collider other)
+    {
+        if (IsLocal && BombLesson is { } room && other.Object.Name == room.AI.Id)
+        {
+            room.PassBomb();
+        }
+    }
+
+    private void AiGuidanceBombLogic(GuidanceBombRoom room)
+    {
+        if (room.IsRobotWalking && (room.RobotHome - Position).Flat.Length() > NearEnough)
+        {
+            AiMove(room.RobotHome);
+            return;
+        }
+
+        Character.State = CharacterState.Idle;
+        if (!Body.physicsBody.IsKinematic)
+        {
+            Body.UpdateMove();
+        }
+    }
+}

@@ -1,4 +1,0 @@
-// PLACEHOLDER
-namespace Rumpus.Rules;
-
-public class GuidanceControl : CharacterControl;

@@ -1,0 +1,45 @@
+namespace Rumpus.Rules;
+
+/// <summary>The picker at the end of each lesson: another lesson, or the podium.</summary>
+public sealed class GuidanceRoomChange : Component
+{
+    /// <summary>The start button, shown once an entry is chosen.</summary>
+    public required SceneObject begin { get; init; }
+
+    /// <summary>Shown in its place until then.</summary>
+    public required SceneObject wait { get; init; }
+
+    public List<GuidanceItem> itemsList { get; } = [];
+
+    public GuidanceItem? currentGuidanceItem { get; private set; }
+
+    public void OnChooseRoom(GuidanceItem item)
+    {
+        currentGuidanceItem = item;
+        itemsList.ForEach(entry => entry.OnChoose(entry == item));
+        (begin.Active, wait.Active) = (true, false);
+    }
+
+    public void Btn_Guidance()
+    {
+        if (currentGuidanceItem is null)
+        {
+            GameManager.Instance.ShowToast("请选择想要了解的模式");
+            return;
+        }
+
+        Object.Active = false;
+        Assets.Load<Template>(currentGuidanceItem.roomName, RoomManager.Instance.Match, onLoaded_game, onFailed: () => Object.Active = true);
+    }
+
+    public void Btn_Quit() => RoomManager.Instance.GameData?.SettlementGame();
+
+    private static void onLoaded_game(Template result)
+    {
+        // The settlement may have overtaken the load.
+        if (RoomManager.Instance.IsPlaying)
+        {
+            result.Instantiate(Game.Instance.Object).Require<TutorialRoom>().TakeOver();
+        }
+    }
+}

@@ -1,0 +1,65 @@
+namespace Rumpus.Rules;
+
+/// <summary>The control in the hide-and-seek lesson: it shows the score, and drops fruit when it is struck.</summary>
+public sealed class HideAndSeekGuidanceControl : TutorialControl
+{
+    private const float DroppedShare = 1f / 20;
+    private const int ScatterMetres = 6;
+
+    private static HideAndSeekGuidanceRoom? Lesson =>
+        RoomManager.Instance is { IsPlaying: true, Room: HideAndSeekGuidanceRoom room } ? room : null;
+
+    private float Score
+    {
+        get => gameData.PlayerScoreDataDictionary.GetValueOrDefault(PlayerId);
+        set => gameData.PlayerScoreDataDictionary[PlayerId] = value;
+    }
+
+    public override void InitCharacterObj(CharacterObj model)
+    {
+        base.InitCharacterObj(model);
+        model.playerPrepareUi.Score.Active = true;
+        ShowScore(Score);
+    }
+
+    public override void onBeStrike(CharacterControl? ExertCharacterControl)
+    {
+        base.onBeStrike(ExertCharacterControl);
+        OnFightDropFruit();
+    }
+
+    public override void onStrike(SkillName skillName, CharacterControl CharacterControl)
+    {
+        base.onStrike(skillName, CharacterControl);
+        if (IsLocal)
+        {
+            Lesson?.OnPupilStrike();
+        }
+    }
+
+    public void OnScoreUI(float score)
+    {
+        ShowScore(score);
+        Lesson?.CheckScore();
+    }
+
+    public void OnFightDropFruit()
+    {
+        if (Score <= 0 || Lesson is not { } room)
+        {
+            return;
+        }
+
+        var drop = Score * DroppedShare;
+        ShowScore(Score -= drop);
+        for (var i = 0; i < (int)drop; i++)
+        {
+            var place = new Vector3(Near(Position.X), 0, Near(Position.Z));
+            room.InitFruit(place - room.FruitList.Position, 1, PlayerId);
+        }
+
+        static int Near(float at) => Rng.Range((int)at - ScatterMetres, (int)at + ScatterMetres);
+    }
+
+    private void ShowScore(float score) => CharacterObj.playerPrepareUi.onFruitScore((int)score);
+}
