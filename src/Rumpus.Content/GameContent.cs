@@ -26,8 +26,7 @@ public static class GameContent
         LobbyContent.Register(catalog);
         RoomContent.Register(catalog);
         GiftContent.Register(catalog);
-
-        PlaceholderContent.Register(catalog);
+        TutorialContent.Register(catalog);
         return catalog;
     }
 }

@@ -139,6 +139,13 @@ public class MyRoom : Component
         Object.Destroy();
     }
 
+    protected void Open()
+    {
+        AddEventListener();
+        Object.Active = true;
+        ParticleSystemControl.onInit();
+    }
+
     /// <summary>Ranks the leaderboard once it has a row for every player of the room who has a character.</summary>
     private static IEnumerable<Wait> LoadEnd()
     {
@@ -163,12 +170,5 @@ public class MyRoom : Component
 
             yield return Wait.Seconds(LeaderboardPollSeconds);
         }
-    }
-
-    private void Open()
-    {
-        AddEventListener();
-        Object.Active = true;
-        ParticleSystemControl.onInit();
     }
 }

@@ -14,8 +14,8 @@ public sealed class GuidanceData : GameData
     /// <summary>The lesson that is running.</summary>
     public int GameType { get; set; }
 
-    /// <summary>The id of the next weapon.</summary>
-    public int WeaponNum { get; private set; }
+    /// <summary>The id of the next weapon; the offline match keeps a count of its own.</summary>
+    public new int WeaponNum { get; private set; }
 
     public override void StartGame(JsonObject dataJs)
     {

@@ -44,7 +44,7 @@ internal static class EdgePointers
         parent.AddImage(picture, size * 0.72f, size * 0.72f);
     }
 
-    private static SceneObject Build(Sprite? picture, Color color)
+    public static SceneObject Build(Sprite? picture, Color color)
     {
         var root = UiKit.Item(Size, Size);
         var direction = root.AddGroup("Direction", 0, 0);

@@ -3,7 +3,7 @@ namespace Rumpus.Content;
 internal static class BombContent
 {
     /// <summary>The tutorial asks for the yard by this name.</summary>
-    public const string SceneName = "Scene_1";
+    public const string SceneName = GuidanceBombRoom.SceneName;
 
     private const float SpawnRadius = 15;
     private const float DropRadius = 11;

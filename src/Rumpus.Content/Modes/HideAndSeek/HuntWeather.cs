@@ -14,20 +14,19 @@ public sealed class HuntWeather(Atmosphere sky, ParticleEffect wind) : Component
     private bool _wasNear;
     private float _share;
 
-    /// <summary>Whether a hunt is near. A room that keeps its own time replaces it.</summary>
-    public Func<bool> IsHuntNear { get; set; } = static () =>
-        HideAndSeekRoom.Current is { isHunter: true } room
-        && (room.lockOn.isHuning || (RoomManager.Instance.IsPlaying && HuntCycle.SinceWarning(room.hideAndSeekRoomGameData.GameTime) >= 0));
-
-    protected override void OnCreate()
+    private static bool IsHuntNear => Runtime.Current.Find<RoomManager>()?.Room switch
     {
-        Runtime.Current.Set(this);
-        _leaves = wind.Object.Find("BlowingLeaves")?.Get<ParticleEffect>();
-    }
+        HideAndSeekRoom { isHunter: true } room => room.lockOn.isHuning
+            || (RoomManager.Instance.IsPlaying && HuntCycle.SinceWarning(room.hideAndSeekRoomGameData.GameTime) >= 0),
+        HideAndSeekGuidanceRoom lesson => lesson.isHunter,
+        _ => false,
+    };
+
+    protected override void OnCreate() => _leaves = wind.Object.Find("BlowingLeaves")?.Get<ParticleEffect>();
 
     protected override void OnFrame()
     {
-        var isNear = IsHuntNear();
+        var isNear = IsHuntNear;
         if (isNear && !_wasNear)
         {
             AudioManager.Instance.PlaySound(SoundNames.Danger);

@@ -75,7 +75,8 @@ public abstract class GameScenePropsBase : Component
         if (other.Object.Layer == Layers.CharacterCollider && !isOnTrigger && IsInArena
             && RoomManager.Instance.GameData is { } data
             && data.PlayerDataDictionary.GetValueOrDefault(name) is { State: not CharacterState.Death }
-            && CharacterManager.Instance.isMine(name))
+            && CharacterManager.Instance.isMine(name)
+            && CharacterManager.Instance.Find(name)?.Control is { TakesWeapons: true })
         {
             isOnTrigger = true;
             Log.Info($"{name}请求拾取武器{id}");
