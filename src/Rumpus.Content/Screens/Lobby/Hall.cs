@@ -42,7 +42,7 @@ internal static class Hall
     {
         var item = UiKit.Item(630, 114);
         item.AddTile(630, 114);
-        item.AddIcon(IconNames.PawPrint, 56).Named("icon").At(Anchor.Left, 46, 2);
+        item.AddIcon(IconNames.PawPrint, 56).Named("icon").At(Anchor.Left, 46, 2).Color = Theme.Orange;
         var tips = item.AddParagraph("", 370, 92, 24).At(115, 2);
         tips.Alignment = Anchor.Left;
         return item.With(new GameType

@@ -34,7 +34,7 @@ internal static class RoomBrowser
     public static SceneObject Grid()
     {
         var root = UiKit.Panel();
-        var scroller = root.AddCard(1140, 800, "房间列表", Theme.Blue).AddWell(1030, 640).At(0, -15).AddScroller(1010, 620);
+        var scroller = root.AddDialog(1140, 800, "房间列表", Theme.Blue).AddWell(1030, 640).At(0, -15).AddScroller(1010, 620);
         return root.With(new RoomListGridView
         {
             List = scroller.Object.Add(new RecyclingList { Scroller = scroller, RowHeight = TileHeight + 14 }),

@@ -7,7 +7,7 @@ internal static class NameTag
     {
         var tag = model.UI_name.AddChild(nameof(PlayerPrepareUi));
         var lineUp = tag.AddWorldCanvas("LineUp", Vector3.Down * 0.4f, 0.0075f);
-        var plate = lineUp.AddPill(120, 52).Hidden();
+        var plate = lineUp.AddPill(120, 52, Theme.Ink.WithAlpha(0.85f)).Hidden();
         var name = plate.AddText("", 36, Color.White, 200).WithMarkup();
         plate.Add(new FitToLabel { Label = name, Padding = new Vector2(22, 0), MinLength = 90 });
         var ready = model.Chicken_Ragdoll_Transform.AddWorldCanvas("Ready", new Vector3(0, -0.2f, 0.9f), 0.0075f).Hidden();

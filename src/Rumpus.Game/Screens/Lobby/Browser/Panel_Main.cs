@@ -75,6 +75,15 @@ public sealed class Panel_Main : PanelBase
         WhileEnabled.Listen(BaseHEventType.onInitRoom, Hide);
         WhileEnabled.Listen<ResponseEvent>(BaseHEventType.onCall_back_GetRoomList, reply => ShowRooms(reply.RoomList, reply.Total));
         WhileEnabled.Listen<RoomInfo>(BaseHEventType.onCall_back_getRoomByRoomId, room => ShowRooms([room], total: 1));
+        WhileEnabled.Listen<ResponseEvent>(BaseHEventType.onCall_back_getRoomByRoomId_Fail, OnRefused);
+        WhileEnabled.Listen<ResponseEvent>(BaseHEventType.onCall_back_joinRoom_Fail, OnRefused);
+        WhileEnabled.Listen<ResponseEvent>(BaseHEventType.onMatchRoom_Fail, OnRefused);
+    }
+
+    private static void OnRefused(ResponseEvent reply)
+    {
+        GameManager.Instance.Panel_Loading_Rotate?.Hide();
+        GameManager.Instance.ShowToast(Panel_tip.ReasonOf(reply));
     }
 
     private static void WhenLoggedIn(Action<Ravex> request)
