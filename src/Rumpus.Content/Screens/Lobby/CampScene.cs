@@ -19,7 +19,8 @@ internal static class CampScene
         camp.AddScenery("Distance", Distance, SceneryObjects.Backdrop);
         foreach (var side in new[] { -1, 1 })
         {
-            camp.AddScenery("Balloons", () => Fairground.Balloons(5), SceneryObjects.Foliage).LocalPosition = new Vector3(side * 7.3f, 0.6f, 3);
+            camp.AddScenery("Balloons", () => Fairground.Balloons(5), SceneryObjects.Foliage)
+                .LocalPosition = new Vector3(side * 7.3f, 0.6f, 3);
         }
 
         return [SceneCamera.Build(Vector3.Up * 2, 14, 6), Skies.Build(Place.Camp), camp, CampHosts.Build()];
@@ -31,7 +32,8 @@ internal static class CampScene
 
     private static Shape Stage()
     {
-        var skirt = Shape.Box(StageWidth - 0.3f, 0.3f, 7.2f).At(0, 0.15f, 0).Painted(Palette.Cream).Striped(Vector3.UnitX, 0.62f, Palette.Red);
+        var skirt = Shape.Box(StageWidth - 0.3f, 0.3f, 7.2f).At(0, 0.15f, 0).Painted(Palette.Cream)
+            .Striped(Vector3.UnitX, 0.62f, Palette.Red);
         var step = Shape.RoundedBox(3.6f, 0.22f, 0.8f, 0.06f).At(0, 0.11f, -4.1f).Painted(Palette.Wood);
         var (left, right) = (new Vector3(-7.2f, 6.1f, 3.7f), new Vector3(7.2f, 6.1f, 3.7f));
         return Cargo.Deck(StageWidth, 7.6f, 0.18f).At(0, StageTop, 0) + skirt + step
@@ -54,7 +56,8 @@ internal static class CampScene
         var scatter = new Scatter(11);
         var wood = scatter.InRectangle(new(0, 0, 33), 80, 22, 46, 4.2f).Where(spot => MathF.Abs(spot.X) > 9 || spot.Z > 38);
         return scatter.Plant(Land.Onto(wood), Trees.Summer())
-            + scatter.Plant(scatter.InRectangle(new(0, 0, 11.5f), 20, 1.5f, 7, 2.4f), [Plants.Bush(Palette.Leaf), Plants.Bush(Palette.Leaf, Palette.Pink)])
+            + scatter.Plant(scatter.InRectangle(new(0, 0, 11.5f), 20, 1.5f, 7, 2.4f),
+                [Plants.Bush(Palette.Leaf), Plants.Bush(Palette.Leaf, Palette.Pink)])
             + scatter.Plant(Land.Onto(scatter.InRectangle(new(0, 0, 62), 130, 24, 50, 5)), [Trees.Distant(Palette.Leaf)]);
     }
 
@@ -68,7 +71,8 @@ internal static class CampScene
             .Where(spot => MathF.Abs(spot.X) > StageWidth / 2 + 0.6f || spot.Z > 9 || (spot.Z < -4.5f && MathF.Abs(spot.X) > 3));
     }
 
-    private static Shape Distance() => Landforms.Hill(34, 13, Palette.Leaf).At(48, 0, 100) + Landforms.Hill(30, 11, Palette.Grass).At(-52, 0, 92)
+    private static Shape Distance() => Landforms.Hill(34, 13, Palette.Leaf).At(48, 0, 100)
+        + Landforms.Hill(30, 11, Palette.Grass).At(-52, 0, 92)
         + Landforms.Mountain(30, 22, Palette.Steel, Palette.Snow).At(-22, 0, 125)
         + Landforms.Mountain(24, 17, Palette.Steel, Palette.Snow, 1).At(16, 0, 130);
 }

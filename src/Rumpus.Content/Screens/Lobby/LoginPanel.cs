@@ -19,7 +19,8 @@ internal static class LoginPanel
         var card = form.AddCard(640, isPackage ? 760 : 540, "欢迎来玩").At(570, -20);
         card.AddIcon("animalSel06", 140).At(Anchor.Top, 0, -145).With(new IdleMotion { Period = 2.4f, RockDegrees = 6 });
         var account = card.AddField("输入账号，随便起个名字", 520, 16).At(Anchor.Top, 0, -275);
-        card.AddButton("登录", Theme.Orange, () => panel.onBtn_Logging(), 520, icon: IconNames.Play).At(Anchor.Top, 0, -405).WithKey(Key.Enter);
+        card.AddButton("登录", Theme.Orange, () => panel.onBtn_Logging(), 520, icon: IconNames.Play)
+            .At(Anchor.Top, 0, -405).WithKey(Key.Enter);
 
         var extras = card.AddGroup("Package");
         extras.Active = isPackage;

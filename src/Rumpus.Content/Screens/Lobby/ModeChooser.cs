@@ -37,7 +37,8 @@ internal static class ModeChooser
         return root.With(panel = new Panel_StartMode { BBG = overlay });
     }
 
-    private static void AddPage(Scroller scroller, int number, Color color, string title, string icon, Animal left, Animal right, string rule)
+    private static void AddPage(
+        Scroller scroller, int number, Color color, string title, string icon, Animal left, Animal right, string rule)
     {
         var page = scroller.Content.Object.AddTile(PageWidth - 20, PageHeight - 20, color.Lighten(0.12f))
             .At(Anchor.Left, (number + 0.5f) * PageWidth, 0);

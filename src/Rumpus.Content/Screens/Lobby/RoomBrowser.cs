@@ -17,7 +17,8 @@ internal static class RoomBrowser
         var card = root.AddDialog(1140, 900, "房间列表", Theme.Blue).At(0, -20);
         var scroller = card.AddWell(1030, 600).At(0, 60).AddScroller(1010, 580);
         var id = card.AddField("输入房间ID", 420).At(Anchor.Bottom, -305, 115);
-        card.AddButton("查找", Theme.Blue, () => panel.Btn_FindRoom(), 240, 100, IconNames.Search).At(Anchor.Bottom, 45, 115).WithKey(Key.Enter);
+        card.AddButton("查找", Theme.Blue, () => panel.Btn_FindRoom(), 240, 100, IconNames.Search)
+            .At(Anchor.Bottom, 45, 115).WithKey(Key.Enter);
         card.AddButton("创建房间", Theme.Orange, () => panel.btn_Open_Panel_ModePopup(), 320, 100, IconNames.Plus).At(Anchor.Bottom, 355, 115);
         card.AddCloseButton(() => panel.Btn_Close());
         return root.With(panel = new Panel_RoomGoOn

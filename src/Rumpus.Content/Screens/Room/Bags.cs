@@ -38,7 +38,8 @@ internal static class Bags
         RoomPropsItem item = null!;
         var (row, icon, name, tips, mark) = Row(160, () => item.EquipmentProp());
         var count = row.AddPill(52, 40, Theme.Ink).At(Anchor.Left, 136, -44).AddText("", 28, Color.White, 44);
-        return row.With(item = new RoomPropsItem { PropsImage = icon, PropsName = name, PropsTips = tips, PropsNum = count, EquipmentButton = mark });
+        return row.With(
+            item = new RoomPropsItem { PropsImage = icon, PropsName = name, PropsTips = tips, PropsNum = count, EquipmentButton = mark });
     }
 
     private static SceneObject SkillRow()

@@ -33,7 +33,8 @@ internal static class LineUp
 
     private static CharacterItem AddSlot(SceneObject root, Vector3 spot)
     {
-        var slot = root.AddChild(new SceneObject("Slot") { LocalPosition = spot, LocalEuler = new Vector3(0, 180 + spot.X * 4, 0), Active = false });
+        var slot = root.AddChild(
+            new SceneObject("Slot") { LocalPosition = spot, LocalEuler = new Vector3(0, 180 + spot.X * 4, 0), Active = false });
         slot.AddChild("Pos");
         return slot.Add<CharacterItem>();
     }
@@ -42,7 +43,8 @@ internal static class LineUp
     {
         const int Panels = 16;
         var (height, radius) = (Spots[slot].Y - CampScene.StageTop, slot == 0 ? 1.15f : 0.92f);
-        Color[] colours = [Palette.Orange, Palette.Blue, Palette.Green, Palette.Pink, Palette.Purple, Palette.Teal, Palette.Red, Palette.Sky];
+        Color[] colours =
+            [Palette.Orange, Palette.Blue, Palette.Green, Palette.Pink, Palette.Purple, Palette.Teal, Palette.Red, Palette.Sky];
         var wall = Shape.Many(Panels, i => Shape
             .Surface(1, 1, (u, v) => Quaternion.Euler(0, (i - u) * 360 / Panels, 0) * new Vector3(0, (1 - v) * height, radius + 0.08f * v))
             .Painted(i % 2 == 0 ? colours[slot] : Palette.Cream));

@@ -33,5 +33,6 @@ internal static class StartCountdown
         }
     }
 
-    private static void Announce(int call) => AudioManager.Instance.PlaySound(call < Calls.Length - 1 ? SoundNames.CountdownTick : SoundNames.Go);
+    private static void Announce(int call) =>
+        AudioManager.Instance.PlaySound(call < Calls.Length - 1 ? SoundNames.CountdownTick : SoundNames.Go);
 }

@@ -1,6 +1,8 @@
 namespace Rumpus.Rules;
 
-/// <summary>Fetches the picture that a user record names. The address comes from outside, so its scheme and the reply are bounded.</summary>
+/// <summary>
+/// Fetches the picture that a user record names. The address comes from outside, so its scheme and the reply are bounded.
+/// </summary>
 public static class AvatarDownload
 {
     public const int MostBytes = 1 << 20;

@@ -10,7 +10,8 @@ public static class IdentityService
     /// <summary>Returns the reply, whatever its status. It fails when none comes in time, or when the way there is not private.</summary>
     public static async Task<(int Status, string Text)> Ask(HttpClient http, ServiceSettings settings, string name, string number)
     {
-        if (!Uri.TryCreate(settings.IdentityAddress, UriKind.Absolute, out var uri) || !(uri.Scheme == Uri.UriSchemeHttps || uri.IsLoopback))
+        if (!Uri.TryCreate(settings.IdentityAddress, UriKind.Absolute, out var uri)
+            || !(uri.Scheme == Uri.UriSchemeHttps || uri.IsLoopback))
         {
             throw new InvalidOperationException("The identity service needs an https address, unless it runs on this machine.");
         }

@@ -42,7 +42,8 @@ public sealed class LocalSocialLogin : Component, ISocialLogin
     public void RequestUserInfo(int platform)
     {
         var nickname = Nickname.Text.Trim();
-        Answer(UserInfoReceived, SocialState.Success, new JsonObject { ["openid"] = "@" + nickname, ["nickname"] = nickname, ["headimgurl"] = "" });
+        Answer(
+            UserInfoReceived, SocialState.Success, new JsonObject { ["openid"] = "@" + nickname, ["nickname"] = nickname, ["headimgurl"] = "" });
     }
 
     public void Confirm()

@@ -86,7 +86,8 @@ public sealed partial class PanelLogging : PanelBase
 
     private static void Debug(string entry) => GameManager.Queue(BaseHEventType.AddDebug, entry);
 
-    private static void LogFailure(JsonObject result) => Log.Info($"fail! throwable stack = {result["stack"]}; error msg = {result["msg"]}");
+    private static void LogFailure(JsonObject result) =>
+        Log.Info($"fail! throwable stack = {result["stack"]}; error msg = {result["msg"]}");
 
     private static void OnUserInfo(SocialReply reply)
     {

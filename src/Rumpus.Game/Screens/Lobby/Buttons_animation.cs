@@ -21,7 +21,8 @@ public sealed class Buttons_animation : Component, IHoverHandler, IPressHandler
 
     public required string popSound { get; init; }
 
-    private bool IsMoving => (thisAnimator.State == hoverAnimation || thisAnimator.State == idleAnimation) && thisAnimator.NormalizedTime < 1;
+    private bool IsMoving =>
+        (thisAnimator.State == hoverAnimation || thisAnimator.State == idleAnimation) && thisAnimator.NormalizedTime < 1;
 
     public void OnPointerEnter(PointerEvent pointer)
     {

@@ -19,7 +19,8 @@ public sealed class Panel_Start : PanelBase
         Log.Info("打开大厅");
         base.Show(args);
         Manager.Panel_Loading_Rotate?.Hide();
-        PanelBase?[] further = [RoomManager.Instance.Panel_PatchRoom, Manager.Panel_StartMode, Manager.Panel_BtnCreatRoom, Manager.Panel_BtnJoinRoom];
+        PanelBase?[] further =
+            [RoomManager.Instance.Panel_PatchRoom, Manager.Panel_StartMode, Manager.Panel_BtnCreatRoom, Manager.Panel_BtnJoinRoom];
         if (Array.Exists(further, static panel => panel is { IsShown: true }))
         {
             Hide();
@@ -38,7 +39,8 @@ public sealed class Panel_Start : PanelBase
         if (Manager.url.Length > 0 && Manager.url != _avatarAddress)
         {
             _avatarAddress = Manager.url;
-            this.WhenDone(AvatarDownload.Fetch(GameClient.Http, _avatarAddress), picture => m_Image.Sprite = new Sprite(picture), OnNoAvatar);
+            this.WhenDone(
+                AvatarDownload.Fetch(GameClient.Http, _avatarAddress), picture => m_Image.Sprite = new Sprite(picture), OnNoAvatar);
         }
 
         if (Game.Instance.IsPackageBuild)

@@ -173,5 +173,6 @@ public sealed class CharacterList : Component
         InitStatus(player);
     }
 
-    private void Occupy(CharacterItem slot, string id) => (CharacterItemDic[id], UsedItemDic[id], slot.Object.Active) = (slot, slot.index, true);
+    private void Occupy(CharacterItem slot, string id) =>
+        (CharacterItemDic[id], UsedItemDic[id], slot.Object.Active) = (slot, slot.index, true);
 }

@@ -70,7 +70,8 @@ public sealed partial class Panel_PatchRoom : PanelBase
 
     public override void Hide()
     {
-        foreach (var other in new PanelBase?[] { Manager.Panel_Loading_Rotate, Manager.Panel_daojuBag, Manager.Panel_skillsBag, Manager.Panel_Rank })
+        PanelBase?[] above = [Manager.Panel_Loading_Rotate, Manager.Panel_daojuBag, Manager.Panel_skillsBag, Manager.Panel_Rank];
+        foreach (var other in above)
         {
             if (other is { IsShown: true })
             {

@@ -123,7 +123,8 @@ public sealed class LobbyTests : IDisposable
     private static void Settle(RigClient client) => client.UntilEvent(BaseHEventType.OnChangeRoomPlayerProfile);
 
     private static List<(int Animal, bool IsReady)> LineUpOf(RigClient client) =>
-        [.. client.Runtime.Scene.FindAll<PlayerPrepareUi>().Where(tag => tag.IsRunning).Select(tag => (tag.AnimalType, tag.PreparedObj.Active))];
+        [.. client.Runtime.Scene.FindAll<PlayerPrepareUi>().Where(tag => tag.IsRunning)
+            .Select(tag => (tag.AnimalType, tag.PreparedObj.Active))];
 
     private void Drag(RigClient client, Scroller scroller, Vector2 by)
     {

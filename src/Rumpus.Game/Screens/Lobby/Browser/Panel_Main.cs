@@ -1,6 +1,8 @@
 namespace Rumpus.Rules;
 
-/// <summary>The older hall, which has everything on one screen. The test harness shows it without a login; its requests then say so.</summary>
+/// <summary>
+/// The older hall, which has everything on one screen. The test harness shows it without a login; its requests then say so.
+/// </summary>
 public sealed class Panel_Main : PanelBase
 {
     private const int PageSize = 6;

@@ -10,5 +10,6 @@ public sealed class RoomItem : Component
     public Label scr { get; private set; } = null!;
 
     protected override void OnCreate() =>
-        (icon, title, scr) = (Object.Find("icon")!.Require<Image>(), Object.Find("title")!.Require<Label>(), Object.Find("scr")!.Require<Label>());
+        (icon, title, scr) = (Object.Find("icon")!.Require<Image>(),
+            Object.Find("title")!.Require<Label>(), Object.Find("scr")!.Require<Label>());
 }

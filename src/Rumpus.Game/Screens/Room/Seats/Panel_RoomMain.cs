@@ -48,7 +48,8 @@ public sealed class Panel_RoomMain : PanelBase
         var others = new Queue<PlayerInfo>(players.Where(player => player.id != Ravex.OwnId));
         foreach (var (place, seat) in Seats.Index())
         {
-            seat.Show(place == Seats.Count / 2 ? players.Find(player => player.id == Ravex.OwnId) : others.TryDequeue(out var next) ? next : null);
+            seat.Show(
+                place == Seats.Count / 2 ? players.Find(player => player.id == Ravex.OwnId) : others.TryDequeue(out var next) ? next : null);
         }
 
         _areAllReady = players.Count >= FewestPlayers && players.TrueForAll(player => player.customPlayerStatus != 0);
