@@ -31,7 +31,8 @@ public static class Armoury
     public static void GiveGun(this GameRig rig, string playerId, int id = FirstId) =>
         rig.Tell(ServerCmd.PickUpGameSceneProps, $$"""{"WeaponId":{{id}},"playerId":"{{playerId}}"}""");
 
-    public static void RemoveGun(this GameRig rig, int id = FirstId) => rig.Tell(ServerCmd.GameSceneProps_Destroy, $$"""{"WeaponId":{{id}}}""");
+    public static void RemoveGun(this GameRig rig, int id = FirstId) =>
+        rig.Tell(ServerCmd.GameSceneProps_Destroy, $$"""{"WeaponId":{{id}}}""");
 
     /// <summary>Drops and gives a gun in one breath, as a full state does, and waits until it is in the hand.</summary>
     public static void Arm(this GameRig rig, string playerId, WeaponKind kind, int id = FirstId)

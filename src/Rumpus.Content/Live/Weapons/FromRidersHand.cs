@@ -13,7 +13,8 @@ internal sealed class FromRidersHand(SceneObject picture) : Component
     protected override void OnAfterFrame()
     {
         _height ??= InHoldersHand.RideHeight(CharacterManager.Instance.Find(Object.Require<BulletBase>().playerId)?.CharacterObj);
-        picture.Position = Object.Position + Vector3.Up * float.Lerp(_height.Value, 0, Ease.InOutSine.At(float.Clamp01(_age / SwoopSeconds)));
+        var swoop = Ease.InOutSine.At(float.Clamp01(_age / SwoopSeconds));
+        picture.Position = Object.Position + Vector3.Up * _height.Value * (1 - swoop);
         _age += Clock.Delta;
     }
 }

@@ -2,7 +2,7 @@ using static Rumpus.Content.ParticleKit;
 
 namespace Rumpus.Content;
 
-/// <summary>The guns' bullets. A gun's force acts for one step, so a bullet's mass sets its speed: about 30 m/s, which the eye can follow.</summary>
+/// <summary>The guns' bullets. A gun's force acts for one step, so a bullet's mass sets its speed: about 30 m/s.</summary>
 internal static class GunBullets
 {
     public static SceneObject Plunger()
@@ -23,8 +23,8 @@ internal static class GunBullets
         var trail = picture.AddEffect(Effect.Looping("Trail", Puff(Palette.White, 0, 0.45f, 0.08f).Trailing(2) with { Life = 0.3f }));
         var bump = bullet.AddEffect(Effect.Once("Bump", Flash(Color.White, 1.6f), Stars(4, 1, Palette.Yellow))).WithSound(SoundNames.Pop);
         bullet.Add(new FlyingPlunger(body, picture.AddMesh("Mesh", GunMeshes.Plunger, Material.Outlined), trail, bump));
-        bullet.Add(new GameScenePropsCollider { BulletBase = bullet.Add(new ToiletPokeBullet { m_Rigidbody = body, shooting_Effe = trail }) });
-        return bullet;
+        var plunger = bullet.Add(new ToiletPokeBullet { m_Rigidbody = body, shooting_Effe = trail });
+        return bullet.With(new GameScenePropsCollider { BulletBase = plunger });
     }
 
     public static SceneObject Freeze()

@@ -1,6 +1,6 @@
 namespace Rumpus.Content;
 
-/// <summary>Three toy ray guns in the colours of their buttons, and what they fire. All point along +z; a gun's origin is in its body.</summary>
+/// <summary>Three toy ray guns in the colours of their buttons, and what they fire. All point along +z.</summary>
 internal static class GunMeshes
 {
     /// <summary>How far ahead of its origin a gun's muzzle is.</summary>
@@ -15,8 +15,8 @@ internal static class GunMeshes
         Frame(Palette.Blue.Lighten(0.25f))
         + Along(Shape.Cone(0.15f, 0.36f, 12, 0.29f), 0.32f).Painted(Palette.White)
         + Crystal().Scaled(0.62f).At(0, 0, 0.72f)
-        + Along(Shape.Many(3, i => Shape.Cone(0.1f, i == 1 ? 0.46f : 0.33f, 5).Faceted().Turned(0, 0, (i - 1) * 42)).Turned(-110, 0, 0), -0.08f)
-            .Painted(Palette.Ice).At(0, 0.16f, 0));
+        + Shape.Many(3, i => Shape.Cone(0.11f, i == 1 ? 0.48f : 0.36f, 5).Faceted().Turned(15 - 35 * i, 0, 0))
+            .Painted(Palette.Ice).At(0, 0.16f, -0.08f));
 
     public static readonly Mesh ElectricGun = new(() =>
         Frame(Palette.Purple)
@@ -33,7 +33,8 @@ internal static class GunMeshes
         + Shape.Capsule(new(0, 0, -0.85f), new(0, 0, -0.2f), 0.065f, sides: 6).Painted(Palette.PaleWood));
 
     public static readonly Mesh IceShard = new(() =>
-        Crystal().Scaled(1.1f, 1.1f, 1.7f) + Crystal().Scaled(0.55f).Turned(35, 0, 0).At(0, 0.2f, -0.3f).Turned(-90, 0, 0).Around(3).Turned(90, 0, 0));
+        Crystal().Scaled(1.1f, 1.1f, 1.7f)
+        + Crystal().Scaled(0.55f).Turned(35, 0, 0).At(0, 0.2f, -0.3f).Turned(-90, 0, 0).Around(3).Turned(90, 0, 0));
 
     public static readonly Mesh BallLightning = new(() =>
         Shape.Sphere(0.2f, 10).Painted(Palette.Cream) + Bolt().Scaled(1.5f).Turned(90, 0, 0));
@@ -66,9 +67,9 @@ internal static class GunMeshes
     private static Shape Crystal() =>
         Along(Shape.Lathe([new(0, -0.4f), new(0.27f, -0.05f), new(0, 0.5f)], 6).Faceted().Painted(Palette.Sky, Color.White), 0);
 
-    private static Shape Bolt() => Shape
-        .Extrude([new(0.2f, 0.45f), new(-0.22f, -0.05f), new(-0.02f, -0.05f), new(-0.16f, -0.45f), new(0.25f, 0.1f), new(0.04f, 0.1f)], 0.14f)
-        .Painted(Palette.Yellow);
+    private static Shape Bolt() => Shape.Extrude(
+        [new(0.2f, 0.45f), new(-0.22f, -0.05f), new(-0.02f, -0.05f), new(-0.16f, -0.45f), new(0.25f, 0.1f), new(0.04f, 0.1f)],
+        0.14f).Painted(Palette.Yellow);
 
     /// <summary>Lays an upright solid along the barrel.</summary>
     private static Shape Along(Shape upright, float z) => upright.Turned(90, 0, 0).At(0, 0, z);

@@ -7,9 +7,11 @@ namespace Rumpus.Content;
 internal sealed class InHoldersHand(SceneObject picture) : Component
 {
     /// <summary>How far above its body an animal is shown.</summary>
-    public static float RideHeight(CharacterObj? animal) => animal is { Elephant_Aim.Active: true }
-        ? MathF.Max(animal.m_Transform_Animator.Position.Y - animal.Chicken_Ragdoll_Transform.Position.Y, 0)
-        : 0;
+    public static float RideHeight(CharacterObj? animal)
+    {
+        var shown = animal is { Elephant_Aim.Active: true } ? animal.m_Transform_Animator : animal?.Elephant_Ragdoll;
+        return shown is null ? 0 : MathF.Max(shown.Position.Y - animal!.Chicken_Ragdoll_Transform.Position.Y, 0);
+    }
 
     protected override void OnAfterFrame()
     {

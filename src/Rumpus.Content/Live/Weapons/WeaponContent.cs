@@ -9,7 +9,7 @@ public static class WeaponContent
     {
         catalog.AddTemplate(WeaponKind.Plunger.Template, PlungerGun);
         catalog.AddTemplate(WeaponKind.Freeze.Template, FreezeGun);
-        catalog.AddTemplate(WeaponKind.Electric.Template, ElectricGun);
+        catalog.AddTemplate(WeaponKind.Electric.Template, ShockGun);
         catalog.AddTemplate(GunGameScenePropsBase.ChooseBullet(BulletType.马桶戳子弹)!, GunBullets.Plunger);
         catalog.AddTemplate(GunGameScenePropsBase.ChooseBullet(BulletType.冰冻子弹)!, GunBullets.Freeze);
         catalog.AddTemplate(GunGameScenePropsBase.ChooseBullet(BulletType.电击子弹)!, GunBullets.Electric);
@@ -45,7 +45,7 @@ public static class WeaponContent
         bulletType = BulletType.冰冻子弹,
     });
 
-    private static SceneObject ElectricGun() => Gun(GunMeshes.ElectricGun, Palette.Purple, SoundNames.LightningGun, parts => new ElectricityGun
+    private static SceneObject ShockGun() => Gun(GunMeshes.ElectricGun, Palette.Purple, SoundNames.LightningGun, parts => new ElectricityGun
     {
         m_Transform = parts.Display.Model,
         m_Animator = parts.Display.Animator,
@@ -71,7 +71,7 @@ public static class WeaponContent
         var display = new GunDisplay(gun, mesh, color, shotSound);
         var weapon = gun.Add(make(new Parts(
             display,
-            gun.AddEffect(ItemEffects.Sparkle(color.Lighten(0.5f), 1)),
+            gun.AddEffect(Effect.Looping("Sparkle", ParticleKit.Twinkles(0, 1.2f, Color.White, color.Lighten(0.5f)).Streaming(9))),
             muzzle,
             display.Picture.AddChild("Barrel", GunDisplay.Muzzle).AddEffect(ItemEffects.MuzzleFlash(color.Lighten(0.3f))),
             gun.AddChild("AimLine").Add(new LineRenderer { Width = 0.13f, Color = color.WithAlpha(0.6f), Enabled = false }))));

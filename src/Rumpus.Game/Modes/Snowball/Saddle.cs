@@ -1,13 +1,11 @@
 namespace Rumpus.Rules;
 
 /// <summary>
-/// Keeps what belongs to an animal out of its ball: the name tag, the ragdoll and the effects go up with the rider,
-/// and a gun sticks out in front, low enough to hit those on foot.
+/// Keeps what belongs to an animal out of its ball: the name tag, the ragdoll and the effects go up with the rider.
+/// The gun sockets stay below, so that shots can hit those on foot; a gun lifts its own picture.
 /// </summary>
 internal sealed class Saddle(CharacterObj model) : Component
 {
-    private readonly Vector3 _grip = model.GunPos_Transform.LocalPosition;
-
     public static void AddTo(CharacterObj model)
     {
         var saddle = model.Chicken_Ragdoll_Transform.AddChild(nameof(Saddle));
@@ -27,9 +25,5 @@ internal sealed class Saddle(CharacterObj model) : Component
         {
             model.InitRagdoll(false);
         }
-
-        var diameter = Object.LocalPosition.Y;
-        var toSurface = MathF.Sqrt(Math.Max(_grip.Y * (diameter - _grip.Y), 0));
-        model.GunPos_Transform.LocalPosition = model.ToiletPokePos_Transform.LocalPosition = _grip with { Z = Math.Max(_grip.Z, toSurface) };
     }
 }

@@ -43,10 +43,10 @@ internal sealed class GunShots : IScenario
         var (ann, centre) = (players[0], SnowBallControl.ArenaCentre);
         ann.Until("ann rides", () =>
         {
-            ann.Circle(centre, 10);
+            Array.ForEach(players, player => player.Circle(centre, 10));
             return ((SnowBallControl)ann.Me.Control!).Record!.grade >= BallGrade.White;
         }, 30);
-        ann.Steer(Vector3.Zero);
+        Array.ForEach(players, player => player.Steer(Vector3.Zero));
         rig.Arm(ann.Id, WeaponKind.Freeze);
         rig.Place(ann.Id, centre + new Vector3(-5, 0, -12), Vector3.Right);
         rig.Place(players[1].Id, centre + new Vector3(6, 0, -12), Vector3.Left);

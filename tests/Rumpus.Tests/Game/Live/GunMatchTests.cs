@@ -51,7 +51,7 @@ public sealed class GunMatchTests
         rig.Run(1);
 
         Assert.All(afflicted.Values, buffs => Assert.True(buffs.Contains(BuffId.Frozen) || buffs.Contains(BuffId.Electricity)));
-        Assert.All(match.Players, player => Assert.DoesNotContain(player.Runtime.Scene.FindAll<GameScenePropsBase>(), gun => gun.IsRunning));
+        Assert.DoesNotContain(match.Players.SelectMany(player => player.Runtime.Scene.FindAll<GameScenePropsBase>()), gun => gun.IsRunning);
     }
 
     [Fact]
@@ -67,6 +67,26 @@ public sealed class GunMatchTests
 
         rig.Arm(players[0].Id, WeaponKind.Freeze, Armoury.FirstId + 1);
         Assert.Equal(Armoury.FirstId + 1, players[0].Me.Control!.currentArms?.id);
+    }
+
+    [Fact]
+    public void AFrozenRiderIsSeenOnHisBallWithHisGunAndHisIce()
+    {
+        using var rig = new GameRig();
+        var ann = rig.StartMatch(RoomTypes.Snowball, robots: 0)[0];
+        var rider = (SnowBallControl)ann.Me.Control!;
+        ann.Until("she rides", () =>
+        {
+            ann.Circle(SnowBallControl.ArenaCentre, 10);
+            return rider.Record!.grade >= BallGrade.White;
+        }, 30);
+        rig.Arm(ann.Id, WeaponKind.Freeze);
+        ann.Do(() => rider.AddBuff(BuffId.Frozen, rider, "3,1"));
+        rig.Run(0.5f);
+
+        var (model, ice) = (rider.CharacterObj, rider.CharacterObj.characterEffControl.characterEffDic["hit_bd"]);
+        SceneObject[] shown = [model.Elephant_Ragdoll, rider.currentArms!.m_Transform, ice.Object];
+        Assert.All(shown, part => Assert.True(part.IsActiveInScene && part.Position.Y > 2.5f, $"{part} is at {part.Position}."));
     }
 
     [Fact]

@@ -55,7 +55,8 @@ public sealed class GunTests : IDisposable
 
         Ann.Press(Key.J);
         Rig.Run(0.3f);
-        Assert.InRange(Ann.Get(() => Scene.FindAll<ParticleEffect>().Single(effect => effect.Object.Name == "hit_bingdong")).Object.Position.X, 3, 5);
+        var burst = Ann.Runtime.Scene.FindAll<ParticleEffect>().Single(effect => effect.Object.Name == "hit_bingdong");
+        Assert.InRange(burst.Object.Position.X, 3, 5);
         Assert.Equal(0, BulletsInFlight());
         Assert.False(Bo.Me.Control!.IsBuffToId(BuffId.Frozen));
     }
@@ -77,6 +78,25 @@ public sealed class GunTests : IDisposable
         Rig.Run(4.5f);
         Assert.True(((ToiletPoke)GunOn(Bo)).mtc_Obj.Active);
         Assert.Equal(0, BulletsInFlight());
+    }
+
+    [Fact]
+    public void TheServerTakesAGunAwayAfterItsLastShot()
+    {
+        Ann.Until("a gun that counts its shots drops", () => Ann.Guns().Values.OfType<Blaster>().Any(), 120);
+        var gun = Ann.Guns().Values.OfType<Blaster>().First();
+        Rig.Place(Ann.Id, gun.Object.Position.Flat, Vector3.Right);
+        Ann.Until("it is in the hand", () => GunOn(Ann) == gun);
+
+        for (var shot = 0; shot < Armoury.Shots; shot++)
+        {
+            Assert.Equal($"{Armoury.Shots - shot}", Button.attackNum.Text);
+            Assert.NotNull(GunOn(Bo));
+            Ann.Press(Key.J);
+            Rig.Run(0.35f);
+        }
+
+        Assert.All(_duel.Copies(Ann), ann => Assert.Null(ann.currentArms));
     }
 
     [Fact]
@@ -115,7 +135,8 @@ public sealed class GunTests : IDisposable
         Rig.DropGun(WeaponKind.Plunger);
         Rig.Run(0.2f);
         Assert.Null(Ann.Me.Control!.currentArms);
-        Assert.IsType<ToiletPoke>(Assert.Single(Ann.Get(() => Scene.FindAll<GameScenePropsBase>()), gun => gun.IsRunning && gun.id >= Armoury.FirstId));
+        var guns = Ann.Runtime.Scene.FindAll<GameScenePropsBase>();
+        Assert.IsType<ToiletPoke>(Assert.Single(guns, gun => gun.IsRunning && gun.id >= Armoury.FirstId));
     }
 
     private GunGameScenePropsBase GunOn(RigClient client) => (GunGameScenePropsBase)client.CharacterOf(Ann.Id).Control!.currentArms!;
