@@ -16,7 +16,8 @@ internal static class NameTag
         badge.AddTitle("已准备", 30).At(20, 1);
 
         var match = tag.AddWorldCanvas("NameUi", Vector3.Zero).Hidden();
-        var score = match.AddGroup("Score", 0, 0).At(0, 72).Hidden();
+        var lifted = match.AddGroup("Lifted", 0, 0).With(new AboveTheBomb(model));
+        var score = lifted.AddGroup("Score", 0, 0).At(0, 72).Hidden();
         var fruit = score.AddIcon(IconNames.RedFruit, 66).Named("image_lizi").At(-40, 2);
         var points = score.AddTitle("0", 58, Theme.Yellow).Aligned(Anchor.Left).At(0, 0);
         return tag.Add(new PlayerPrepareUi
@@ -25,7 +26,7 @@ internal static class NameTag
             PreNameText = name,
             PreparedObj = ready,
             NameUi = match,
-            NameText = match.AddTitle("", 52, width: 380).WithMarkup(),
+            NameText = lifted.AddTitle("", 52, width: 380).WithMarkup(),
             Score = score,
             image_lizi = fruit,
             ScoreText = points,
@@ -43,4 +44,22 @@ internal static class NameTag
             pose.Move(widget, Vector3.Up * height * arc);
             pose.Scale(widget, 1 + 0.4f * arc);
         });
+
+    /// <summary>Makes room for a bomb and its fuse, or for the sign that bars a pass, which share the name's place.</summary>
+    private sealed class AboveTheBomb(CharacterObj model) : Flourish
+    {
+        private const float Lift = 85;
+        private const float SharePerFrame = 0.25f;
+
+        protected override void OnPresent()
+        {
+            var isCrowded = model.m_boomTimer.BombRoot.Active;
+            for (var i = 0; i < model.BombUIPos.Children.Count; i++)
+            {
+                isCrowded |= model.BombUIPos.Children[i].Active;
+            }
+
+            Offset = Vector2.Lerp(Offset, new Vector2(0, isCrowded ? Lift : 0), SharePerFrame);
+        }
+    }
 }

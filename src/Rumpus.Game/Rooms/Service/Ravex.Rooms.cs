@@ -54,7 +54,9 @@ public sealed partial class Ravex
 
     public void LeaveRoom() => Room.LeaveRoom(reply =>
     {
-        if (reply.Code != ReplyCode.Ok)
+        // A client that has stalled finds its finished room closed already, which is as good as having left it.
+        var isGone = reply.Code is ReplyCode.NotInRoom or ReplyCode.NoSuchRoom && CurRoomInfo is not null;
+        if (reply.Code != ReplyCode.Ok && !isGone)
         {
             return;
         }

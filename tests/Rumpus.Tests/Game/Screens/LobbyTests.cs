@@ -102,6 +102,21 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
+    public void AClientThatLeavesOnlyAfterItsRoomHasClosedStillGetsBackToTheLobby()
+    {
+        var ann = _rig.InLobby(new("ann") { Build = Game.GameType.Apk });
+        ann.Runtime.Settings.SetInt(Panel_NameCheck.PassedKey, 1);
+        ann.Do(() => Ravex.Instance.CreateNewRoom("den", RoomTypes.Bomb));
+        Settle(ann);
+        _rig.BeginMatch(ann);
+        ann.UntilEvent(BaseHEventType.SettlementGame, limit: 220);
+        ann.Do(() => ann.Rooms.Match.CancelCalls());
+        _rig.Run(12);
+        ann.Do(ann.Rooms.RestGame);
+        ann.Click("开始游戏");
+    }
+
+    [Fact]
     public void TheBrowserRefreshesWhenPulledAndComesBackWhenARoomHasGone()
     {
         var (ann, bo) = (_rig.InLobby("ann"), _rig.InLobby("bo"));
