@@ -7,6 +7,9 @@ public partial class CharacterControl
 {
     public List<Buff> buffList { get; } = [];
 
+    /// <summary>The speed factor that the body goes back to when a buff has ended.</summary>
+    public virtual float UsualSpeed => 1;
+
     public bool IsRooted => IsBuffToId(BuffId.Rooted);
 
     /// <summary>Applies a buff to this character here, and has every other client apply it.</summary>

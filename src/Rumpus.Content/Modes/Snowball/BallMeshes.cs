@@ -4,14 +4,11 @@ namespace Rumpus.Content;
 internal static class BallMeshes
 {
     private static readonly Ovoid Skin = new(Vector3.Zero, new Vector3(0.5f));
-    private static readonly Color Scuff = Color.Hex(0xC2DDF7);
 
-    /// <summary>Lumpy and scuffed, or nobody would see it roll.</summary>
-    public static Mesh Snow { get; } = new(() => (
-        Shape.Sphere(0.5f, 22).Painted(Color.Hex(0xF1F8FF))
-        + Spread(13, i => OnTop(Decal.Stroke(0.2f + i % 3 * 0.04f, 0.035f, 0.04f, Scuff), 0.006f, 67 * i))
-        + Spread(17, i => OnTop(Decal.Oval(0.018f + i % 3 * 0.007f, 0.02f, Scuff, 7), 0.008f, 0)).Turned(50, 20, 0))
-        .Warped(point => point * (1 + 0.03f * Noise.At(point.Normalized * 2.2f, 3))));
+    /// <summary>Lumpy and blotched, or nobody would see it roll.</summary>
+    public static Mesh Snow { get; } = new(() => Shape.Sphere(0.5f, 26)
+        .Warped(point => point * (1 + 0.03f * Noise.At(point.Normalized * 2.2f, 3)))
+        .Painted(Color.Hex(0xF8FCFF)).PaintedWhere(point => Noise.At(point.Normalized * 3.2f, 8) > 0.36f, Color.Hex(0xD6E9FB)));
 
     public static Mesh Ice { get; } = new(() =>
         Shape.Sphere(0.51f, 11).Warped(point => point * (1 + 0.05f * Noise.At(point * 4, 1))).Faceted()
@@ -19,12 +16,10 @@ internal static class BallMeshes
 
     /// <summary>Stars that stick to a ball, to be tinted by its grade.</summary>
     public static Mesh Badges { get; } = new(() =>
-        Spread(9, i => OnTop(Decal.Patch(Curves.Star(5, 0.13f, 0.065f), Color.White), 0.022f, 40 * i)));
+        Spread(9, i => Skin.Stick(Decal.Patch(Curves.Star(5, 0.13f, 0.065f), Color.White).At(0, 0, 0.018f), 0, 0).Turned(-90, 40 * i, 0)));
 
     /// <summary>Only its far side shows, as a halo round the ball.</summary>
     public static Mesh Halo { get; } = new(() => Shape.Sphere(0.5f, 20).InsideOut().Painted(Color.White));
-
-    private static Shape OnTop(Shape decal, float height, float degrees) => Skin.Stick(decal.At(0, 0, height), 0, 0).Turned(-90, degrees, 0);
 
     /// <summary>Copies of something on top of the ball, moved to places spread evenly over it.</summary>
     private static Shape Spread(int count, Func<int, Shape> onTop) => Shape.Many(count, i =>

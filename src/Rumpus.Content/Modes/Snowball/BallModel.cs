@@ -74,9 +74,9 @@ internal static class BallModel
         {
             halo.Enabled = badges.Enabled = color.A > 0 && snow.Enabled;
             pose.Scale(halo.Object, HaloSize + swell);
-            halo.Tint = color.WithAlpha(0.7f);
+            halo.Tint = color.WithAlpha(0.85f);
             badges.Tint = color == Color.White ? Palette.Sky.Lighten(0.35f) : color;
-            snow.Tint = Color.Lerp(Color.White, color, 0.16f * color.A);
+            snow.Tint = Color.Lerp(Color.White, color, 0.1f * color.A);
         }
     }
 

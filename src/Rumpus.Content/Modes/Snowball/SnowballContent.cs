@@ -2,7 +2,7 @@ namespace Rumpus.Content;
 
 internal static class SnowballContent
 {
-    private const float SpawnRadius = 22;
+    private const float SpawnRadius = 19;
 
     // Farther than in the other modes: the balls are up to three animals high, and faster.
     private const float CameraDistance = 33;

@@ -79,10 +79,6 @@ public sealed class BottomSkill : Component
         Offer(SkillId.Aimed, skill_attackHigh.Object, skill_attackHigh.Init);
         Offer(SkillId.Guard, skill_cheatDeath.Object, skill_cheatDeath.Init);
         Offer(SkillId.Special, skill_special.Object, null);
-        if (control.gameData.RoomType == RoomTypes.Snowball)
-        {
-            propsui_unit.ForEach(button => Hide(button.Object));
-        }
 
         void Offer(int id, SceneObject button, Action<SkillDatas>? show)
         {
@@ -90,15 +86,7 @@ public sealed class BottomSkill : Component
             {
                 show?.Invoke(skill.skillDatas);
             }
-            else
-            {
-                Hide(button);
-            }
-        }
-
-        void Hide(SceneObject button)
-        {
-            if (button.Active)
+            else if (button.Active)
             {
                 button.Active = false;
                 _withoutSkill.Add(button);

@@ -40,8 +40,8 @@ public sealed class Snowman() : GiftItem(PoolId.Snowman, PoolId.SnowmanPointer)
     public static Vector3 RandomPointOnCircle(float radius) => Rng.OnUnitSphere() * radius;
 
     /// <summary>A point behind an object, within an angle of straight back.</summary>
-    public static Vector3 RandomDrop(SceneObject go, float angle, float maxDistance, float minDistance) => go.Position
-        + go.Rotation * Quaternion.Euler(0, Rng.Range(-angle, angle), 0) * Vector3.Back * Rng.Range(minDistance, maxDistance);
+    public static Vector3 RandomDrop(SceneObject go, float angle, float maxDistance, float minDistance) =>
+        SnowBallControl.RandomDrop(go, angle, maxDistance, minDistance);
 
     public void Init(int id)
     {

@@ -36,7 +36,9 @@ public sealed partial class SnowBallControl
 
         Timer2 = Timer1;
         SurfaceIfOwnerIsDry();
-        if (Character.State == CharacterState.Move && RoomManager.Instance.IsPlaying)
+
+        // A robot that is frozen or shocked in its stride stays in the state of moving.
+        if (Character.State == CharacterState.Move && !Body.physicsBody.IsKinematic && RoomManager.Instance.IsPlaying)
         {
             if (IsMine)
             {

@@ -6,6 +6,9 @@ public sealed partial class SnowBallControl
     /// <summary>A copy that is this far below the place its owner reports has fallen off alone.</summary>
     private const float StrayDepth = 1.5f;
     private const float LowestDryHeight = 0.9f;
+    private const float FloatingHeight = -1;
+    private const float DriftMetres = 2.5f;
+    private const float DriftSeconds = 2;
 
     private TimedSequence? _sinking;
 
@@ -36,6 +39,14 @@ public sealed partial class SnowBallControl
         {
             SendAddBuffFrame(BuffId.Death, this, "");
         }
+    }
+
+    // The body and its ball sink on. The rider, whom the camera follows, bobs up and drifts clear of the ice.
+    private void Float()
+    {
+        Rider.SetParent(CharacterObj.Object);
+        var outward = (Rider.Position - ArenaCentre).Flat.Normalized;
+        Rider.TweenPosition((Rider.Position + outward * DriftMetres) with { Y = FloatingHeight }, DriftSeconds);
     }
 
     private void EndSinking()

@@ -23,6 +23,8 @@ public sealed partial class SnowBallControl : CharacterControl
     /// <summary>None until it has loaded.</summary>
     public SnowBall? Ball => Room.SnowBallDictionary.GetValueOrDefault(PlayerId);
 
+    public override float UsualSpeed => Room.PlayerSpeedList[Math.Clamp(Record?.grade ?? 0, BallGrade.OnFoot, BallGrade.Gold)];
+
     private SnowBallRoom Room => (SnowBallRoom)CharacterObj.room;
 
     /// <summary>The animated model, which stands on top of the ball while the body stays on the ground inside it.</summary>
@@ -107,9 +109,7 @@ public sealed partial class SnowBallControl : CharacterControl
         base.onDeath();
         EndSinking();
         FinishJump();
-
-        // The body and its ball sink on; the rider, whom the camera follows, stays afloat.
-        Rider.SetParent(CharacterObj.Object);
+        Float();
         CoverThrowButton(true);
         HoldHint(SnowHint.Dead);
         gameData.Update_FallWater(PlayerId);
@@ -124,6 +124,7 @@ public sealed partial class SnowBallControl : CharacterControl
         base.onResurrection();
         EndSinking();
         FinishJump();
+        Rider.KillTweens();
         Seat(0);
         CharacterObj.InitRagdoll(false);
         CharacterObj.bd_eff.Stop();

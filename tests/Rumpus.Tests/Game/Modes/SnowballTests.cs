@@ -239,6 +239,45 @@ public sealed class SnowballTests : IDisposable
         Assert.True(ann.Me.isMove());
     }
 
+    [Fact]
+    public void AfterAGunAndMudARiderHasHerThrowAndHerPaceAgain()
+    {
+        var (ann, _) = StartDuel();
+        var rider = Rider(ann, ann);
+        Grow(ann, 2);
+        var pace = rider.Body.characterSpeedMag;
+
+        _rig.Arm(ann.Id, WeaponKind.Freeze);
+        ann.Do(() => rider.AddBuff(BuffId.Damp, rider, ""));
+        _rig.RemoveGun();
+        _rig.Run(2.2f);
+        Assert.Equal(pace, rider.Body.characterSpeedMag);
+        ann.Press(Key.J);
+
+        Assert.Single(rider.SnowBallBulletDictionary);
+    }
+
+    [Fact]
+    public void AnIceBallOutlastsAFallButNotThePodium()
+    {
+        var (ann, _) = StartDuel();
+        var (rider, room) = (Rider(ann, ann), (SnowBallRoom)ann.Rooms.Room!);
+        var records = ((SnowBallData)ann.Rooms.GameData!).SnowBallDictionary;
+        records[ann.Id] = new(ann.Id, BallGrade.Red, 0, 0.8f, 6, num: 3, BallType.Ice, 0);
+        ann.Do(() => room.LoadIceBall(ann.Id));
+        _rig.Run(0.5f);
+
+        _rig.Place(ann.Id, Centre + Vector3.Back * 30, Vector3.Back);
+        ann.UntilEvent(BaseHEventType.onResurrection);
+        _rig.Run(1);
+        var ball = Assert.Single(rider.CharacterObj.Object.GetAllInChildren<SnowBall>(), one => one.IsRunning);
+        Assert.Equal((BallType.Ice, BallGrade.Red, 2), (ball.type, ball.grade, rider.Record!.num));
+        Assert.Equal(6, rider.CharacterObj.m_Transform_Animator.Position.Y, 0.1);
+
+        ann.Do(room.ResetForPodium);
+        Assert.Equal((BallType.Ridden, BallGrade.OnFoot), (rider.Ball!.type, rider.Record.grade));
+    }
+
     private static SnowBallControl Rider(RigClient viewer, RigClient player) => (SnowBallControl)viewer.CharacterOf(player.Id).Control!;
 
     private static int ScoreOn(RigClient viewer, RigClient player) => (int)ScriptedMatch.ScoresOf(viewer)[player.Id];

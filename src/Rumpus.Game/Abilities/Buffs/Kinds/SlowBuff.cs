@@ -7,7 +7,7 @@ public abstract class SlowBuff : Buff
 
     public override void OnTake() => CharacterControl.Body.characterSpeedMag = SpeedFactor;
 
-    public override void onDelete() => CharacterControl.Body.characterSpeedMag = 1;
+    public override void onDelete() => CharacterControl.Body.characterSpeedMag = CharacterControl.UsualSpeed;
 }
 
 public sealed class DampBuff : SlowBuff;

@@ -97,6 +97,14 @@ public sealed partial class FaultyHairdryers : Component
         }
     }
 
+    private static void HoldHint(int hint)
+    {
+        if (CharacterManager.Instance.Local?.State != CharacterState.Death)
+        {
+            Hints.Hold(hint);
+        }
+    }
+
     private void Stop()
     {
         this.CancelCalls();
@@ -124,10 +132,10 @@ public sealed partial class FaultyHairdryers : Component
                 break;
             case Grade.Gather:
                 param.cautionLight.Require<Animator>().Play(WarningState, (PhasePosition - param.waitTime) / param.gatherTime);
-                Hints.Hold(SnowHint.Dryer);
+                HoldHint(SnowHint.Dryer);
                 break;
             case Grade.Wait:
-                Hints.Hold(SnowHint.Plain);
+                HoldHint(SnowHint.Plain);
                 param.airleft_eff.Stop();
                 param.airright_eff.Stop();
                 break;
