@@ -40,7 +40,8 @@ internal static class BallModel
         var axle = root.AddChild("Axle");
         var body = axle.AddMesh("Mesh", mesh, material);
         ball.m_MeshRenderer = body.Require<MeshRenderer>();
-        ball.play_Animator = axle.Add(new Animator().Add(SnowBall.RollingState, 1, (pose, share) => pose.Turn(body, 360 * share, 0, 0), loop: true));
+        ball.play_Animator =
+            axle.Add(new Animator().Add(SnowBall.RollingState, 1, (pose, share) => pose.Turn(body, 360 * share, 0, 0), loop: true));
         ball.m_Animator = AddGlow(root, body);
 
         (ball.Snow_GrowUp_White, ball.Stars_White) = AddEffects(root, "White", BallGrade.White);
@@ -59,7 +60,8 @@ internal static class BallModel
         var animator = new Animator();
         foreach (var (look, color) in Glows.Index())
         {
-            animator.Add(SnowBall.GlowStates[look], 0.8f, (pose, share) => Show(pose, color, 0.02f * MathF.Sin(MathF.Tau * share)), loop: true);
+            animator.Add(
+                SnowBall.GlowStates[look], 0.8f, (pose, share) => Show(pose, color, 0.02f * MathF.Sin(MathF.Tau * share)), loop: true);
             animator.Add(SnowBall.AppearStates[look], SnowBall.AppearSeconds, (pose, share) =>
             {
                 var swell = Curve.Sample(share, [(0, 0), (0.25f, 1), (1, 0)]);
@@ -88,7 +90,8 @@ internal static class BallModel
             Ring(color, 1, 0.5f).At(-0.47f).Following(),
             Star(color) with { Burst = 10, Speed = (0.5f, 0.9f), Size = (0.13f, 0.2f), Life = 0.5f }));
         var source = growUp.Object.Add(new AudioSource { IsSpatial = true, Pitch = 0.5f + 0.2f * grade, Volume = 0.6f });
-        return (growUp.WithSound(SoundNames.Charged, source), root.AddEffect(Effect.Looping($"Stars_{name}", Star(color).Streaming(2 * grade))));
+        return (
+            growUp.WithSound(SoundNames.Charged, source), root.AddEffect(Effect.Looping($"Stars_{name}", Star(color).Streaming(2 * grade))));
     }
 
     private static ParticleEmitter Star(Color color) => new(ParticlePictures.Star)

@@ -1,7 +1,10 @@
 namespace Rumpus.Content;
 
-/// <summary>The dryer's temper: it springs up from its stand, breathes while it waits, swells in the warning and rattles as it blows.</summary>
-internal sealed class DryerMotion(FaultyHairdryers dryer, SceneObject body, SceneObject blades, MeshRenderer cones, MeshRenderer arrows) : Component
+/// <summary>
+/// The dryer's temper: it springs up from its stand, breathes while it waits, swells in the warning and rattles as it blows.
+/// </summary>
+internal sealed class DryerMotion(
+    FaultyHairdryers dryer, SceneObject body, SceneObject blades, MeshRenderer cones, MeshRenderer arrows) : Component
 {
     private const float RiseSeconds = 0.5f;
 

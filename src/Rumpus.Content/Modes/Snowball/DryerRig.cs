@@ -90,7 +90,8 @@ internal static class DryerRig
 
     /// <summary>Upright, with the nozzle on top.</summary>
     private static Shape Barrel() =>
-        Shape.Lathe([new(1.3f, Intake), new(1.7f, -2), new(1.9f, -0.9f), new(1.75f, 0.3f), new(1.3f, 1.5f), new(1.1f, 2.5f)], 20).Painted(Shell)
+        Shape.Lathe([new(1.3f, Intake), new(1.7f, -2), new(1.9f, -0.9f), new(1.75f, 0.3f), new(1.3f, 1.5f), new(1.1f, 2.5f)], 20)
+            .Painted(Shell)
         + Shape.Torus(1.32f, 0.22f, 20, 8).At(0, Intake, 0).Painted(Palette.Cream)
         + Shape.Disc(1.3f, 20).Turned(180, 0, 0).At(0, Intake + 0.15f, 0).Painted(Palette.Ink)
         + Shape.Torus(1.28f, 0.14f, 20).At(0, 1.6f, 0).Painted(Palette.Gold)
@@ -99,7 +100,8 @@ internal static class DryerRig
 
     private static Shape Handle() =>
         Shape.Capsule(new Vector3(0, 1, -0.1f), new Vector3(0, BarrelHeight - 1, -0.6f), 0.8f, 0.95f, 14).Painted(Shell)
-        + Shape.Many(2, i => Shape.RoundedBox(0.6f, 0.45f, 0.4f, 0.12f).At(0, 1.5f + 0.65f * i, 0.62f - 0.08f * i).Painted(i == 0 ? Palette.Sky : Palette.Yellow));
+        + Shape.Many(
+            2, i => Shape.RoundedBox(0.6f, 0.45f, 0.4f, 0.12f).At(0, 1.5f + 0.65f * i, 0.62f - 0.08f * i).Painted(i == 0 ? Palette.Sky : Palette.Yellow));
 
     // A cross eye on each side, and a plaster on its back.
     private static Shape Face()

@@ -22,7 +22,8 @@ internal static class Floe
     private static readonly Color Frost = Color.Hex(0xCBE8F9);
 
     /// <summary>Heading from the centre, and radius. None lies in front of the camera, or within reach of a ball on the floe.</summary>
-    private static readonly (float Degrees, float Radius)[] Islets = [(-104, 3.5f), (-66, 5), (-31, 4), (4, 6), (38, 4), (72, 5), (108, 3.5f)];
+    private static readonly (float Degrees, float Radius)[] Islets =
+        [(-104, 3.5f), (-66, 5), (-31, 4), (4, 6), (38, 4), (72, 5), (108, 3.5f)];
 
     public static SceneObject Build()
     {
@@ -32,7 +33,8 @@ internal static class Floe
         AddWater(floe);
         Array.ForEach(Islets, islet => AddWall(floe, islet));
 
-        floe.AddScenery("Sea", () => Grounds.Sea(Radius + 1.5f).Where(point => point.Length() > Radius).At(0, SeaLevel, 0), SceneryObjects.Sea);
+        floe.AddScenery(
+            "Sea", () => Grounds.Sea(Radius + 1.5f).Where(point => point.Length() > Radius).At(0, SeaLevel, 0), SceneryObjects.Sea);
         floe.AddScenery("FloeIce", () => Ice() + Markings(), SceneryObjects.Ground with { Mottle = 0.45f });
         floe.AddScenery("FloeShores", () => Shape.Many(Islets.Length, Islet) + Drifts() + Bergs());
         floe.AddScenery("FloeDriftIce", DriftIce, SceneryObjects.Backdrop).Add(new Bobbing());
@@ -70,7 +72,8 @@ internal static class Floe
 
     // The white rim is the warning of the edge.
     private static Shape Ice() =>
-        Grounds.Floe(Radius, seed: 2).PaintedWhere(point => point.Flat.Length() < Radius - 1.9f + 0.7f * Noise.At(point.Flat.Normalized * 7), Surface);
+        Grounds.Floe(Radius, seed: 2)
+            .PaintedWhere(point => point.Flat.Length() < Radius - 1.9f + 0.7f * Noise.At(point.Flat.Normalized * 7), Surface);
 
     private static Shape Markings()
     {
@@ -86,14 +89,16 @@ internal static class Floe
             + Shape.Disc(2.3f, 32).Painted(Palette.Steel);
         return Shape.Merge(patches) + cracks + target.At(0, Grounds.Layer, 0);
 
-        static Shape Glints() => Shape.Many(2, i => Shape.Quad(0.16f, 1.3f - 0.6f * i).Turned(0, 40, 0).At(0.55f * i - 0.3f, 2 * Grounds.Layer, 0))
+        static Shape Glints() =>
+            Shape.Many(2, i => Shape.Quad(0.16f, 1.3f - 0.6f * i).Turned(0, 40, 0).At(0.55f * i - 0.3f, 2 * Grounds.Layer, 0))
             .Painted(Frost.Lighten(0.5f));
     }
 
     private static Shape Crack(int seed) => Shape.Many(4, i =>
     {
         var (from, to) = (Bend(seed, i), Bend(seed, i + 1));
-        return Shape.Quad(0.2f - 0.04f * i, Vector3.Distance(from, to) + 0.05f).Turned(Quaternion.LookRotation(to - from)).At((from + to) / 2);
+        return Shape.Quad(0.2f - 0.04f * i, Vector3.Distance(from, to) + 0.05f).Turned(Quaternion.LookRotation(to - from))
+            .At((from + to) / 2);
     }).Painted(Color.Hex(0x7DB6E6));
 
     private static Vector3 Bend(int seed, int i) =>
@@ -102,8 +107,10 @@ internal static class Floe
     private static Shape Drifts()
     {
         var scatter = new Scatter(8);
-        return scatter.Plant(scatter.InRing(default, Radius - 0.9f, Radius - 0.2f, 46, apart: 2), [Landforms.Hill(0.8f, 0.3f, Palette.Snow, 10)], 0.4f)
-            + Shape.Many(16, i => Fairground.Flag(i % 2 == 0 ? Palette.Red : Palette.Orange, 1.9f).At(Toward(22.5f * i + 11, Radius + 0.1f)));
+        return scatter.Plant(
+            scatter.InRing(default, Radius - 0.9f, Radius - 0.2f, 46, apart: 2), [Landforms.Hill(0.8f, 0.3f, Palette.Snow, 10)], 0.4f)
+            + Shape.Many(
+                16, i => Fairground.Flag(i % 2 == 0 ? Palette.Red : Palette.Orange, 1.9f).At(Toward(22.5f * i + 11, Radius + 0.1f)));
     }
 
     private static Shape Islet(int number)
@@ -120,7 +127,8 @@ internal static class Floe
     {
         var scatter = new Scatter(4);
         var spots = scatter.InRing(Vector3.Up * (SeaLevel - 0.3f), 56, 110, 34, apart: 15).Where(spot => spot.Z > -25);
-        return scatter.Plant(spots, [Landforms.Mountain(8, 9, Palette.Ice, Palette.Snow), Landforms.Mountain(7, 5, Palette.Ice, Palette.Snow, 3)], 0.4f);
+        return scatter.Plant(
+            spots, [Landforms.Mountain(8, 9, Palette.Ice, Palette.Snow), Landforms.Mountain(7, 5, Palette.Ice, Palette.Snow, 3)], 0.4f);
     }
 
     private static Shape DriftIce()

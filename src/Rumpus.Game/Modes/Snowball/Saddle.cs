@@ -10,7 +10,8 @@ internal sealed class Saddle(CharacterObj model) : Component
     {
         var saddle = model.Chicken_Ragdoll_Transform.AddChild(nameof(Saddle));
         var effects = model.characterEffControl;
-        SceneObject[] carried = [model.UI_name, model.Elephant_Ragdoll, .. effects.objEffList, .. effects.characterEffList.Select(one => one.Object)];
+        SceneObject[] carried =
+            [model.UI_name, model.Elephant_Ragdoll, .. effects.objEffList, .. effects.characterEffList.Select(one => one.Object)];
         Array.ForEach(carried, part => part.SetParent(saddle, keepWorldPlacement: false));
         saddle.Add(new Saddle(model));
     }

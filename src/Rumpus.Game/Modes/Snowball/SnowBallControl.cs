@@ -202,7 +202,8 @@ public sealed partial class SnowBallControl : CharacterControl
     }
 
     // A gun can be fired on foot too.
-    private void CoverThrowButton(bool isCovered) => OwnDisplay?.BottomSkill_Panel.skill_A.CD_Cover.Active = isCovered && currentArms is null;
+    private void CoverThrowButton(bool isCovered) =>
+        OwnDisplay?.BottomSkill_Panel.skill_A.CD_Cover.Active = isCovered && currentArms is null;
 
     private void HoldHint(int hint)
     {

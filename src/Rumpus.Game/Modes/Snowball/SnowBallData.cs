@@ -88,7 +88,8 @@ public class SnowBallData : GameData
     }
 
     /// <summary>One rider's ball.</summary>
-    public sealed class SnowBall(string playerId, int grade, float time, float speed, float diameter, int num, int type, int snowBallBulletID)
+    public sealed class SnowBall(
+        string playerId, int grade, float time, float speed, float diameter, int num, int type, int snowBallBulletID)
     {
         private const float FreshSpeed = 0.2f;
 

@@ -64,7 +64,8 @@ internal sealed class SnowballShots : IScenario
         // One rider of each grade, with the player on the gold ball.
         void LineUp()
         {
-            Vector3[] spots = [new(-12, 0, 9), new(-8, 0, 15), new(-8, 0, 7), new(-2, 0, 19), new(2, 0, 11), new(11, 0, 14), new(9, 0, -9), new(-9, 0, -9)];
+            Vector3[] spots =
+                [new(-12, 0, 9), new(-8, 0, 15), new(-8, 0, 7), new(-2, 0, 19), new(2, 0, 11), new(11, 0, 14), new(9, 0, -9), new(-9, 0, -9)];
             player.Do(() => riders.ForEach(one => one.Character.Idle()));
             player.Do(((SnowBallRoom)player.Rooms.Room!).ResetForPodium);
             rig.Run(0.5f);
@@ -89,6 +90,7 @@ internal sealed class SnowballShots : IScenario
             CircleUntil("the time is up", () => rig.Seconds >= end);
         }
 
-        void CircleUntil(string what, Func<bool> condition) => player.Until(what, () => { player.Circle(Centre, 10); return condition(); }, 60);
+        void CircleUntil(
+            string what, Func<bool> condition) => player.Until(what, () => { player.Circle(Centre, 10); return condition(); }, 60);
     }
 }

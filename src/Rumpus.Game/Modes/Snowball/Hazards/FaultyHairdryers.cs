@@ -59,7 +59,8 @@ public sealed partial class FaultyHairdryers : Component
         Log.Info("吹风机受击旋转");
         isRotate = true;
         param.chuifengji.KillTweens();
-        param.chuifengji.TweenRotation(Quaternion.Euler(0, turn.rotation, 0), TurnSeconds).WithEase(param.ease).OnComplete(() => isRotate = false);
+        param.chuifengji.TweenRotation(Quaternion.Euler(0, turn.rotation, 0), TurnSeconds).WithEase(param.ease)
+            .OnComplete(() => isRotate = false);
     }
 
     /// <summary>Fades the warning light over the first second of a warning.</summary>
@@ -74,7 +75,8 @@ public sealed partial class FaultyHairdryers : Component
         Log.Info("警示关闭");
     }
 
-    protected override void OnEnable() => WhileEnabled.Listen<ServerMsg.FaultyHairdryersRotate>(BaseHEventType.FaultyHairdryersRotate, OnRotate);
+    protected override void OnEnable() =>
+        WhileEnabled.Listen<ServerMsg.FaultyHairdryersRotate>(BaseHEventType.FaultyHairdryersRotate, OnRotate);
 
     protected override void OnStart() => FollowClock();
 
@@ -144,7 +146,8 @@ public sealed partial class FaultyHairdryers : Component
 
     private void BeRammed(Collider other)
     {
-        if (SnowBall.Of(other) is not { grade: > BallGrade.OnFoot, num: > 0 } ball || SnowBallControl.Of(ball.playerId) is not { IsMine: true })
+        if (SnowBall.Of(other) is not { grade: > BallGrade.OnFoot, num: > 0 } ball
+            || SnowBallControl.Of(ball.playerId) is not { IsMine: true })
         {
             return;
         }

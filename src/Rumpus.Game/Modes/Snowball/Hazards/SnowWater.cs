@@ -28,7 +28,8 @@ public sealed class SnowWater : Component
     public static void OnWaterEff(Vector3 point)
     {
         Log.Info("落水特效");
-        SnowBallRoom.Current?.ParticleSystemControl.OnPlay("Water_Splash", point.Flat, Quaternion.Euler(-90, 0, 0), new Vector3(SplashScale));
+        SnowBallRoom.Current?.ParticleSystemControl.OnPlay(
+            "Water_Splash", point.Flat, Quaternion.Euler(-90, 0, 0), new Vector3(SplashScale));
     }
 
     protected override void OnTriggerEnter(Collider other)
