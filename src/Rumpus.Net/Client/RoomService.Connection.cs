@@ -6,18 +6,18 @@ public sealed partial class RoomService
 {
     private const int ConnectTimeoutMs = 3000;
 
-    private ServiceGameInfo gameInfo = new();
-    private ServiceConfig config = new();
-    private Action<ResponseEvent>? initReply;
-    private IConnection? connection;
-    private Link link;
-    private string? resumeToken;
-    private int received;
-    private int triesLeft;
-    private long initAt;
-    private long nextTryAt;
-    private long lastHeard;
-    private long lastPing;
+    private ServiceGameInfo _gameInfo = new();
+    private ServiceConfig _config = new();
+    private Action<ResponseEvent>? _initReply;
+    private IConnection? _connection;
+    private Link _link;
+    private string? _resumeToken;
+    private int _received;
+    private int _triesLeft;
+    private long _initAt;
+    private long _nextTryAt;
+    private long _lastHeard;
+    private long _lastPing;
 
     private enum Link
     {
@@ -27,67 +27,69 @@ public sealed partial class RoomService
         Online,
     }
 
+    private bool IsSilent => Now - _lastHeard >= (IsOnline ? Protocol.SilenceMs : ConnectTimeoutMs);
+
     /// <summary>Connects and logs in, ending any earlier login of this object.</summary>
     public void Init(ServiceGameInfo game, ServiceConfig settings, Action<ResponseEvent>? reply)
     {
         Close(ReplyCode.SocketClosed);
-        gameInfo = game;
-        config = settings;
+        _gameInfo = game;
+        _config = settings;
         PlayerId = "";
-        resumeToken = null;
-        seated = false;
-        initReply = reply ?? (_ => { });
-        initAt = Now;
-        triesLeft = settings.ReconnectMaxTimes;
+        _resumeToken = null;
+        _seated = false;
+        _initReply = reply ?? (_ => { });
+        _initAt = Now;
+        _triesLeft = settings.ReconnectMaxTimes;
         Connect();
     }
 
     private void Connect()
     {
-        if (Protocol.SocketAddress(config.Url) is not { } address)
+        if (Protocol.SocketAddress(_config.Url) is not { } address)
         {
             Close(ReplyCode.BadArgument);
             return;
         }
 
-        connection = transport.Connect(address);
-        link = Link.LoggingIn;
-        lastHeard = Now;
+        _connection = transport.Connect(address);
+        _link = Link.LoggingIn;
+        _lastHeard = Now;
     }
 
     private void TendConnection()
     {
-        if (initReply is not null && Now - initAt >= config.ResendTimeout)
+        if (_initReply is not null && Now - _initAt >= _config.ResendTimeout)
         {
             Close(ReplyCode.ConnectTimeout);
         }
-        else if (link == Link.Waiting && Now >= nextTryAt)
+        else if (_link == Link.Waiting && Now >= _nextTryAt)
         {
-            triesLeft--;
+            _triesLeft--;
             Connect();
         }
-        else if (connection is not null && (connection.IsClosed || Now - lastHeard >= (IsOnline ? Protocol.SilenceMs : ConnectTimeoutMs)))
+        else if (_connection is not null && (_connection.IsClosed || IsSilent))
         {
             Retry();
         }
-        else if (IsOnline && Now - lastPing >= Protocol.PingIntervalMs)
+        else if (IsOnline && Now - _lastPing >= Protocol.PingIntervalMs)
         {
-            lastPing = Now;
-            connection?.Send(new Packet(Op.Ping) { Received = received }.Encode());
+            _lastPing = Now;
+            _connection?.Send(new Packet(Op.Ping) { Received = _received }.Encode());
         }
     }
 
     private void Retry()
     {
         var wasOnline = IsOnline;
-        if (triesLeft > 0)
+        if (_triesLeft > 0)
         {
             Disconnect(Link.Waiting);
-            nextTryAt = Now + config.ReconnectInterval;
+            _nextTryAt = Now + _config.ReconnectInterval;
         }
         else
         {
-            Close(initReply is null ? ReplyCode.SocketClosed : ReplyCode.ConnectTimeout);
+            Close(_initReply is null ? ReplyCode.SocketClosed : ReplyCode.ConnectTimeout);
         }
 
         if (wasOnline)
@@ -101,14 +103,14 @@ public sealed partial class RoomService
         switch (packet.Op)
         {
             case Op.Challenge:
-                connection?.Send(new Packet(Op.Login)
+                _connection?.Send(new Packet(Op.Login)
                 {
                     Login = new Login(
-                        gameInfo.GameId,
-                        gameInfo.OpenId,
-                        KeyProof.Login(gameInfo.SecretKey, packet.Text ?? "", gameInfo.OpenId),
-                        resumeToken),
-                    Received = received,
+                        _gameInfo.GameId,
+                        _gameInfo.OpenId,
+                        KeyProof.Login(_gameInfo.SecretKey, packet.Text ?? "", _gameInfo.OpenId),
+                        _resumeToken),
+                    Received = _received,
                 }.Encode());
                 return true;
             case Op.Welcome:
@@ -130,51 +132,51 @@ public sealed partial class RoomService
 
     private void Welcome(Packet packet)
     {
-        var resumed = packet.Text == resumeToken;
-        link = Link.Online;
+        var resumed = packet.Text == _resumeToken;
+        _link = Link.Online;
         PlayerId = packet.Id ?? "";
-        resumeToken = packet.Text;
-        triesLeft = config.ReconnectMaxTimes;
-        lastPing = Now;
+        _resumeToken = packet.Text;
+        _triesLeft = _config.ReconnectMaxTimes;
+        _lastPing = Now;
         if (resumed)
         {
-            pending.ForEach(Transmit);
+            _pending.ForEach(Transmit);
         }
         else
         {
-            received = 0;
+            _received = 0;
             FailAllRequests(ReplyCode.SocketClosed);
         }
 
         ReportNetworkState();
-        if (initReply is { } reply)
+        if (_initReply is { } reply)
         {
-            initReply = null;
+            _initReply = null;
             Deliver(reply, new ResponseEvent(ReplyCode.Ok));
         }
-        else if (!resumed && seated)
+        else if (!resumed && _seated)
         {
             Dispatch(new Packet(Op.Dismissed));
         }
     }
 
-    private void ReportNetworkState() => Deliver(static room => room?.RaiseUpdated(), room);
+    private void ReportNetworkState() => Deliver(static room => room?.RaiseUpdated(), _room);
 
     private void Close(int code)
     {
         Disconnect(Link.Closed);
-        Fail(initReply, code);
-        initReply = null;
+        Fail(_initReply, code);
+        _initReply = null;
         FailAllRequests(code);
     }
 
     private void Disconnect(Link next)
     {
-        connection?.Dispose();
-        connection = null;
-        link = next;
-        frameItems.Clear();
-        Fail(frameReplies, ReplyCode.SocketClosed);
-        frameReplies = null;
+        _connection?.Dispose();
+        _connection = null;
+        _link = next;
+        _frameItems.Clear();
+        Fail(_frameReplies, ReplyCode.SocketClosed);
+        _frameReplies = null;
     }
 }

@@ -2,33 +2,33 @@ namespace Rumpus.Net;
 
 public sealed partial class RoomService
 {
-    private readonly List<PendingRequest> pending = [];
-    private readonly Queue<(Action<ResponseEvent> Reply, int Code)> localReplies = [];
-    private readonly FrameWriter frameItems = new();
-    private Action<ResponseEvent>? frameReplies;
-    private int lastSeq;
+    private readonly List<PendingRequest> _pending = [];
+    private readonly Queue<(Action<ResponseEvent> Reply, int Code)> _localReplies = [];
+    private readonly FrameWriter _frameItems = new();
+    private Action<ResponseEvent>? _frameReplies;
+    private int _lastSeq;
 
     /// <summary>Sends the waiting frame items now. Calling it at the end of a frame saves them the wait for the next pump.</summary>
     public void Flush()
     {
-        if (frameItems.IsEmpty)
+        if (_frameItems.IsEmpty)
         {
             return;
         }
 
-        if (frameReplies is null)
+        if (_frameReplies is null)
         {
-            connection?.Send(frameItems.Finish());
+            _connection?.Send(_frameItems.Finish());
         }
         else
         {
-            var seq = ++lastSeq;
-            frameItems.Add(seq);
-            Submit(new PendingRequest(seq, Op.Frame, frameItems.Finish().ToArray(), frameReplies, Now));
+            var seq = ++_lastSeq;
+            _frameItems.Add(seq);
+            Submit(new PendingRequest(seq, Op.Frame, _frameItems.Finish().ToArray(), _frameReplies, Now));
         }
 
-        frameItems.Clear();
-        frameReplies = null;
+        _frameItems.Clear();
+        _frameReplies = null;
     }
 
     internal void QueueFrameItem(string item, Action<ResponseEvent>? reply)
@@ -39,9 +39,9 @@ public sealed partial class RoomService
             return;
         }
 
-        frameItems.Add(item);
-        frameReplies += reply;
-        if (frameItems.Length > Protocol.MaxClientMessageBytes / 2)
+        _frameItems.Add(item);
+        _frameReplies += reply;
+        if (_frameItems.Length > Protocol.MaxClientMessageBytes / 2)
         {
             Flush();
         }
@@ -49,7 +49,7 @@ public sealed partial class RoomService
 
     internal void Request(Packet packet, Action<ResponseEvent>? reply)
     {
-        if (link == Link.Closed || PlayerId.Length == 0)
+        if (_link == Link.Closed || PlayerId.Length == 0)
         {
             Fail(reply, OfflineCode);
             return;
@@ -57,7 +57,7 @@ public sealed partial class RoomService
 
         // A command must not overtake the items sent before it: the server reads bomb passes from them.
         Flush();
-        packet.Seq = ++lastSeq;
+        packet.Seq = ++_lastSeq;
         var message = packet.Encode();
         if (message.Length > Protocol.MaxClientMessageBytes)
         {
@@ -72,7 +72,7 @@ public sealed partial class RoomService
     {
         if (reply is not null)
         {
-            localReplies.Enqueue((reply, code));
+            _localReplies.Enqueue((reply, code));
         }
     }
 
@@ -80,7 +80,7 @@ public sealed partial class RoomService
 
     private void Submit(PendingRequest request)
     {
-        pending.Add(request);
+        _pending.Add(request);
         Transmit(request);
     }
 
@@ -89,28 +89,28 @@ public sealed partial class RoomService
         if (IsOnline)
         {
             request.SentAt = Now;
-            connection?.Send(request.Message);
+            _connection?.Send(request.Message);
         }
     }
 
     private void Answer(Packet reply)
     {
-        var index = pending.FindIndex(request => request.Seq == reply.Seq);
+        var index = _pending.FindIndex(request => request.Seq == reply.Seq);
         if (index < 0)
         {
             return;
         }
 
-        var request = pending[index];
-        pending.RemoveAt(index);
+        var request = _pending[index];
+        _pending.RemoveAt(index);
         if (request.Op == Op.LeaveRoom)
         {
-            seated = false;
-            presences.Clear();
+            _seated = false;
+            _presences.Clear();
         }
         else if (request.Op != Op.GetRoom && reply.Room is not null)
         {
-            seated = true;
+            _seated = true;
         }
 
         Deliver(request.Reply, reply.ToResponse());
@@ -118,16 +118,16 @@ public sealed partial class RoomService
 
     private void TendRequests()
     {
-        while (pending.Count > 0 && Now - pending[0].MadeAt >= config.ResendTimeout)
+        while (_pending.Count > 0 && Now - _pending[0].MadeAt >= _config.ResendTimeout)
         {
-            var request = pending[0];
-            pending.RemoveAt(0);
+            var request = _pending[0];
+            _pending.RemoveAt(0);
             Deliver(request.Reply, new ResponseEvent(ReplyCode.ReplyTimeout));
         }
 
-        foreach (var request in pending)
+        foreach (var request in _pending)
         {
-            if (Now - request.SentAt >= config.ResendInterval)
+            if (Now - request.SentAt >= _config.ResendInterval)
             {
                 Transmit(request);
             }
@@ -136,18 +136,18 @@ public sealed partial class RoomService
 
     private void FailAllRequests(int code)
     {
-        foreach (var request in pending)
+        foreach (var request in _pending)
         {
             Fail(request.Reply, code);
         }
 
-        pending.Clear();
+        _pending.Clear();
     }
 
     private void DeliverLocalReplies()
     {
         // A handler that asks again and fails again must wait for the next pump.
-        for (var left = localReplies.Count; left > 0 && localReplies.TryDequeue(out var local); left--)
+        for (var left = _localReplies.Count; left > 0 && _localReplies.TryDequeue(out var local); left--)
         {
             Deliver(local.Reply, new ResponseEvent(local.Code));
         }

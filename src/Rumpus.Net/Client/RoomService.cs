@@ -8,11 +8,11 @@ namespace Rumpus.Net;
 /// </summary>
 public sealed partial class RoomService(ITransport transport, TimeProvider time) : IDisposable
 {
-    private readonly long born = time.GetTimestamp();
-    private readonly Dictionary<string, StrongBox<NetworkState>> presences = [];
-    private readonly FrameReader frameReader = new();
-    private ServiceRoom? room;
-    private bool seated;
+    private readonly long _born = time.GetTimestamp();
+    private readonly Dictionary<string, StrongBox<NetworkState>> _presences = [];
+    private readonly FrameReader _frameReader = new();
+    private ServiceRoom? _room;
+    private bool _seated;
 
     /// <summary>Matching has ended: a result code and, on success, the room.</summary>
     public event Action<ResponseEvent>? Matched;
@@ -23,12 +23,12 @@ public sealed partial class RoomService(ITransport transport, TimeProvider time)
     /// <summary>The id that the service gave this player; empty until the first login.</summary>
     public string PlayerId { get; private set; } = "";
 
-    public bool IsOnline => link == Link.Online;
+    public bool IsOnline => _link == Link.Online;
 
-    private long Now => (long)time.GetElapsedTime(born).TotalMilliseconds;
+    private long Now => (long)time.GetElapsedTime(_born).TotalMilliseconds;
 
     /// <summary>Makes this the room object that gets the broadcasts, in place of any earlier one.</summary>
-    public void Register(ServiceRoom roomObject) => room = roomObject;
+    public void Register(ServiceRoom roomObject) => _room = roomObject;
 
     public void GetMyRoom(Action<ResponseEvent>? reply) => Request(new Packet(Op.GetMyRoom), reply);
 
@@ -43,9 +43,9 @@ public sealed partial class RoomService(ITransport transport, TimeProvider time)
     {
         Flush();
         DeliverLocalReplies();
-        while (connection is not null && connection.TryReceive(out var message))
+        while (_connection is not null && _connection.TryReceive(out var message))
         {
-            lastHeard = Now;
+            _lastHeard = Now;
             Receive(message.Span);
         }
 
@@ -57,23 +57,23 @@ public sealed partial class RoomService(ITransport transport, TimeProvider time)
     public void Dispose()
     {
         Disconnect(Link.Closed);
-        pending.Clear();
-        localReplies.Clear();
-        initReply = null;
+        _pending.Clear();
+        _localReplies.Clear();
+        _initReply = null;
     }
 
     private void Receive(ReadOnlySpan<byte> message)
     {
         if (FrameWriter.IsFrame(message))
         {
-            if (room is not null && frameReader.Read(message) is { } frame)
+            if (_room is not null && _frameReader.Read(message) is { } frame)
             {
-                Deliver(static call => call.room.Raise(call.frame), (room, frame));
+                Deliver(static call => call.room.Raise(call.frame), (room: _room, frame));
             }
         }
         else if (Packet.Decode(message) is { } packet && !HandleLinkPacket(packet))
         {
-            received++;
+            _received++;
             Dispatch(packet);
         }
     }
@@ -87,14 +87,14 @@ public sealed partial class RoomService(ITransport transport, TimeProvider time)
                 Answer(packet);
                 break;
             case Op.Matched:
-                seated |= packet.Room is not null;
+                _seated |= packet.Room is not null;
                 Deliver(Matched, packet.ToResponse());
                 break;
             default:
-                seated &= packet.Op != Op.Dismissed;
-                if (room is not null)
+                _seated &= packet.Op != Op.Dismissed;
+                if (_room is not null)
                 {
-                    Deliver(room.Raise, packet);
+                    Deliver(_room.Raise, packet);
                 }
 
                 break;
@@ -106,14 +106,14 @@ public sealed partial class RoomService(ITransport transport, TimeProvider time)
     {
         foreach (var player in packet.Room?.playerList ?? [])
         {
-            if (!presences.TryAdd(player.id, player.Presence))
+            if (!_presences.TryAdd(player.id, player.Presence))
             {
-                presences[player.id].Value = player.commonNetworkState;
-                player.Presence = presences[player.id];
+                _presences[player.id].Value = player.commonNetworkState;
+                player.Presence = _presences[player.id];
             }
         }
 
-        if (packet.Op is Op.PlayerLeft or Op.PlayerLost or Op.PlayerBack && presences.TryGetValue(packet.Id ?? "", out var presence))
+        if (packet.Op is Op.PlayerLeft or Op.PlayerLost or Op.PlayerBack && _presences.TryGetValue(packet.Id ?? "", out var presence))
         {
             presence.Value = packet.Op == Op.PlayerBack ? NetworkState.CommonOnline : NetworkState.CommonOffline;
         }

@@ -15,25 +15,25 @@ public sealed class WebSocketTransport : ITransport
         private const int ReadSize = 4096;
         private static readonly TimeSpan GoodbyeTime = TimeSpan.FromSeconds(1);
 
-        private readonly Channel<byte[]> inbox = Channel.CreateBounded<byte[]>(QueueLength);
-        private readonly Channel<byte[]> outbox = Channel.CreateBounded<byte[]>(QueueLength);
-        private readonly CancellationTokenSource stop = new();
+        private readonly Channel<byte[]> _inbox = Channel.CreateBounded<byte[]>(QueueLength);
+        private readonly Channel<byte[]> _outbox = Channel.CreateBounded<byte[]>(QueueLength);
+        private readonly CancellationTokenSource _stop = new();
 
         public Connection(Uri address) => _ = Task.Run(() => RunAsync(address));
 
-        public bool IsClosed => inbox.Reader.Completion.IsCompleted;
+        public bool IsClosed => _inbox.Reader.Completion.IsCompleted;
 
         public void Send(ReadOnlySpan<byte> message)
         {
-            if (!outbox.Writer.TryWrite(message.ToArray()))
+            if (!_outbox.Writer.TryWrite(message.ToArray()))
             {
-                stop.Cancel();
+                _stop.Cancel();
             }
         }
 
         public bool TryReceive(out ReadOnlyMemory<byte> message)
         {
-            var found = inbox.Reader.TryRead(out var bytes);
+            var found = _inbox.Reader.TryRead(out var bytes);
             message = bytes;
             return found;
         }
@@ -41,8 +41,8 @@ public sealed class WebSocketTransport : ITransport
         // What is still queued, such as a last leave request, gets a moment to go out.
         public void Dispose()
         {
-            outbox.Writer.TryComplete();
-            stop.CancelAfter(GoodbyeTime);
+            _outbox.Writer.TryComplete();
+            _stop.CancelAfter(GoodbyeTime);
         }
 
         private async Task RunAsync(Uri address)
@@ -54,26 +54,26 @@ public sealed class WebSocketTransport : ITransport
                 socket.Options.Proxy = null;
             }
 
-            await UntilBroken(socket.ConnectAsync(address, stop.Token));
+            await UntilBroken(socket.ConnectAsync(address, _stop.Token));
             if (socket.State == WebSocketState.Open)
             {
                 var sending = UntilBroken(SendAsync(socket));
                 await UntilBroken(ReceiveAsync(socket));
-                await stop.CancelAsync();
+                await _stop.CancelAsync();
                 await sending;
             }
 
-            inbox.Writer.TryComplete();
+            _inbox.Writer.TryComplete();
         }
 
         private async Task SendAsync(WebSocket socket)
         {
-            await foreach (var message in outbox.Reader.ReadAllAsync(stop.Token))
+            await foreach (var message in _outbox.Reader.ReadAllAsync(_stop.Token))
             {
-                await socket.SendAsync(message.AsMemory(), WebSocketMessageType.Text, true, stop.Token);
+                await socket.SendAsync(message.AsMemory(), WebSocketMessageType.Text, true, _stop.Token);
             }
 
-            await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, stop.Token);
+            await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, _stop.Token);
         }
 
         private async Task ReceiveAsync(WebSocket socket)
@@ -81,7 +81,7 @@ public sealed class WebSocketTransport : ITransport
             var message = new ArrayBufferWriter<byte>(ReadSize);
             while (message.WrittenCount <= Protocol.MaxServerMessageBytes)
             {
-                var part = await socket.ReceiveAsync(message.GetMemory(ReadSize), stop.Token);
+                var part = await socket.ReceiveAsync(message.GetMemory(ReadSize), _stop.Token);
                 if (part.MessageType == WebSocketMessageType.Close)
                 {
                     return;
@@ -90,7 +90,7 @@ public sealed class WebSocketTransport : ITransport
                 message.Advance(part.Count);
                 if (part.EndOfMessage)
                 {
-                    await inbox.Writer.WriteAsync(message.WrittenSpan.ToArray(), stop.Token);
+                    await _inbox.Writer.WriteAsync(message.WrittenSpan.ToArray(), _stop.Token);
                     message.ResetWrittenCount();
                 }
             }

@@ -5,13 +5,13 @@ namespace Rumpus.Net;
 /// <summary>Reads the server's frame messages (see <see cref="FrameWriter"/>), making one string an item.</summary>
 public sealed class FrameReader
 {
-    private readonly List<FrameItem> items = [];
-    private readonly List<string> senders = [];
+    private readonly List<FrameItem> _items = [];
+    private readonly List<string> _senders = [];
 
     /// <summary>Null if the message is malformed.</summary>
     public FrameBroadcast? Read(ReadOnlySpan<byte> message)
     {
-        items.Clear();
+        _items.Clear();
         var json = new Utf8JsonReader(message);
         try
         {
@@ -20,7 +20,7 @@ public sealed class FrameReader
             {
                 var sender = Sender(ref json);
                 json.Read();
-                items.Add(new FrameItem(sender, json.GetString() ?? ""));
+                _items.Add(new FrameItem(sender, json.GetString() ?? ""));
             }
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)
@@ -28,12 +28,12 @@ public sealed class FrameReader
             return null;
         }
 
-        return new FrameBroadcast([.. items]);
+        return new FrameBroadcast([.. _items]);
     }
 
     private string Sender(ref Utf8JsonReader json)
     {
-        foreach (var known in senders)
+        foreach (var known in _senders)
         {
             if (json.ValueTextEquals(known))
             {
@@ -41,12 +41,12 @@ public sealed class FrameReader
             }
         }
 
-        if (senders.Count > Protocol.MaxPlayers)
+        if (_senders.Count > Protocol.MaxPlayers)
         {
-            senders.RemoveAt(0);
+            _senders.RemoveAt(0);
         }
 
-        senders.Add(json.GetString()!);
-        return senders[^1];
+        _senders.Add(json.GetString()!);
+        return _senders[^1];
     }
 }

@@ -10,13 +10,13 @@ namespace Rumpus.Net;
 /// </summary>
 public sealed class FrameWriter
 {
-    private readonly ArrayBufferWriter<byte> buffer = new();
-    private readonly Utf8JsonWriter json;
+    private readonly ArrayBufferWriter<byte> _buffer = new();
+    private readonly Utf8JsonWriter _json;
 
     public FrameWriter() =>
-        json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+        _json = new Utf8JsonWriter(_buffer, new JsonWriterOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
 
-    public int Length => buffer.WrittenCount + json.BytesPending;
+    public int Length => _buffer.WrittenCount + _json.BytesPending;
 
     public bool IsEmpty => Length == 0;
 
@@ -31,24 +31,24 @@ public sealed class FrameWriter
     /// <summary>The finished message, valid until <see cref="Clear"/>.</summary>
     public ReadOnlySpan<byte> Finish()
     {
-        json.WriteEndArray();
-        json.Flush();
-        return buffer.WrittenSpan;
+        _json.WriteEndArray();
+        _json.Flush();
+        return _buffer.WrittenSpan;
     }
 
     public void Clear()
     {
-        json.Reset();
-        buffer.ResetWrittenCount();
+        _json.Reset();
+        _buffer.ResetWrittenCount();
     }
 
     private Utf8JsonWriter Open()
     {
         if (IsEmpty)
         {
-            json.WriteStartArray();
+            _json.WriteStartArray();
         }
 
-        return json;
+        return _json;
     }
 }

@@ -15,19 +15,19 @@ public sealed class ServerHost : IAsyncDisposable
     private static readonly TimeSpan StopTime = TimeSpan.FromSeconds(2);
 
     // One lock guards the server. Nothing inside it waits, and it is held for microseconds.
-    private readonly Lock gate = new();
-    private readonly RoomServer server;
-    private readonly WebApplication app;
-    private readonly PeriodicTimer ticks = new(TickInterval);
-    private readonly Action<Exception>? onError;
-    private Task ticking = Task.CompletedTask;
+    private readonly Lock _gate = new();
+    private readonly RoomServer _server;
+    private readonly WebApplication _app;
+    private readonly PeriodicTimer _ticks = new(TickInterval);
+    private readonly Action<Exception>? _onError;
+    private Task _ticking = Task.CompletedTask;
 
     private ServerHost(ServerSettings settings, Action<Exception>? onError)
     {
         Settings = settings;
-        this.onError = onError;
-        server = new RoomServer(settings, TimeProvider.System, RandomNumberGenerator.GetInt32(int.MaxValue));
-        server.Faulted += onError;
+        _onError = onError;
+        _server = new RoomServer(settings, TimeProvider.System, RandomNumberGenerator.GetInt32(int.MaxValue));
+        _server.Faulted += _onError;
 
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().UseUrls(settings.Urls.Split(';')).ConfigureKestrel(kestrel =>
@@ -39,9 +39,9 @@ public sealed class ServerHost : IAsyncDisposable
             kestrel.Limits.KeepAliveTimeout = TimeSpan.FromSeconds(15);
         });
         builder.Services.AddSingleton<IHostLifetime, NoSignals>();
-        app = builder.Build();
-        app.UseWebSockets(new WebSocketOptions { KeepAliveInterval = TimeSpan.Zero });
-        app.Run(context => context.WebSockets.IsWebSocketRequest && context.Request.Path == Protocol.SocketPath
+        _app = builder.Build();
+        _app.UseWebSockets(new WebSocketOptions { KeepAliveInterval = TimeSpan.Zero });
+        _app.Run(context => context.WebSockets.IsWebSocketRequest && context.Request.Path == Protocol.SocketPath
             ? ServeSocketAsync(context)
             : ServeWebAsync(context));
     }
@@ -49,7 +49,7 @@ public sealed class ServerHost : IAsyncDisposable
     public ServerSettings Settings { get; }
 
     /// <summary>The addresses that it listens on, with the ports that it really got.</summary>
-    public IEnumerable<string> Urls => app.Urls;
+    public IEnumerable<string> Urls => _app.Urls;
 
     public string Url => Urls.First();
 
@@ -60,21 +60,21 @@ public sealed class ServerHost : IAsyncDisposable
     /// <summary>Starts a server for this machine alone, on a free port, with its key and settings in the data folder.</summary>
     /// <param name="onError">Told, on another thread, of errors inside the running server.</param>
     /// <exception cref="ServerStartException">A setting is bad, or the data folder cannot be used.</exception>
-    public static Task<ServerHost> StartLocalAsync(string dataDir, Action<Exception>? onError = null) =>
-        Task.Run(() => StartAsync(ServerSettings.Load(["--data-dir", dataDir, "--urls", "http://127.0.0.1:0"]), onError));
+    public static Task<ServerHost> StartLocalAsync(string dataDir, Action<Exception>? _onError = null) =>
+        Task.Run(() => StartAsync(ServerSettings.Load(["--data-dir", dataDir, "--urls", "http://127.0.0.1:0"]), _onError));
 
     /// <exception cref="ServerStartException">An address is bad or in use.</exception>
-    public static async Task<ServerHost> StartAsync(ServerSettings settings, Action<Exception>? onError = null)
+    public static async Task<ServerHost> StartAsync(ServerSettings settings, Action<Exception>? _onError = null)
     {
         if (settings.Urls.Split(';').FirstOrDefault(url => !IsListenAddress(url)) is { } bad)
         {
             throw new ServerStartException($"\"{bad}\" is not an address such as http://127.0.0.1:7810.");
         }
 
-        var host = new ServerHost(settings, onError);
+        var host = new ServerHost(settings, _onError);
         try
         {
-            await host.app.StartAsync();
+            await host._app.StartAsync();
         }
         catch (Exception error) when (error is IOException or SocketException or InvalidOperationException or FormatException)
         {
@@ -82,17 +82,17 @@ public sealed class ServerHost : IAsyncDisposable
             throw new ServerStartException($"Cannot listen on {settings.Urls}: {error.GetBaseException().Message}", error);
         }
 
-        host.ticking = host.TickAsync();
+        host._ticking = host.TickAsync();
         return host;
     }
 
     public async ValueTask DisposeAsync()
     {
-        ticks.Dispose();
-        await ticking.ConfigureAwait(false);
+        _ticks.Dispose();
+        await _ticking.ConfigureAwait(false);
         using var patience = new CancellationTokenSource(StopTime);
-        await app.StopAsync(patience.Token).ConfigureAwait(false);
-        await app.DisposeAsync().ConfigureAwait(false);
+        await _app.StopAsync(patience.Token).ConfigureAwait(false);
+        await _app.DisposeAsync().ConfigureAwait(false);
     }
 
     // Kestrel reads a malformed port as part of the host name, and would then listen on every interface.
@@ -101,18 +101,18 @@ public sealed class ServerHost : IAsyncDisposable
 
     private async Task TickAsync()
     {
-        while (await ticks.WaitForNextTickAsync())
+        while (await _ticks.WaitForNextTickAsync())
         {
             try
             {
-                lock (gate)
+                lock (_gate)
                 {
-                    server.Tick();
+                    _server.Tick();
                 }
             }
             catch (Exception error)
             {
-                onError?.Invoke(error);
+                _onError?.Invoke(error);
             }
         }
     }
@@ -122,9 +122,9 @@ public sealed class ServerHost : IAsyncDisposable
         using var socket = await context.WebSockets.AcceptWebSocketAsync();
         var peer = new SocketPeer(socket);
         Connection? connection;
-        lock (gate)
+        lock (_gate)
         {
-            connection = server.Accept(peer);
+            connection = _server.Accept(peer);
         }
 
         if (connection is null)
@@ -132,15 +132,15 @@ public sealed class ServerHost : IAsyncDisposable
             return;
         }
 
-        using var stopping = app.Lifetime.ApplicationStopping.Register(peer.Close);
+        using var stopping = _app.Lifetime.ApplicationStopping.Register(peer.Close);
         await peer.RunAsync(message =>
         {
-            lock (gate)
+            lock (_gate)
             {
                 connection.Receive(message);
             }
         });
-        lock (gate)
+        lock (_gate)
         {
             connection.Close();
         }
@@ -153,9 +153,9 @@ public sealed class ServerHost : IAsyncDisposable
         var body = await reader.ReadToEndAsync(context.RequestAborted);
         var call = new WebCall(request.Method, request.Path.Value ?? "", $"{request.QueryString}", request.Headers.Authorization, body);
         WebReply reply;
-        lock (gate)
+        lock (_gate)
         {
-            reply = server.Web.Handle(call);
+            reply = _server.Web.Handle(call);
         }
 
         context.Response.StatusCode = reply.Status;

@@ -10,20 +10,20 @@ internal sealed class SocketPeer(WebSocket socket) : IPeer
     private const int UsualMessageBytes = 2048;
     private static readonly TimeSpan GoodbyeTime = TimeSpan.FromSeconds(1);
 
-    private readonly Channel<byte[]> queue = Channel.CreateUnbounded<byte[]>(new() { SingleReader = true });
-    private readonly TaskCompletionSource closing = new(TaskCreationOptions.RunContinuationsAsynchronously);
-    private int queuedBytes;
+    private readonly Channel<byte[]> _queue = Channel.CreateUnbounded<byte[]>(new() { SingleReader = true });
+    private readonly TaskCompletionSource _closing = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private int _queuedBytes;
 
     public delegate void Receiver(ReadOnlySpan<byte> message);
 
     // The bound is on what waits already, so that one long room list can still go out.
     public bool TrySend(byte[] message) =>
-        Interlocked.Add(ref queuedBytes, message.Length) - message.Length <= MaxQueuedBytes && queue.Writer.TryWrite(message);
+        Interlocked.Add(ref _queuedBytes, message.Length) - message.Length <= MaxQueuedBytes && _queue.Writer.TryWrite(message);
 
     public void Close()
     {
-        queue.Writer.TryComplete();
-        closing.TrySetResult();
+        _queue.Writer.TryComplete();
+        _closing.TrySetResult();
     }
 
     /// <summary>Returns when either side has ended the connection.</summary>
@@ -31,7 +31,7 @@ internal sealed class SocketPeer(WebSocket socket) : IPeer
     {
         var receiving = ReceiveAsync(receive);
         var both = Task.WhenAll(receiving, SendAsync());
-        await Task.WhenAny(receiving, closing.Task);
+        await Task.WhenAny(receiving, _closing.Task);
         Close();
 
         // Every way in which a socket can fail means the same here: the client is gone.
@@ -46,11 +46,11 @@ internal sealed class SocketPeer(WebSocket socket) : IPeer
 
     private async Task SendAsync()
     {
-        while (await queue.Reader.WaitToReadAsync())
+        while (await _queue.Reader.WaitToReadAsync())
         {
-            while (queue.Reader.TryRead(out var message))
+            while (_queue.Reader.TryRead(out var message))
             {
-                Interlocked.Add(ref queuedBytes, -message.Length);
+                Interlocked.Add(ref _queuedBytes, -message.Length);
                 await socket.SendAsync(message.AsMemory(), WebSocketMessageType.Text, true, CancellationToken.None);
             }
         }

@@ -8,24 +8,24 @@ internal sealed class Gifts(Match match, GiftTable table)
 {
     private const int MaxWaiting = 1000;
 
-    private readonly Queue<string> waiting = [];
-    private readonly HashSet<int> unclaimed = [];
-    private int count;
-    private int lastId;
+    private readonly Queue<string> _waiting = [];
+    private readonly HashSet<int> _unclaimed = [];
+    private int _count;
+    private int _lastId;
 
     public GiftTable Table => table;
 
     /// <summary>False if too many gifts are waiting already.</summary>
     public bool AddGift(string key, string nick)
     {
-        if (waiting.Count >= MaxWaiting)
+        if (_waiting.Count >= MaxWaiting)
         {
             return false;
         }
 
         if (key == table.Key)
         {
-            waiting.Enqueue(nick);
+            _waiting.Enqueue(nick);
         }
 
         return true;
@@ -35,36 +35,36 @@ internal sealed class Gifts(Match match, GiftTable table)
     public JsonObject Count()
     {
         var nicks = new List<JsonNode?>();
-        for (; count < table.PerFiring && waiting.TryDequeue(out var nick); count++)
+        for (; _count < table.PerFiring && _waiting.TryDequeue(out var nick); _count++)
         {
             nicks.Add(nick);
         }
 
         return new JsonObject
         {
-            [table.Key] = new JsonObject { ["chatNum"] = count, ["nickList"] = Command.ArrayText(nicks) },
+            [table.Key] = new JsonObject { ["chatNum"] = _count, ["nickList"] = Command.ArrayText(nicks) },
             [table.UnfiredKey] = new JsonObject { ["chatNum"] = 0, ["nickList"] = "[]" },
         };
     }
 
     public void FireIfFull()
     {
-        if (count < table.PerFiring)
+        if (_count < table.PerFiring)
         {
             return;
         }
 
-        count = 0;
-        unclaimed.Add(++lastId);
-        var (index, x, z) = table.Place(lastId);
+        _count = 0;
+        _unclaimed.Add(++_lastId);
+        var (index, x, z) = table.Place(_lastId);
         match.Room.Broadcast(
-            Cmd.BarrageGift, new JsonObject { ["id"] = lastId, ["PosIndex"] = index, ["key"] = table.Key, ["x"] = x, ["z"] = z });
+            Cmd.BarrageGift, new JsonObject { ["id"] = _lastId, ["PosIndex"] = index, ["key"] = table.Key, ["x"] = x, ["z"] = z });
     }
 
     public void Handle(Seat sender, Cmd command, Fields fields)
     {
         if (command == Cmd.RequestPickup_BarrageGift && match.Owned(sender, fields[0]) is { } taker
-            && fields[2] == table.Key && fields.Int(1) is { } id && unclaimed.Remove(id))
+            && fields[2] == table.Key && fields.Int(1) is { } id && _unclaimed.Remove(id))
         {
             match.Room.Broadcast(command, new JsonObject { ["playerClientId"] = taker.Id, ["BarrageGift_id"] = id, ["key"] = table.Key });
         }

@@ -36,7 +36,7 @@ internal sealed partial class Match
             if (!character.IsDead)
             {
                 revived.Add(character);
-                rules.OnRevived(character);
+                _rules.OnRevived(character);
             }
         }
 

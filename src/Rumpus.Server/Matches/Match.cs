@@ -10,17 +10,17 @@ internal sealed partial class Match
     // As a record's x this means "at the spawn point whose number is y".
     private const int AtSpawnPoint = 999;
 
-    private readonly List<Character> characters = [];
-    private readonly IModeRules rules;
-    private readonly Weapons? weapons;
-    private readonly long startedAt;
-    private bool isClockRunning;
+    private readonly List<Character> _characters = [];
+    private readonly IModeRules _rules;
+    private readonly Weapons? _weapons;
+    private readonly long _startedAt;
+    private bool _isClockRunning;
 
     public Match(Room room, IReadOnlyList<Seat> hosts, int launchRobots)
     {
         Room = room;
         Timeline = new Timeline(room.Server);
-        startedAt = room.Server.EpochMs;
+        _startedAt = room.Server.EpochMs;
         var robots = 0;
         foreach (var seat in room.Seats)
         {
@@ -28,10 +28,10 @@ internal sealed partial class Match
         }
 
         LaunchRobots = [.. Enumerable.Range(0, launchRobots).Select(number => Add(Room.RobotId(number), hosts[number % hosts.Count].Id))];
-        rules = GameModes.Create(this);
-        if (rules.Gifts is { } table)
+        _rules = GameModes.Create(this);
+        if (_rules.Gifts is { } table)
         {
-            weapons = new Weapons(this);
+            _weapons = new Weapons(this);
             Gifts = new Gifts(this, table);
         }
     }
@@ -47,11 +47,11 @@ internal sealed partial class Match
     public Gifts? Gifts { get; }
 
     /// <summary>Everyone who has taken part, leavers too.</summary>
-    public IReadOnlyList<Character> Characters => characters;
+    public IReadOnlyList<Character> Characters => _characters;
 
     public IReadOnlyList<Character> LaunchRobots { get; }
 
-    public IEnumerable<Character> Living => characters.Where(character => character is { IsActive: true, IsDead: false });
+    public IEnumerable<Character> Living => _characters.Where(character => character is { IsActive: true, IsDead: false });
 
     /// <summary>Whole seconds on the match clock.</summary>
     public int Clock { get; private set; }
@@ -79,7 +79,7 @@ internal sealed partial class Match
         }
         else
         {
-            rules.OnAdmitted(seat);
+            _rules.OnAdmitted(seat);
         }
     }
 
@@ -93,7 +93,7 @@ internal sealed partial class Match
 
     public Character? Find(ReadOnlySpan<char> id)
     {
-        foreach (var character in characters)
+        foreach (var character in _characters)
         {
             if (id.SequenceEqual(character.Id))
             {
@@ -111,7 +111,7 @@ internal sealed partial class Match
     public int ListIndexOf(Character character) =>
         Room.Seats.Select(seat => seat.Id).Concat(LaunchRobots.Select(robot => robot.Id)).ToList().IndexOf(character.Id);
 
-    public void Observe(ReadOnlySpan<char> frameItem) => rules.OnFrameItem(frameItem);
+    public void Observe(ReadOnlySpan<char> frameItem) => _rules.OnFrameItem(frameItem);
 
     public void Handle(Seat sender, Cmd command, Fields fields)
     {
@@ -128,9 +128,9 @@ internal sealed partial class Match
         }
         else if (!IsOver)
         {
-            weapons?.Handle(sender, command, fields);
+            _weapons?.Handle(sender, command, fields);
             Gifts?.Handle(sender, command, fields);
-            rules.Handle(sender, command, fields);
+            _rules.Handle(sender, command, fields);
         }
     }
 
@@ -144,8 +144,8 @@ internal sealed partial class Match
 
     private Character Add(string id, string ownerId)
     {
-        characters.Add(new Character(Room, id, ownerId, characters.Count % ArenaSlots.SpawnPoints.Count));
-        return characters[^1];
+        _characters.Add(new Character(Room, id, ownerId, _characters.Count % ArenaSlots.SpawnPoints.Count));
+        return _characters[^1];
     }
 
     // A client's first position report says that it has loaded.
@@ -173,13 +173,13 @@ internal sealed partial class Match
 
     private void StartClock()
     {
-        if (isClockRunning || Room.Kind == RoomKind.Tutorial)
+        if (_isClockRunning || Room.Kind == RoomKind.Tutorial)
         {
             return;
         }
 
         // All planned now, so that each second's clock goes out before whatever else falls on that second.
-        isClockRunning = true;
+        _isClockRunning = true;
         foreach (var second in Enumerable.Range(0, Length + 1))
         {
             Timeline.After(second, () => OnSecond(second));
@@ -198,16 +198,16 @@ internal sealed partial class Match
             return;
         }
 
-        if (second == DecisiveAt && rules.HasDecisivePhase)
+        if (second == DecisiveAt && _rules.HasDecisivePhase)
         {
             Room.State = RoomState.Decisive;
             Room.Broadcast(Cmd.DecisiveVictory_SC);
         }
 
-        Revive(characters.Where(character => character.IsOwedRevival));
-        weapons?.OnSecond(second);
+        Revive(_characters.Where(character => character.IsOwedRevival));
+        _weapons?.OnSecond(second);
         Gifts?.FireIfFull();
-        rules.OnSecond(second);
+        _rules.OnSecond(second);
     }
 
     private JsonObject State()
@@ -216,16 +216,16 @@ internal sealed partial class Match
         {
             ["RoomState"] = (int)Room.State,
             ["GameTime"] = Clock,
-            ["StartGameTime"] = startedAt,
-            ["PlayerDataList"] = Command.Table(characters.Where(c => c.IsRobot || c.Owner is not null), c => c.Id, Record),
-            ["Weapon"] = weapons?.Describe() ?? [],
+            ["StartGameTime"] = _startedAt,
+            ["PlayerDataList"] = Command.Table(_characters.Where(c => c.IsRobot || c.Owner is not null), c => c.Id, Record),
+            ["Weapon"] = _weapons?.Describe() ?? [],
         };
-        if (characters.Count(character => character.IsRobot) is > 0 and var robots)
+        if (_characters.Count(character => character.IsRobot) is > 0 and var robots)
         {
             state["PlayerAiDataList"] = Room.RobotTable(robots);
         }
 
-        rules.Describe(state);
+        _rules.Describe(state);
         return state;
     }
 

@@ -14,22 +14,22 @@ internal sealed class Weapons(Match match)
     private static readonly SlotRange DropInterval = new(15, 23);
     private static readonly SlotRange Kinds = new(0, 2);
 
-    private readonly List<Weapon> weapons = [];
-    private int nextDrop = FirstDropAt;
-    private int lastId;
+    private readonly List<Weapon> _weapons = [];
+    private int _nextDrop = FirstDropAt;
+    private int _lastId;
 
     public void OnSecond(int second)
     {
-        if (second < nextDrop)
+        if (second < _nextDrop)
         {
             return;
         }
 
-        nextDrop = second + match.Random.Pick(DropInterval);
+        _nextDrop = second + match.Random.Pick(DropInterval);
         foreach (var point in match.Random.Draw(ArenaSlots.SpawnPoints, PerDrop))
         {
-            var weapon = new Weapon(++lastId, match.Random.Pick(Kinds), point);
-            weapons.Add(weapon);
+            var weapon = new Weapon(++_lastId, match.Random.Pick(Kinds), point);
+            _weapons.Add(weapon);
             match.Room.Broadcast(
                 Cmd.GameSceneProps,
                 new JsonObject { ["WeaponId"] = weapon.Id, ["index"] = weapon.Kind, ["posId"] = point, ["Time"] = Shots });
@@ -53,7 +53,7 @@ internal sealed class Weapons(Match match)
         }
     }
 
-    public JsonObject Describe() => Command.Table(weapons, weapon => weapon.Id, weapon => new JsonObject
+    public JsonObject Describe() => Command.Table(_weapons, weapon => weapon.Id, weapon => new JsonObject
     {
         ["Type"] = weapon.Kind,
         ["posId"] = weapon.SpawnPoint,
@@ -61,7 +61,7 @@ internal sealed class Weapons(Match match)
         ["Time"] = weapon.ShotsLeft,
     });
 
-    private Weapon? Find(int? id) => weapons.Find(weapon => weapon.Id == id);
+    private Weapon? Find(int? id) => _weapons.Find(weapon => weapon.Id == id);
 
     private void Grant(Weapon weapon, Character taker)
     {
@@ -72,7 +72,7 @@ internal sealed class Weapons(Match match)
 
     private void RemoveIf(Weapon weapon, bool condition)
     {
-        if (condition && weapons.Remove(weapon))
+        if (condition && _weapons.Remove(weapon))
         {
             match.Room.Broadcast(Cmd.GameSceneProps_Destroy, new JsonObject { ["WeaponId"] = weapon.Id });
         }

@@ -13,12 +13,12 @@ internal sealed class BigFruit(Match match, Hunts hunts)
     private const int NewFruitMessage = 1;
     private const int HandOverMessage = 2;
 
-    private readonly List<Item> items = [];
+    private readonly List<Item> _items = [];
 
-    private bool IsSquirrelAlive => !hunts.HasShotSquirrel && items.Exists(item => item.Id == SquirrelsFruit);
+    private bool IsSquirrelAlive => !hunts.HasShotSquirrel && _items.Exists(item => item.Id == SquirrelsFruit);
 
     public JsonObject Describe() => Command.Table(
-        items.Where(item => item.Id != SquirrelsFruit || IsSquirrelAlive),
+        _items.Where(item => item.Id != SquirrelsFruit || IsSquirrelAlive),
         item => item.Id,
         item => new JsonObject { ["ID"] = item.Id, ["index"] = item.SpawnPoint, ["PlayerID"] = item.Holder?.Id ?? "" });
 
@@ -29,7 +29,7 @@ internal sealed class BigFruit(Match match, Hunts hunts)
     /// <summary>A leaver's fruit goes to somebody who is still playing.</summary>
     public void OnSecond()
     {
-        foreach (var item in items)
+        foreach (var item in _items)
         {
             if (item.Holder is { Owner: null } && !hunts.IsQuiet && match.Random.Pick(match.Living.Where(HasFreeHands)) is { } heir)
             {
@@ -55,11 +55,11 @@ internal sealed class BigFruit(Match match, Hunts hunts)
         }
     }
 
-    private bool HasFreeHands(Character character) => !items.Exists(item => item.Holder == character);
+    private bool HasFreeHands(Character character) => !_items.Exists(item => item.Holder == character);
 
     private void OnCarried(Character carrier)
     {
-        if (items.Find(item => item.Holder == carrier) is { } carried && match.Room.Now >= carried.NextPointsAt)
+        if (_items.Find(item => item.Holder == carrier) is { } carried && match.Room.Now >= carried.NextPointsAt)
         {
             carried.NextPointsAt = match.Room.Now + CarryInterval;
             Award(carrier, CarryPoints);
@@ -69,7 +69,7 @@ internal sealed class BigFruit(Match match, Hunts hunts)
     // A free fruit is claimed by the taker's client; a carried one is given up by the carrier's.
     private void OnTaken(Seat sender, int? id, Character taker)
     {
-        if (id != SquirrelsFruit && items.Find(item => item.Id == id) is { } taken && (taken.Holder ?? taker).OwnerId == sender.Id)
+        if (id != SquirrelsFruit && _items.Find(item => item.Id == id) is { } taken && (taken.Holder ?? taker).OwnerId == sender.Id)
         {
             HandOver(taken, taker);
         }
@@ -83,9 +83,9 @@ internal sealed class BigFruit(Match match, Hunts hunts)
 
     private void Announce(int[] ids)
     {
-        items.Clear();
-        items.AddRange(ids.Zip(match.Random.Draw(ArenaSlots.SpawnPoints, ids.Length), (id, point) => new Item(id, point)));
-        var table = Command.Table(items, item => item.Id, item => new JsonObject { ["ID"] = item.Id, ["index"] = item.SpawnPoint });
+        _items.Clear();
+        _items.AddRange(ids.Zip(match.Random.Draw(ArenaSlots.SpawnPoints, ids.Length), (id, point) => new Item(id, point)));
+        var table = Command.Table(_items, item => item.Id, item => new JsonObject { ["ID"] = item.Id, ["index"] = item.SpawnPoint });
         Send(NewFruitMessage, table);
     }
 

@@ -25,11 +25,11 @@ internal sealed class BombRules(Match match) : IModeRules
     private static readonly SlotRange UpwardImpulse = new(6, 8);
     private static readonly SlotRange Spin = new(-5, 5);
 
-    private readonly List<Bomb> bombs = [];
-    private readonly Dictionary<Character, int> stalledReports = [];
-    private double clockStart;
-    private bool isCollecting;
-    private int fuseChanges;
+    private readonly List<Bomb> _bombs = [];
+    private readonly Dictionary<Character, int> _stalledReports = [];
+    private double _clockStart;
+    private bool _isCollecting;
+    private int _fuseChanges;
 
     public GiftTable Gifts { get; } = new(
         "头盔", PerFiring: 10, "锤子", _ => new(match.Random.Pick(match.Living) is { } wearer ? match.ListIndexOf(wearer) : 0));
@@ -37,14 +37,14 @@ internal sealed class BombRules(Match match) : IModeRules
     public bool HasDecisivePhase => true;
 
     // A spent bomb in this list would be shown again.
-    public void Describe(JsonObject state) => state["bombList"] = new JsonArray([.. bombs.Select(bomb => bomb.Describe())]);
+    public void Describe(JsonObject state) => state["bombList"] = new JsonArray([.. _bombs.Select(bomb => bomb.Describe())]);
 
     public void OnSecond(int second)
     {
         match.SendScoresOfOthers();
         if (second == 0)
         {
-            clockStart = match.Timeline.Now;
+            _clockStart = match.Timeline.Now;
         }
         else if (second == FirstRoundAt)
         {
@@ -75,7 +75,7 @@ internal sealed class BombRules(Match match) : IModeRules
         }
     }
 
-    public void OnRevived(Character character) => stalledReports.Remove(character);
+    public void OnRevived(Character character) => _stalledReports.Remove(character);
 
     public void Handle(Seat sender, Cmd command, Fields fields)
     {
@@ -87,7 +87,7 @@ internal sealed class BombRules(Match match) : IModeRules
             case Cmd.StepClip_CSSC:
                 match.OnTrapped(sender, fields, RevivalSeconds);
                 break;
-            case Cmd.bomb_bomb_CS when isCollecting && match.Find(fields[0]) is { } holder && FindBomb(fields.Int(1)) is { } bomb:
+            case Cmd.bomb_bomb_CS when _isCollecting && match.Find(fields[0]) is { } holder && FindBomb(fields.Int(1)) is { } bomb:
                 OnReport(bomb, sender, new Bomb.Report(holder, IsShielded: fields.Int(3) == 1));
                 break;
         }
@@ -95,14 +95,14 @@ internal sealed class BombRules(Match match) : IModeRules
 
     private static double RevivalSeconds(int deaths) => (2 * deaths) + 1;
 
-    private Bomb? FindBomb(int? index) => bombs.Find(bomb => bomb.Index == index);
+    private Bomb? FindBomb(int? index) => _bombs.Find(bomb => bomb.Index == index);
 
     // The living score every second. One that has stopped died unknown to us: its helmet ran out just after its report.
     private void OnScore(Character scorer, float total)
     {
-        stalledReports[scorer] = scorer.IsDead || total != scorer.Score ? 0 : stalledReports.GetValueOrDefault(scorer) + 1;
+        _stalledReports[scorer] = scorer.IsDead || total != scorer.Score ? 0 : _stalledReports.GetValueOrDefault(scorer) + 1;
         scorer.Score = total;
-        if (stalledReports[scorer] >= StalledReportsWhenDead)
+        if (_stalledReports[scorer] >= StalledReportsWhenDead)
         {
             match.Revive([scorer]);
         }
@@ -111,7 +111,7 @@ internal sealed class BombRules(Match match) : IModeRules
     private void StartRound()
     {
         var fuse = match.Room.State == RoomState.Decisive ? DecisiveFuseSeconds : FuseSeconds;
-        if (match.Timeline.Now - clockStart + fuse > LastExplosionAt)
+        if (match.Timeline.Now - _clockStart + fuse > LastExplosionAt)
         {
             return;
         }
@@ -127,8 +127,8 @@ internal sealed class BombRules(Match match) : IModeRules
         var now = match.Room.Server.EpochMs;
         foreach (var holder in match.Random.Draw(living, living.Count >= LivingForTwoBombs ? 2 : 1))
         {
-            bombs.Add(new Bomb(bombs.Count, now, now + (fuse * 1000), holder));
-            match.Room.Broadcast(Cmd.Add_bomb_SC, new JsonObject { ["bomb"] = bombs[^1].Describe() });
+            _bombs.Add(new Bomb(_bombs.Count, now, now + (fuse * 1000), holder));
+            match.Room.Broadcast(Cmd.Add_bomb_SC, new JsonObject { ["bomb"] = _bombs[^1].Describe() });
         }
 
         CallForReportsIn(fuse);
@@ -136,20 +136,20 @@ internal sealed class BombRules(Match match) : IModeRules
 
     private void ChangeFuse(Func<long, long, long> change)
     {
-        if (bombs.Count > 0 && !isCollecting)
+        if (_bombs.Count > 0 && !_isCollecting)
         {
             var now = match.Room.Server.EpochMs;
-            bombs.ForEach(bomb => bomb.ExplodesAt = change(bomb.ExplodesAt, now));
-            CallForReportsIn((bombs[0].ExplodesAt - now) / 1000.0);
+            _bombs.ForEach(bomb => bomb.ExplodesAt = change(bomb.ExplodesAt, now));
+            CallForReportsIn((_bombs[0].ExplodesAt - now) / 1000.0);
         }
     }
 
     private void CallForReportsIn(double seconds)
     {
-        var plannedAt = ++fuseChanges;
+        var plannedAt = ++_fuseChanges;
         match.Timeline.After(seconds, () =>
         {
-            if (plannedAt == fuseChanges)
+            if (plannedAt == _fuseChanges)
             {
                 CallForReports();
             }
@@ -158,9 +158,9 @@ internal sealed class BombRules(Match match) : IModeRules
 
     private void CallForReports()
     {
-        isCollecting = true;
+        _isCollecting = true;
         match.Room.Broadcast(Cmd.RequestBoml);
-        match.Timeline.After(ReportSeconds, () => bombs.ToList().ForEach(Explode));
+        match.Timeline.After(ReportSeconds, () => _bombs.ToList().ForEach(Explode));
     }
 
     private void OnReport(Bomb bomb, Seat sender, Bomb.Report report)
@@ -175,16 +175,16 @@ internal sealed class BombRules(Match match) : IModeRules
     private void Explode(Bomb bomb)
     {
         var (victim, isShielded) = bomb.Verdict();
-        bombs.Remove(bomb);
+        _bombs.Remove(bomb);
         match.Room.Broadcast(Cmd.bomb_bomb_CS, new JsonObject { ["playerId"] = victim.Id, ["index"] = bomb.Index });
         if (!isShielded && !victim.IsDead)
         {
             match.Kill(victim, RevivalSeconds);
         }
 
-        if (bombs.Count == 0)
+        if (_bombs.Count == 0)
         {
-            isCollecting = false;
+            _isCollecting = false;
             match.Timeline.After(RoundGapSeconds, StartRound);
         }
     }

@@ -17,16 +17,16 @@ internal sealed class Fruit(Match match, Hunts hunts)
     private static readonly SlotRange BatchInterval = new(3, 7);
     private static readonly SlotRange Scatter = new(-6, 5);
 
-    private readonly List<Piece> pieces = [];
-    private readonly HashSet<Character> paidForDeath = [];
-    private int nextBatchAt;
-    private int lastId;
+    private readonly List<Piece> _pieces = [];
+    private readonly HashSet<Character> _paidForDeath = [];
+    private int _nextBatchAt;
+    private int _lastId;
 
-    public JsonObject Describe() => Describe(pieces);
+    public JsonObject Describe() => Describe(_pieces);
 
     public void OnSecond(int second)
     {
-        if (second >= nextBatchAt && !hunts.IsQuiet)
+        if (second >= _nextBatchAt && !hunts.IsQuiet)
         {
             GrowBatch();
         }
@@ -36,15 +36,15 @@ internal sealed class Fruit(Match match, Hunts hunts)
     {
         var random = match.Random;
         var count = match.Clock == 0 ? FirstBatch : random.Pick(BatchSize);
-        nextBatchAt = match.Clock + random.Pick(BatchInterval);
+        _nextBatchAt = match.Clock + random.Pick(BatchInterval);
         Announce(dropper: null, Enumerable.Range(0, count).Select(_ => new Piece(
-            ++lastId,
+            ++_lastId,
             Size: random.NextDouble() < LargeShare ? LargeSize : 1,
             X: UnitsPerMetre * random.Pick(ArenaSlots.FruitField),
             Z: UnitsPerMetre * random.Pick(ArenaSlots.FruitField))));
     }
 
-    public void OnRevived(Character character) => paidForDeath.Remove(character);
+    public void OnRevived(Character character) => _paidForDeath.Remove(character);
 
     public void Handle(Seat sender, Cmd command, Fields fields)
     {
@@ -64,7 +64,7 @@ internal sealed class Fruit(Match match, Hunts hunts)
 
     private void PickUp(Character picker, int? id)
     {
-        if (pieces.Find(piece => piece.Id == id) is { } picked)
+        if (_pieces.Find(piece => piece.Id == id) is { } picked)
         {
             Remove(picked, picker.Id);
             picker.Score += picked.Size;
@@ -78,7 +78,7 @@ internal sealed class Fruit(Match match, Hunts hunts)
         var score = (int)dropper.Score;
         var lost = flag switch
         {
-            DiedFlag when paidForDeath.Add(dropper) => score / 2,
+            DiedFlag when _paidForDeath.Add(dropper) => score / 2,
             StruckFlag when score > 0 => Math.Max(1, score / ScorePerDroppedFruit),
             _ => 0,
         };
@@ -90,7 +90,7 @@ internal sealed class Fruit(Match match, Hunts hunts)
         var count = flag == DiedFlag ? Math.Min(lost, MaxDroppedOnDeath) : lost;
         dropper.Score -= lost;
         Announce(dropper, Enumerable.Range(0, count).Select(n => new Piece(
-            ++lastId, Size: (lost + n) / count, X: Near(x, ArenaSlots.FruitParent.X), Z: Near(z, ArenaSlots.FruitParent.Z))));
+            ++_lastId, Size: (lost + n) / count, X: Near(x, ArenaSlots.FruitParent.X), Z: Near(z, ArenaSlots.FruitParent.Z))));
         match.BroadcastScores();
     }
 
@@ -109,14 +109,14 @@ internal sealed class Fruit(Match match, Hunts hunts)
             data.Insert(0, "playerid", dropper.Id);
         }
 
-        pieces.AddRange(batch);
+        _pieces.AddRange(batch);
         match.Room.Broadcast(Cmd.UpdateFruit_SC, data);
         match.Timeline.After(LifeSeconds, () => batch.ForEach(piece => Remove(piece, takerId: "")));
     }
 
     private void Remove(Piece piece, string takerId)
     {
-        if (pieces.Remove(piece))
+        if (_pieces.Remove(piece))
         {
             match.Room.Broadcast(Cmd.RequestPickup_Fruit, new JsonObject { ["characterId"] = takerId, ["FruitId"] = piece.Id });
         }

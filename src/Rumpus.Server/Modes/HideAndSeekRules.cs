@@ -16,18 +16,18 @@ internal sealed class HideAndSeekRules : IModeRules
     private const int FirstHaystackId = 100;
     private const int HaystackRadius = 12;
 
-    private readonly Match match;
-    private readonly Hunts hunts;
-    private readonly Fruit fruit;
-    private readonly BigFruit bigFruit;
-    private Vector3? haystackAnchor;
+    private readonly Match _match;
+    private readonly Hunts _hunts;
+    private readonly Fruit _fruit;
+    private readonly BigFruit _bigFruit;
+    private Vector3? _haystackAnchor;
 
     public HideAndSeekRules(Match match)
     {
-        this.match = match;
-        hunts = new Hunts(match, AfterHunt);
-        fruit = new Fruit(match, hunts);
-        bigFruit = new BigFruit(match, hunts);
+        _match = match;
+        _hunts = new Hunts(_match, AfterHunt);
+        _fruit = new Fruit(_match, _hunts);
+        _bigFruit = new BigFruit(_match, _hunts);
         Gifts = new GiftTable("落叶", PerFiring: 10, "飓风", PlaceHaystack);
     }
 
@@ -35,10 +35,10 @@ internal sealed class HideAndSeekRules : IModeRules
 
     public void Describe(JsonObject state)
     {
-        state["HuntingDateTime"] = hunts.LastHuntAt;
-        state["GrassList"] = hunts.DescribeTufts();
-        state["FruitList"] = fruit.Describe();
-        state["BigFruit"] = bigFruit.Describe();
+        state["HuntingDateTime"] = _hunts.LastHuntAt;
+        state["GrassList"] = _hunts.DescribeTufts();
+        state["FruitList"] = _fruit.Describe();
+        state["BigFruit"] = _bigFruit.Describe();
     }
 
     public void OnSecond(int second)
@@ -46,43 +46,43 @@ internal sealed class HideAndSeekRules : IModeRules
         switch (second)
         {
             case 20 or 50 or 80 or 110:
-                hunts.GrowTufts();
+                _hunts.GrowTufts();
                 break;
             case 30 or 60 or 90 or 120:
-                hunts.Begin(isSquirrelListed: hunts.Count + 1 == SquirrelShotInHunt);
+                _hunts.Begin(isSquirrelListed: _hunts.Count + 1 == SquirrelShotInHunt);
                 break;
             case 10 or 45 or 140 or 155 or 170:
-                match.Room.Broadcast(Cmd.Clip_SC, Command.ArrayText(match.Random.Draw(ArenaSlots.TrapSpots, TrapsAtOnce)));
+                _match.Room.Broadcast(Cmd.Clip_SC, Command.ArrayText(_match.Random.Draw(ArenaSlots.TrapSpots, TrapsAtOnce)));
                 break;
 
             // A launch abandons the logs that are still rolling, so they are at least 12 s apart.
             case 135 or 150 or 165:
-                match.Room.Broadcast(Cmd.OnPlayRollingWood, Command.ArrayText(match.Random.Draw(ArenaSlots.LogStarts, LogsAtOnce)));
+                _match.Room.Broadcast(Cmd.OnPlayRollingWood, Command.ArrayText(_match.Random.Draw(ArenaSlots.LogStarts, LogsAtOnce)));
                 break;
         }
 
-        fruit.OnSecond(second);
-        bigFruit.OnSecond();
+        _fruit.OnSecond(second);
+        _bigFruit.OnSecond();
     }
 
-    public void OnRevived(Character character) => fruit.OnRevived(character);
+    public void OnRevived(Character character) => _fruit.OnRevived(character);
 
     public void Handle(Seat sender, Cmd command, Fields fields)
     {
         switch (command)
         {
             case Cmd.uploadHunting:
-                hunts.OnReport(sender, fields);
+                _hunts.OnReport(sender, fields);
                 break;
             case Cmd.StepClip_CSSC:
-                match.OnTrapped(sender, fields, deaths => Math.Max(3, (2 * deaths) - 1));
+                _match.OnTrapped(sender, fields, deaths => Math.Max(3, (2 * deaths) - 1));
                 break;
             case Cmd.NoticeAnchorServerPos_CS when fields[0] == sender.Id:
-                haystackAnchor = fields.Vector(2) ?? haystackAnchor;
+                _haystackAnchor = fields.Vector(2) ?? _haystackAnchor;
                 break;
             default:
-                fruit.Handle(sender, command, fields);
-                bigFruit.Handle(sender, command, fields);
+                _fruit.Handle(sender, command, fields);
+                _bigFruit.Handle(sender, command, fields);
                 break;
         }
     }
@@ -90,21 +90,21 @@ internal sealed class HideAndSeekRules : IModeRules
     private void AfterHunt()
     {
         // Robots stay where they are until they hear of new fruit.
-        fruit.GrowBatch();
-        if (hunts.Count == SquirrelAfterHunt)
+        _fruit.GrowBatch();
+        if (_hunts.Count == SquirrelAfterHunt)
         {
-            bigFruit.ReleaseSquirrel();
+            _bigFruit.ReleaseSquirrel();
         }
-        else if (hunts.Count == SquirrelShotInHunt)
+        else if (_hunts.Count == SquirrelShotInHunt)
         {
-            bigFruit.ReplaceSquirrelWithFruit();
+            _bigFruit.ReplaceSquirrelWithFruit();
         }
     }
 
     private GiftTable.Placement PlaceHaystack(int id)
     {
-        var (sin, cos) = MathF.SinCos(match.Random.NextSingle() * MathF.Tau);
-        var at = haystackAnchor ?? (ArenaSlots.FruitParent + (new Vector3(cos, 0, sin) * match.Random.Next(HaystackRadius)));
+        var (sin, cos) = MathF.SinCos(_match.Random.NextSingle() * MathF.Tau);
+        var at = _haystackAnchor ?? (ArenaSlots.FruitParent + (new Vector3(cos, 0, sin) * _match.Random.Next(HaystackRadius)));
         return new(FirstHaystackId + id, at.X, at.Z);
     }
 }

@@ -10,23 +10,23 @@ internal sealed class Hunts(Match match, Action afterHunt)
     // Clients shoot one victim a second, and take this much longer to give the controls back.
     private const double SequenceOverhead = 1.2;
 
-    private readonly Dictionary<int, int> tufts = [];
-    private readonly Dictionary<string, string[]> reports = [];
-    private double calledAt;
-    private bool isCollecting;
+    private readonly Dictionary<int, int> _tufts = [];
+    private readonly Dictionary<string, string[]> _reports = [];
+    private double _calledAt;
+    private bool _isCollecting;
 
     /// <summary>Hunts begun so far.</summary>
     public int Count { get; private set; }
 
     /// <summary>From the tufts until the victims are named. News of any fruit would call every robot out of hiding.</summary>
-    public bool IsQuiet => tufts.Count > 0;
+    public bool IsQuiet => _tufts.Count > 0;
 
     public bool HasShotSquirrel { get; private set; }
 
     public long LastHuntAt { get; private set; }
 
     public JsonObject DescribeTufts() =>
-        Command.Table(tufts, tuft => tuft.Key, tuft => new JsonObject { ["type"] = tuft.Value, ["playerList"] = new JsonArray() });
+        Command.Table(_tufts, tuft => tuft.Key, tuft => new JsonObject { ["type"] = tuft.Value, ["playerList"] = new JsonArray() });
 
     /// <summary>There is room for all but one.</summary>
     public void GrowTufts()
@@ -36,7 +36,7 @@ internal sealed class Hunts(Match match, Action afterHunt)
         for (var place = 0; place < places; place++)
         {
             var spot = spots[place < spots.Length ? place : match.Random.Next(spots.Length)];
-            tufts[spot] = tufts.GetValueOrDefault(spot) + 1;
+            _tufts[spot] = _tufts.GetValueOrDefault(spot) + 1;
         }
 
         match.Room.Broadcast(Cmd.UpdateGrass_SC, DescribeTufts());
@@ -45,9 +45,9 @@ internal sealed class Hunts(Match match, Action afterHunt)
     public void Begin(bool isSquirrelListed)
     {
         Count++;
-        calledAt = match.Room.Now;
-        isCollecting = true;
-        reports.Clear();
+        _calledAt = match.Room.Now;
+        _isCollecting = true;
+        _reports.Clear();
         match.Room.Broadcast(Cmd.onHunting);
         match.Timeline.After(ReportSeconds, () => NameVictims(isSquirrelListed));
     }
@@ -55,14 +55,14 @@ internal sealed class Hunts(Match match, Action afterHunt)
     public void OnReport(Seat sender, Fields fields)
     {
         // A client that has only just loaded has yet to count who is in its tufts, and would report everybody.
-        if (isCollecting && sender.IsPlaying && sender.PlayingSince < calledAt - SettlingSeconds && fields[1] is { } exposed)
+        if (_isCollecting && sender.IsPlaying && sender.PlayingSince < _calledAt - SettlingSeconds && fields[1] is { } exposed)
         {
-            reports.TryAdd(sender.Id, exposed.Split(','));
+            _reports.TryAdd(sender.Id, exposed.Split(','));
         }
     }
 
     private bool IsExposed(Character character) =>
-        (reports.GetValueOrDefault(character.OwnerId) ?? reports.Values.FirstOrDefault() ?? []).Contains(character.Id);
+        (_reports.GetValueOrDefault(character.OwnerId) ?? _reports.Values.FirstOrDefault() ?? []).Contains(character.Id);
 
     private void NameVictims(bool isSquirrelListed)
     {
@@ -75,8 +75,8 @@ internal sealed class Hunts(Match match, Action afterHunt)
             HasShotSquirrel = true;
         }
 
-        isCollecting = false;
-        tufts.Clear();
+        _isCollecting = false;
+        _tufts.Clear();
         LastHuntAt = match.Room.Server.EpochMs;
         match.Room.Broadcast(Cmd.Hunting, new JsonObject
         {

@@ -7,9 +7,9 @@ internal sealed class SnowballRules(Match match) : IModeRules
     private const double DryerTurnSeconds = 1;
     private const double ScoreQuietSeconds = 0.25;
 
-    private readonly Dictionary<Character, Ball> balls = [];
-    private double dryerFreeAt;
-    private int scoreReports;
+    private readonly Dictionary<Character, Ball> _balls = [];
+    private double _dryerFreeAt;
+    private int _scoreReports;
 
     public GiftTable Gifts { get; } = new("雪人", PerFiring: 1, "冰球", _ => new(match.Random.Pick(ArenaSlots.SpawnPoints)));
 
@@ -17,7 +17,7 @@ internal sealed class SnowballRules(Match match) : IModeRules
 
     public void Describe(JsonObject state) => state["SnowBallList"] = Command.Table(match.Characters, rider => rider.Id, rider =>
     {
-        var ball = balls.GetValueOrDefault(rider, Ball.Fresh);
+        var ball = _balls.GetValueOrDefault(rider, Ball.Fresh);
         return new JsonObject
         {
             ["playerId"] = rider.Id,
@@ -49,15 +49,15 @@ internal sealed class SnowballRules(Match match) : IModeRules
                 SendScoresOnceQuiet();
                 break;
             case Cmd.Update_SnowBall when match.Owned(sender, fields[0]) is { } rider && Ball.Read(fields) is { } ball:
-                balls[rider] = ball;
+                _balls[rider] = ball;
                 break;
 
             // Every client reports every fall; only the owner's word counts.
             case Cmd.FallWater when match.Owned(sender, fields[0]) is { IsDead: false } fallen:
                 match.Kill(fallen, _ => RevivalSeconds);
                 break;
-            case Cmd.FaultyHairdryersRotate when match.Room.Now >= dryerFreeAt:
-                dryerFreeAt = match.Room.Now + DryerTurnSeconds;
+            case Cmd.FaultyHairdryersRotate when match.Room.Now >= _dryerFreeAt:
+                _dryerFreeAt = match.Room.Now + DryerTurnSeconds;
                 match.Room.Broadcast(command, new JsonObject { ["RotationY"] = match.Random.Next(360) });
                 break;
             case Cmd.UpdateLookLookAt when fields.Vector(0) is { } target && fields.Int(3) is { } snowman:
@@ -69,10 +69,10 @@ internal sealed class SnowballRules(Match match) : IModeRules
     // Every client counts a strike or a fall itself, from a frame item. A table that overtook the item would make it count twice.
     private void SendScoresOnceQuiet()
     {
-        var report = ++scoreReports;
+        var report = ++_scoreReports;
         match.Timeline.After(ScoreQuietSeconds, () =>
         {
-            if (report == scoreReports)
+            if (report == _scoreReports)
             {
                 match.SendScoresOfOthers();
             }

@@ -9,11 +9,11 @@ internal readonly struct Fields(string text, char separator = '_')
     // Beyond any position, score or size in the game, and safe to add up and to print.
     private const float Limit = 1e6f;
 
-    private readonly string[] parts = text.Split(separator);
+    private readonly string[] _parts = text.Split(separator);
 
-    public int Count => parts.Length;
+    public int Count => _parts.Length;
 
-    public string? this[int index] => index < parts.Length ? parts[index] : null;
+    public string? this[int index] => index < _parts.Length ? _parts[index] : null;
 
     public int? Int(int index) => int.TryParse(this[index], NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) ? n : null;
 

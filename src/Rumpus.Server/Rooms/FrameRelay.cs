@@ -11,9 +11,9 @@ internal sealed class FrameRelay(Room room)
     private const int RobotSkillFields = 4;
     private const int RobotMoveFields = 7;
 
-    private readonly FrameWriter batch = new();
-    private readonly char[] text = new char[Protocol.MaxTextLength * LongestEscape];
-    private double nextBatch = room.Now;
+    private readonly FrameWriter _batch = new();
+    private readonly char[] _text = new char[Protocol.MaxTextLength * LongestEscape];
+    private double _nextBatch = room.Now;
 
     /// <summary>The number at the end of a client's frame message, or 0 if it wants no reply.</summary>
     public static int SequenceNumber(ReadOnlySpan<byte> message) =>
@@ -34,36 +34,36 @@ internal sealed class FrameRelay(Room room)
                     return count;
                 }
 
-                length = json.CopyString(text);
+                length = json.CopyString(_text);
             }
             catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException)
             {
                 return null;
             }
 
-            Relay(sender, text.AsSpan(0, length));
+            Relay(sender, _text.AsSpan(0, length));
         }
     }
 
     public void Tick(double now)
     {
-        if (now + Timeline.Tolerance >= nextBatch)
+        if (now + Timeline.Tolerance >= _nextBatch)
         {
             // Each room keeps its own beat through a stall, or all rooms would send in the same instant ever after.
-            nextBatch += BatchInterval * (1 + Math.Floor((now + Timeline.Tolerance - nextBatch) / BatchInterval));
+            _nextBatch += BatchInterval * (1 + Math.Floor((now + Timeline.Tolerance - _nextBatch) / BatchInterval));
             Flush();
         }
     }
 
     public void Flush()
     {
-        if (batch.IsEmpty)
+        if (_batch.IsEmpty)
         {
             return;
         }
 
-        var message = batch.Finish().ToArray();
-        batch.Clear();
+        var message = _batch.Finish().ToArray();
+        _batch.Clear();
         for (var i = 0; i < room.Seats.Count; i++)
         {
             if (room.Seats[i].WantsFrames)
@@ -81,8 +81,8 @@ internal sealed class FrameRelay(Room room)
             return;
         }
 
-        batch.Add(sender.Id);
-        batch.Add(item);
+        _batch.Add(sender.Id);
+        _batch.Add(item);
         room.Match?.Observe(item);
     }
 

@@ -9,7 +9,7 @@ internal sealed partial class Room
     private const int NoMemberIndex = 99;
 
     /// <summary>The first person in the room, whose client steers the squirrel and the snowman.</summary>
-    private Seat? Leader => seats.Find(seat => seat.IsHuman && seat.Introduction is not null);
+    private Seat? Leader => _seats.Find(seat => seat.IsHuman && seat.Introduction is not null);
 
     /// <summary>A command that is malformed, late, of another mode or not the sender's to give is dropped without a word.</summary>
     public void Handle(Seat sender, ServerMsg.MyMgs command)
@@ -28,7 +28,7 @@ internal sealed partial class Room
                 OnIntroduction(sender, command.str);
                 break;
             case Cmd.StartGame_SCCS:
-                sender.AnsweredRollCall = isClosed;
+                sender.AnsweredRollCall = _isClosed;
                 break;
             default:
                 Match?.Handle(sender, command.cmd, new Fields(command.str));
@@ -56,9 +56,9 @@ internal sealed partial class Room
 
         var table = Compose(Cmd.upLoadGameOpenid, NameTable());
         sender.SendNow(table);
-        seats.FindAll(seat => seat != sender).ForEach(seat => seat.Send(table));
+        _seats.FindAll(seat => seat != sender).ForEach(seat => seat.Send(table));
 
-        if (Kind == RoomKind.Tutorial && !isClosed)
+        if (Kind == RoomKind.Tutorial && !_isClosed)
         {
             SeatServiceRobots();
         }
@@ -78,7 +78,7 @@ internal sealed partial class Room
     private JsonObject NameTable()
     {
         var leader = Leader;
-        return Command.Table(seats.Where(seat => seat.Introduction is not null), seat => seat.Id, seat => new JsonObject
+        return Command.Table(_seats.Where(seat => seat.Introduction is not null), seat => seat.Id, seat => new JsonObject
         {
             ["index"] = seat.Introduction!.Value.Index,
             ["name"] = seat.Introduction.Value.Name,

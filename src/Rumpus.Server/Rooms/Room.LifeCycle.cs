@@ -12,16 +12,16 @@ internal sealed partial class Room
     private const double PodiumSeconds = 17;
     private const double LingerSeconds = 10;
 
-    private bool isClosed;
-    private double lastEntry;
+    private bool _isClosed;
+    private double _lastEntry;
 
     /// <summary>The match has sent its results: settle once the podium has been shown.</summary>
-    public void OnPodium() => timeline.After(PodiumSeconds, Settle);
+    public void OnPodium() => _timeline.After(PodiumSeconds, Settle);
 
     private bool ShouldStart(double now)
     {
         var (humans, anyConnected, allReady) = (0, false, true);
-        foreach (var seat in seats)
+        foreach (var seat in _seats)
         {
             if (seat.IsHuman)
             {
@@ -31,7 +31,7 @@ internal sealed partial class Room
             }
         }
 
-        var waited = now - lastEntry + Timeline.Tolerance;
+        var waited = now - _lastEntry + Timeline.Tolerance;
         return anyConnected && Kind switch
         {
             RoomKind.Tutorial => allReady || waited >= TutorialWaitSeconds,
@@ -43,11 +43,11 @@ internal sealed partial class Room
 
     private void BeginCountdown()
     {
-        isClosed = true;
+        _isClosed = true;
         SeatServiceRobots();
         Broadcast(Cmd.BeginsCountdown_SC);
-        timeline.After(RollCallAt, () => Broadcast(Cmd.StartGame_SCCS));
-        timeline.After(StartAt, StartMatch);
+        _timeline.After(RollCallAt, () => Broadcast(Cmd.StartGame_SCCS));
+        _timeline.After(StartAt, StartMatch);
     }
 
     private void StartMatch()
@@ -60,8 +60,8 @@ internal sealed partial class Room
     // Those who answered the roll call, else whoever is connected. With nobody left the robots only stand about.
     private List<Seat> Hosts()
     {
-        var humans = seats.FindAll(seat => seat.IsHuman);
-        List<Seat>[] choices = [humans.FindAll(seat => seat.AnsweredRollCall), humans.FindAll(seat => seat.IsConnected), humans, seats];
+        var humans = _seats.FindAll(seat => seat.IsHuman);
+        List<Seat>[] choices = [humans.FindAll(seat => seat.AnsweredRollCall), humans.FindAll(seat => seat.IsConnected), humans, _seats];
         return choices.First(choice => choice.Count > 0);
     }
 
@@ -69,12 +69,12 @@ internal sealed partial class Room
     {
         // Past the gate: a client that never finished loading must still be let go.
         var settlement = Compose(Cmd.SettlementGame);
-        foreach (var seat in seats.Where(seat => seat.Stage != SeatStage.Away))
+        foreach (var seat in _seats.Where(seat => seat.Stage != SeatStage.Away))
         {
             seat.SendNow(settlement);
         }
 
         IsSettled = true;
-        timeline.After(LingerSeconds, Close);
+        _timeline.After(LingerSeconds, Close);
     }
 }

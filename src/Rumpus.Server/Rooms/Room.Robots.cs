@@ -10,12 +10,12 @@ internal sealed partial class Room
     private static readonly SlotRange Animals = new(0, 9);
     private static readonly string[] RobotNames = ["团子", "布丁", "汤圆", "豆包", "麻薯", "年糕", "花卷", "果冻", "芋圆", "米糕", "糖豆", "可可"];
 
-    private readonly int[] robotAnimals;
-    private int launchRobotsAsked;
+    private readonly int[] _robotAnimals;
+    private int _launchRobotsAsked;
 
-    private int LaunchRobotCount => Math.Min(launchRobotsAsked, Kind == RoomKind.Tutorial ? 1 : Capacity - seats.Count);
+    private int LaunchRobotCount => Math.Min(_launchRobotsAsked, Kind == RoomKind.Tutorial ? 1 : Capacity - _seats.Count);
 
-    private bool HasServiceRobots => seats.Exists(seat => seat.Kind == SeatKind.ServiceRobot);
+    private bool HasServiceRobots => _seats.Exists(seat => seat.Kind == SeatKind.ServiceRobot);
 
     public static string RobotId(int number) => $"Ai{number}";
 
@@ -23,7 +23,7 @@ internal sealed partial class Room
     public JsonObject RobotTable(int count) =>
         Command.Table(Enumerable.Range(0, count), RobotId, number => new JsonObject { ["type"] = AnimalOf(number) });
 
-    private int AnimalOf(int number) => Kind == RoomKind.Tutorial ? TutorialAnimal : robotAnimals[number % robotAnimals.Length];
+    private int AnimalOf(int number) => Kind == RoomKind.Tutorial ? TutorialAnimal : _robotAnimals[number % _robotAnimals.Length];
 
     private void OnLaunchRobots(Seat sender, string text)
     {
@@ -33,9 +33,9 @@ internal sealed partial class Room
             return;
         }
 
-        if (launchRobotsAsked == 0 && !isClosed && !HasServiceRobots)
+        if (_launchRobotsAsked == 0 && !_isClosed && !HasServiceRobots)
         {
-            launchRobotsAsked = robots.Length;
+            _launchRobotsAsked = robots.Length;
         }
 
         sender.SendNow(Compose(Cmd.AddAi_CS, RobotTable(robots.Length)));
@@ -43,22 +43,22 @@ internal sealed partial class Room
 
     private void SeatServiceRobots()
     {
-        if (launchRobotsAsked > 0 || HasServiceRobots || HumansWanted > 0 || Kind == RoomKind.HostLaunch)
+        if (_launchRobotsAsked > 0 || HasServiceRobots || HumansWanted > 0 || Kind == RoomKind.HostLaunch)
         {
             return;
         }
 
-        var names = Random.Draw(RobotNames, Kind == RoomKind.Tutorial ? 1 : Capacity - seats.Count);
+        var names = Random.Draw(RobotNames, Kind == RoomKind.Tutorial ? 1 : Capacity - _seats.Count);
         for (var number = 0; number < names.Length; number++)
         {
-            seats.Add(new Seat(this, RobotId(number), player: null)
+            _seats.Add(new Seat(this, RobotId(number), player: null)
             {
                 Kind = SeatKind.ServiceRobot,
                 Name = names[number],
                 Profile = $"-1,0_-1,0_-1,0:0:{AnimalOf(number)}:{Type}",
                 Status = 1,
             });
-            Announce(Op.PlayerJoined, seats[^1]);
+            Announce(Op.PlayerJoined, _seats[^1]);
         }
     }
 }

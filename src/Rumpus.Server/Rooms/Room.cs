@@ -5,16 +5,16 @@ namespace Rumpus.Server;
 /// <summary>One room, from its first player to the end of its one match. It shares no state with other rooms.</summary>
 internal sealed partial class Room
 {
-    private readonly List<Seat> seats = [];
-    private readonly Timeline timeline;
+    private readonly List<Seat> _seats = [];
+    private readonly Timeline _timeline;
 
     public Room(RoomServer server, Random random)
     {
         Server = server;
         Random = random;
-        timeline = new Timeline(server);
+        _timeline = new Timeline(server);
         Frames = new FrameRelay(this);
-        robotAnimals = random.Draw(Animals, Animals.Count);
+        _robotAnimals = random.Draw(Animals, Animals.Count);
     }
 
     public required string Id { get; init; }
@@ -44,7 +44,7 @@ internal sealed partial class Room
 
     public FrameRelay Frames { get; }
 
-    public IReadOnlyList<Seat> Seats => seats;
+    public IReadOnlyList<Seat> Seats => _seats;
 
     public RoomState State { get; set; }
 
@@ -59,12 +59,12 @@ internal sealed partial class Room
 
     public bool IsListed => !IsPrivate && !IsSettled && Kind != RoomKind.Tutorial;
 
-    public bool HasFreeSeat => seats.Count + (Match?.LaunchRobots.Count ?? 0) < Capacity;
+    public bool HasFreeSeat => _seats.Count + (Match?.LaunchRobots.Count ?? 0) < Capacity;
 
-    public bool IsOpen => !isClosed && !IsSettled && HasFreeSeat && Kind != RoomKind.Tutorial;
+    public bool IsOpen => !_isClosed && !IsSettled && HasFreeSeat && Kind != RoomKind.Tutorial;
 
     // Snowball clients have no way to learn of a newcomer's ball.
-    public bool TakesLateJoiners => Type is GameModes.HideAndSeek or GameModes.Bomb && State is RoomState.Playing or RoomState.Decisive;
+    public bool TakesLateJoiners => Type is RoomTypes.HideAndSeek or RoomTypes.Bomb && State is RoomState.Playing or RoomState.Decisive;
 
     public RoomInfo Describe() => new()
     {
@@ -73,22 +73,22 @@ internal sealed partial class Room
         type = Type,
         maxPlayers = Capacity,
         customProperties = ((int)State).ToString(CultureInfo.InvariantCulture),
-        playerList = seats.ConvertAll(seat => seat.Describe()),
+        playerList = _seats.ConvertAll(seat => seat.Describe()),
     };
 
-    public Seat? FindSeat(string id) => seats.Find(seat => seat.Id == id);
+    public Seat? FindSeat(string id) => _seats.Find(seat => seat.Id == id);
 
     public void Tick(double now)
     {
         Frames.Tick(now);
-        timeline.Run(now);
+        _timeline.Run(now);
         Match?.Timeline.Run(now);
         if (Match is null || IsSettled || Kind == RoomKind.Tutorial)
         {
             RemoveLostPlayers(now);
         }
 
-        if (!isClosed && !IsGone && ShouldStart(now))
+        if (!_isClosed && !IsGone && ShouldStart(now))
         {
             BeginCountdown();
         }
@@ -106,10 +106,10 @@ internal sealed partial class Room
         };
 
         // Clients read the room's type from the attributes of its first player, so that must be a person.
-        seats.Insert(seat.IsHuman && !seats.Exists(other => other.IsHuman) ? 0 : seats.Count, seat);
+        _seats.Insert(seat.IsHuman && !_seats.Exists(other => other.IsHuman) ? 0 : _seats.Count, seat);
         if (seat.IsHuman || !HasFreeSeat)
         {
-            lastEntry = Now;
+            _lastEntry = Now;
         }
 
         if (Match is not null)
@@ -124,9 +124,9 @@ internal sealed partial class Room
     public void Remove(Seat seat)
     {
         var wasLeader = seat == Leader;
-        seats.Remove(seat);
+        _seats.Remove(seat);
         seat.Player?.Seat = null;
-        if (!seats.Exists(other => other.Player is not null))
+        if (!_seats.Exists(other => other.Player is not null))
         {
             Close();
             return;
@@ -142,7 +142,7 @@ internal sealed partial class Room
     /// <summary>Ends the room after an error. Its clients quit.</summary>
     public void Dismiss()
     {
-        var players = seats.ConvertAll(seat => seat.Player);
+        var players = _seats.ConvertAll(seat => seat.Player);
         Close();
         players.ForEach(player => player?.Send(new Packet(Op.Dismissed).Encode()));
     }
@@ -180,7 +180,7 @@ internal sealed partial class Room
         }
 
         var message = new Packet(op) { Id = about.Id, Room = op is Op.PlayerLost or Op.PlayerBack ? null : Describe() }.Encode();
-        foreach (var seat in seats)
+        foreach (var seat in _seats)
         {
             if (seat != about || op is Op.ProfileChanged or Op.StatusChanged)
             {
@@ -192,7 +192,7 @@ internal sealed partial class Room
     public void Broadcast(Cmd number, JsonNode? data = null)
     {
         var command = Compose(number, data);
-        foreach (var seat in seats)
+        foreach (var seat in _seats)
         {
             seat.Send(command);
         }
@@ -208,11 +208,11 @@ internal sealed partial class Room
 
     private void RemoveLostPlayers(double now)
     {
-        for (var i = seats.Count - 1; i >= 0 && !IsGone; i--)
+        for (var i = _seats.Count - 1; i >= 0 && !IsGone; i--)
         {
-            if (seats[i].Player?.HasBeenLostTooLong(now) == true)
+            if (_seats[i].Player?.HasBeenLostTooLong(now) == true)
             {
-                Remove(seats[i]);
+                Remove(_seats[i]);
             }
         }
     }
@@ -220,9 +220,9 @@ internal sealed partial class Room
     private void Close()
     {
         IsGone = IsSettled = true;
-        seats.ForEach(seat => seat.Player?.Seat = null);
-        seats.Clear();
-        timeline.Clear();
+        _seats.ForEach(seat => seat.Player?.Seat = null);
+        _seats.Clear();
+        _timeline.Clear();
         Match?.Timeline.Clear();
     }
 }

@@ -8,19 +8,19 @@ internal sealed class RoomDirectory(RoomServer server, Random seeds)
     private const int FirstId = 1001;
     private const int LastId = 9999;
 
-    private readonly List<Room> rooms = [];
-    private int nextId = FirstId;
+    private readonly List<Room> _rooms = [];
+    private int _nextId = FirstId;
 
-    public IReadOnlyList<Room> All => rooms;
+    public IReadOnlyList<Room> All => _rooms;
 
-    public Room? Find(string? id) => rooms.Find(room => room.Id == id && !room.IsSettled);
+    public Room? Find(string? id) => _rooms.Find(room => room.Id == id && !room.IsSettled);
 
     /// <summary>The room that the web service has mapped to a host's room number.</summary>
-    public Room? FindLaunched(string number) => rooms.Find(room => room.LaunchNumber == number && !room.IsSettled);
+    public Room? FindLaunched(string number) => _rooms.Find(room => room.LaunchNumber == number && !room.IsSettled);
 
     public void Tick(double now)
     {
-        foreach (var room in rooms)
+        foreach (var room in _rooms)
         {
             try
             {
@@ -32,14 +32,14 @@ internal sealed class RoomDirectory(RoomServer server, Random seeds)
             }
         }
 
-        rooms.RemoveAll(static room => room.IsGone);
+        _rooms.RemoveAll(static room => room.IsGone);
     }
 
     public Choice Choose(Packet request, PlayerDeclaration player) => request.Op switch
     {
         Op.JoinRoom => Join(request.Id),
         Op.MatchPlayers => MatchPlayers(request.Text, player),
-        Op.MatchRoom when rooms.Find(room => room.Type == request.Type && room.IsOpen && room.IsListed) is { } open => new(open),
+        Op.MatchRoom when _rooms.Find(room => room.Type == request.Type && room.IsOpen && room.IsListed) is { } open => new(open),
         Op.MatchRoom => Open(request.Type, "", RoomKind.Matched, request.Size),
         _ => Open(request.Type, request.Text ?? "", RoomKind.Created, request.Size, request.Private),
     };
@@ -56,14 +56,14 @@ internal sealed class RoomDirectory(RoomServer server, Random seeds)
     {
         if (code == ServiceMatchCodes.Tutorial)
         {
-            return Open(GameModes.Tutorial, "", RoomKind.Tutorial, Protocol.MaxPlayers);
+            return Open(RoomTypes.Tutorial, "", RoomKind.Tutorial, Protocol.MaxPlayers);
         }
 
         string? Attribute(string name) => player.MatchAttributes?.Find(a => a.name == name)?.value.ToString(CultureInfo.InvariantCulture);
         var type = Attribute(MatchAttribute.RoomType);
         var pool = Attribute(MatchAttribute.TomId) ?? "";
         var isSeat = code == ServiceMatchCodes.Seat;
-        var room = rooms.Find(room => room.IsOpen && room.Type == type && (room.Pool == pool || (isSeat && room.LaunchNumber == pool)));
+        var room = _rooms.Find(room => room.IsOpen && room.Type == type && (room.Pool == pool || (isSeat && room.LaunchNumber == pool)));
         var choice = room is null ? Open(type, "", RoomKind.Matched, Protocol.MaxPlayers) : new Choice(room);
         if (choice.Room is { Kind: RoomKind.Matched } matched)
         {
@@ -84,30 +84,30 @@ internal sealed class RoomDirectory(RoomServer server, Random seeds)
             return new(null, ReplyCode.BadArgument);
         }
 
-        if (rooms.Count >= server.Settings.MaxRooms)
+        if (_rooms.Count >= server.Settings.MaxRooms)
         {
             return new(null, ReplyCode.NoSuchRoom, "房间数量已达上限");
         }
 
-        rooms.Add(new Room(server, new Random(seeds.Next()))
+        _rooms.Add(new Room(server, new Random(seeds.Next()))
         {
             Id = NextFreeId(),
             Name = name,
             Type = type,
-            Kind = type == GameModes.Tutorial ? RoomKind.Tutorial : kind,
+            Kind = type == RoomTypes.Tutorial ? RoomKind.Tutorial : kind,
             Capacity = size is > 0 and < Protocol.MaxPlayers ? size : Protocol.MaxPlayers,
             IsPrivate = isPrivate,
         });
-        return new(rooms[^1]);
+        return new(_rooms[^1]);
     }
 
     private string NextFreeId()
     {
         while (true)
         {
-            var id = nextId.ToString(CultureInfo.InvariantCulture);
-            nextId = nextId == LastId ? FirstId : nextId + 1;
-            if (!rooms.Exists(room => room.Id == id))
+            var id = _nextId.ToString(CultureInfo.InvariantCulture);
+            _nextId = _nextId == LastId ? FirstId : _nextId + 1;
+            if (!_rooms.Exists(room => room.Id == id))
             {
                 return id;
             }

@@ -7,7 +7,7 @@ internal sealed class Seat(Room room, string id, Player? player)
     private const int MaxAttributes = 4;
     private const int MaxHeld = 2048;
 
-    private readonly List<byte[]> held = [];
+    private readonly List<byte[]> _held = [];
 
     public Room Room => room;
 
@@ -68,10 +68,10 @@ internal sealed class Seat(Room room, string id, Player? player)
         if (stage == SeatStage.Playing)
         {
             PlayingSince = room.Now;
-            held.ForEach(message => player?.Send(message));
+            _held.ForEach(message => player?.Send(message));
         }
 
-        held.Clear();
+        _held.Clear();
     }
 
     public void SendBroadcast(byte[] message)
@@ -103,8 +103,8 @@ internal sealed class Seat(Room room, string id, Player? player)
 
     private void Hold(byte[] message)
     {
-        held.Add(message);
-        if (held.Count > MaxHeld)
+        _held.Add(message);
+        if (_held.Count > MaxHeld)
         {
             MoveTo(SeatStage.Away);
             player?.Drop();

@@ -7,27 +7,27 @@ internal sealed class Timeline(RoomServer server)
     public const double Tolerance = 0.001;
 
     // Moments are kept in whole ticks, so that two ways of adding up to the same second give the same moment.
-    private readonly PriorityQueue<Action, (long Due, long Order)> waiting = new();
-    private long planned;
-    private double? running;
+    private readonly PriorityQueue<Action, (long Due, long Order)> _waiting = new();
+    private long _planned;
+    private double? _running;
 
     /// <summary>Inside an action this is the moment it was due, so that a chain of delays does not drift.</summary>
-    public double Now => running ?? server.Now;
+    public double Now => _running ?? server.Now;
 
-    public void After(double seconds, Action action) => waiting.Enqueue(action, (Ticks(Now + seconds), planned++));
+    public void After(double seconds, Action action) => _waiting.Enqueue(action, (Ticks(Now + seconds), _planned++));
 
-    public void Clear() => waiting.Clear();
+    public void Clear() => _waiting.Clear();
 
     public void Run(double now)
     {
-        while (waiting.TryPeek(out var action, out var when) && when.Due <= Ticks(now + Tolerance))
+        while (_waiting.TryPeek(out var action, out var when) && when.Due <= Ticks(now + Tolerance))
         {
-            waiting.Dequeue();
-            running = (double)when.Due / TimeSpan.TicksPerSecond;
+            _waiting.Dequeue();
+            _running = (double)when.Due / TimeSpan.TicksPerSecond;
             action();
         }
 
-        running = null;
+        _running = null;
     }
 
     private static long Ticks(double seconds) => (long)Math.Round(seconds * TimeSpan.TicksPerSecond);

@@ -14,20 +14,20 @@ public sealed class Connection
 
     private static readonly byte[] Ping = new Packet(Op.Ping).Encode();
 
-    private readonly RoomServer server;
-    private readonly IPeer peer;
-    private readonly string challenge = RandomNumberGenerator.GetHexString(32, lowercase: true);
-    private readonly double openedAt;
-    private Player? player;
-    private double lastHeard;
-    private double allowance = MaxAllowance;
+    private readonly RoomServer _server;
+    private readonly IPeer _peer;
+    private readonly string _challenge = RandomNumberGenerator.GetHexString(32, lowercase: true);
+    private readonly double _openedAt;
+    private Player? _player;
+    private double _lastHeard;
+    private double _allowance = MaxAllowance;
 
     internal Connection(RoomServer server, IPeer peer)
     {
-        this.server = server;
-        this.peer = peer;
-        openedAt = lastHeard = server.Now;
-        Send(new Packet(Op.Challenge) { Text = challenge }.Encode());
+        _server = server;
+        _peer = peer;
+        _openedAt = _lastHeard = _server.Now;
+        Send(new Packet(Op.Challenge) { Text = _challenge }.Encode());
     }
 
     internal bool IsOpen { get; private set; } = true;
@@ -39,19 +39,19 @@ public sealed class Connection
             return;
         }
 
-        var now = server.Now;
-        allowance = Math.Min(MaxAllowance, allowance + ((now - lastHeard) * AllowancePerSecond)) - 1;
-        lastHeard = now;
+        var now = _server.Now;
+        _allowance = Math.Min(MaxAllowance, _allowance + ((now - _lastHeard) * AllowancePerSecond)) - 1;
+        _lastHeard = now;
         try
         {
-            if (allowance < 0 || message.Length > Protocol.MaxClientMessageBytes || !Handle(message))
+            if (_allowance < 0 || message.Length > Protocol.MaxClientMessageBytes || !Handle(message))
             {
                 Close();
             }
         }
         catch (Exception error)
         {
-            server.Report(error, player?.Seat?.Room);
+            _server.Report(error, _player?.Seat?.Room);
         }
     }
 
@@ -61,13 +61,13 @@ public sealed class Connection
         if (IsOpen)
         {
             IsOpen = false;
-            peer.Close();
+            _peer.Close();
         }
     }
 
     internal void Send(byte[] message)
     {
-        if (IsOpen && !peer.TrySend(message))
+        if (IsOpen && !_peer.TrySend(message))
         {
             Close();
         }
@@ -83,14 +83,14 @@ public sealed class Connection
     /// <summary>False once the connection is over.</summary>
     internal bool Tend(double now)
     {
-        if (player is null ? now - openedAt >= LoginSeconds : now - lastHeard >= Protocol.SilenceMs / 1000.0)
+        if (_player is null ? now - _openedAt >= LoginSeconds : now - _lastHeard >= Protocol.SilenceMs / 1000.0)
         {
             Close();
         }
 
         if (!IsOpen)
         {
-            player?.Detach(this);
+            _player?.Detach(this);
         }
 
         return IsOpen;
@@ -101,8 +101,8 @@ public sealed class Connection
     {
         if (FrameWriter.IsFrame(message))
         {
-            var items = player?.ReceiveFrame(message);
-            allowance -= items ?? 0;
+            var items = _player?.ReceiveFrame(message);
+            _allowance -= items ?? 0;
             return items is not null;
         }
 
@@ -111,19 +111,19 @@ public sealed class Connection
             return false;
         }
 
-        if (player is null)
+        if (_player is null)
         {
             LogIn(packet);
         }
         else if (packet.Op == Op.Ping)
         {
-            player.Acknowledge(packet.Received);
+            _player.Acknowledge(packet.Received);
             Send(Ping);
         }
         else
         {
-            allowance -= packet.Op == Op.ListRooms ? RoomListCost : 0;
-            player.Receive(packet);
+            _allowance -= packet.Op == Op.ListRooms ? RoomListCost : 0;
+            _player.Receive(packet);
         }
 
         return true;
@@ -131,11 +131,11 @@ public sealed class Connection
 
     private void LogIn(Packet packet)
     {
-        if (packet is { Op: Op.Login, Login: { } login } && server.Authenticate(login, challenge) is { } known
+        if (packet is { Op: Op.Login, Login: { } login } && _server.Authenticate(login, _challenge) is { } known
             && !known.HasSuperseded(login.ResumeToken))
         {
-            player = known;
-            player.Attach(this, login.ResumeToken, packet.Received);
+            _player = known;
+            _player.Attach(this, login.ResumeToken, packet.Received);
         }
         else
         {

@@ -53,13 +53,13 @@ internal sealed partial class Player
     // Clients send an unanswered request again; its one reply is already on the way.
     private bool IsNew(int seq)
     {
-        var isNew = seq > lastSeq;
-        lastSeq = Math.Max(lastSeq, seq);
+        var isNew = seq > _lastSeq;
+        _lastSeq = Math.Max(_lastSeq, seq);
         return isNew;
     }
 
     private void Reply(int code, Room? room = null, string? message = null) =>
-        Send(new Packet(Op.Reply) { Seq = lastSeq, Code = code, Room = room?.Describe(), Text = message }.Encode());
+        Send(new Packet(Op.Reply) { Seq = _lastSeq, Code = code, Room = room?.Describe(), Text = message }.Encode());
 
     private void ListRooms(Packet request)
     {
@@ -77,7 +77,7 @@ internal sealed partial class Player
 
         var size = Math.Min(request.Size, MaxPageSize);
         var page = rooms.Skip((Math.Min(request.Page, rooms.Count + 1) - 1) * size).Take(size).Select(room => room.Describe());
-        Send(new Packet(Op.Reply) { Seq = lastSeq, Rooms = [.. page], Size = rooms.Count }.Encode());
+        Send(new Packet(Op.Reply) { Seq = _lastSeq, Rooms = [.. page], Size = rooms.Count }.Encode());
     }
 
     private void Enter(Packet request)

@@ -9,13 +9,13 @@ internal sealed partial class Player(RoomServer server, string id, string openId
     private const int MaxUnconfirmed = 8192;
 
     // What the client has not yet confirmed, kept to be replayed.
-    private readonly Queue<byte[]> unconfirmed = [];
-    private long unconfirmedBytes;
-    private int confirmed;
-    private Connection? connection;
-    private string? resumeToken;
-    private int lastSeq;
-    private double lostAt;
+    private readonly Queue<byte[]> _unconfirmed = [];
+    private long _unconfirmedBytes;
+    private int _confirmed;
+    private Connection? _connection;
+    private string? _resumeToken;
+    private int _lastSeq;
+    private double _lostAt;
 
     public string Id => id;
 
@@ -26,20 +26,20 @@ internal sealed partial class Player(RoomServer server, string id, string openId
     /// <summary>The room whose match still concerns this player. After settlement the seat only waits to be left.</summary>
     public Room? CurrentRoom => Seat?.Room is { IsSettled: false } room ? room : null;
 
-    public bool IsConnected => connection is not null;
+    public bool IsConnected => _connection is not null;
 
-    public bool HasBeenLostTooLong(double now) => !IsConnected && now - lostAt >= GraceSeconds;
+    public bool HasBeenLostTooLong(double now) => !IsConnected && now - _lostAt >= GraceSeconds;
 
     /// <summary>The token is from a login that a newer, live one has replaced while its client was away.</summary>
     public bool HasSuperseded(string? token) =>
-        token is not null && IsConnected && resumeToken is not null && !KeyProof.Matches(resumeToken, token);
+        token is not null && IsConnected && _resumeToken is not null && !KeyProof.Matches(_resumeToken, token);
 
     public void Attach(Connection next, string? token, int received)
     {
-        var resumes = resumeToken is not null && KeyProof.Matches(resumeToken, token);
+        var resumes = _resumeToken is not null && KeyProof.Matches(_resumeToken, token);
         var wasConnected = IsConnected;
-        connection?.Refuse();
-        connection = next;
+        _connection?.Refuse();
+        _connection = next;
         if (resumes)
         {
             Acknowledge(received);
@@ -49,8 +49,8 @@ internal sealed partial class Player(RoomServer server, string id, string openId
             StartAfresh(RandomNumberGenerator.GetHexString(32, lowercase: true));
         }
 
-        next.Send(new Packet(Op.Welcome) { Id = id, Text = resumeToken }.Encode());
-        foreach (var message in unconfirmed)
+        next.Send(new Packet(Op.Welcome) { Id = id, Text = _resumeToken }.Encode());
+        foreach (var message in _unconfirmed)
         {
             next.Send(message);
         }
@@ -68,51 +68,51 @@ internal sealed partial class Player(RoomServer server, string id, string openId
 
     public void Detach(Connection closed)
     {
-        if (connection == closed)
+        if (_connection == closed)
         {
-            connection = null;
-            lostAt = server.Now;
+            _connection = null;
+            _lostAt = server.Now;
             Seat?.Room.AnnouncePresence(Seat);
         }
     }
 
     public void Acknowledge(int received)
     {
-        for (; confirmed < received && unconfirmed.TryDequeue(out var message); confirmed++)
+        for (; _confirmed < received && _unconfirmed.TryDequeue(out var message); _confirmed++)
         {
-            unconfirmedBytes -= message.Length;
+            _unconfirmedBytes -= message.Length;
         }
     }
 
     public void Send(byte[] message)
     {
-        if (unconfirmed.Count >= MaxUnconfirmed || unconfirmedBytes > Protocol.MaxServerMessageBytes)
+        if (_unconfirmed.Count >= MaxUnconfirmed || _unconfirmedBytes > Protocol.MaxServerMessageBytes)
         {
             Drop();
         }
 
-        if (resumeToken is not null)
+        if (_resumeToken is not null)
         {
-            unconfirmed.Enqueue(message);
-            unconfirmedBytes += message.Length;
-            connection?.Send(message);
+            _unconfirmed.Enqueue(message);
+            _unconfirmedBytes += message.Length;
+            _connection?.Send(message);
         }
     }
 
     /// <summary>Frames are stale in a moment, so they are never replayed.</summary>
-    public void SendFrame(byte[] message) => connection?.Send(message);
+    public void SendFrame(byte[] message) => _connection?.Send(message);
 
     /// <summary>Gives up on a client that is too far behind to be caught up. It can log in anew.</summary>
     public void Drop()
     {
-        connection?.Close();
+        _connection?.Close();
         StartAfresh(null);
     }
 
     private void StartAfresh(string? token)
     {
-        resumeToken = token;
-        unconfirmed.Clear();
-        unconfirmedBytes = confirmed = lastSeq = 0;
+        _resumeToken = token;
+        _unconfirmed.Clear();
+        _unconfirmedBytes = _confirmed = _lastSeq = 0;
     }
 }

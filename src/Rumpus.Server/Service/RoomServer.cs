@@ -8,17 +8,17 @@ public sealed class RoomServer
 {
     private const double SweepInterval = 0.1;
 
-    private readonly TimeProvider time;
-    private readonly long born;
-    private readonly List<Connection> connections = [];
-    private readonly Dictionary<string, Player> players = [];
-    private double nextSweep;
+    private readonly TimeProvider _time;
+    private readonly long _born;
+    private readonly List<Connection> _connections = [];
+    private readonly Dictionary<string, Player> _players = [];
+    private double _nextSweep;
 
     public RoomServer(ServerSettings settings, TimeProvider time, int seed)
     {
         Settings = settings;
-        this.time = time;
-        born = time.GetTimestamp();
+        _time = time;
+        _born = _time.GetTimestamp();
         Rooms = new RoomDirectory(this, new Random(seed));
         Web = new WebService(this);
     }
@@ -32,43 +32,43 @@ public sealed class RoomServer
 
     public int RoomCount => Rooms.All.Count;
 
-    public int PlayerCount => players.Count;
+    public int PlayerCount => _players.Count;
 
-    public int ConnectionCount => connections.Count;
+    public int ConnectionCount => _connections.Count;
 
     internal ServerSettings Settings { get; }
 
     internal RoomDirectory Rooms { get; }
 
     /// <summary>Seconds since the server started.</summary>
-    internal double Now => time.GetElapsedTime(born).TotalSeconds;
+    internal double Now => _time.GetElapsedTime(_born).TotalSeconds;
 
-    internal long EpochMs => time.GetUtcNow().ToUnixTimeMilliseconds();
+    internal long EpochMs => _time.GetUtcNow().ToUnixTimeMilliseconds();
 
     /// <summary>Null when the server is full.</summary>
     public Connection? Accept(IPeer peer)
     {
-        if (connections.Count >= Settings.MaxConnections)
+        if (_connections.Count >= Settings.MaxConnections)
         {
             return null;
         }
 
-        connections.Add(new Connection(this, peer));
-        return connections[^1];
+        _connections.Add(new Connection(this, peer));
+        return _connections[^1];
     }
 
     public void Tick()
     {
         var now = Now;
         Rooms.Tick(now);
-        if (now >= nextSweep)
+        if (now >= _nextSweep)
         {
-            nextSweep = now + SweepInterval;
+            _nextSweep = now + SweepInterval;
             Sweep(now);
         }
     }
 
-    internal Player? FindPlayer(string id) => players.GetValueOrDefault(id);
+    internal Player? FindPlayer(string id) => _players.GetValueOrDefault(id);
 
     /// <summary>Null if the game id or the proof of the key is wrong, or the server cannot take another player.</summary>
     internal Player? Authenticate(Login login, string challenge)
@@ -80,9 +80,9 @@ public sealed class RoomServer
         }
 
         var id = KeyProof.PlayerId(Settings.SecretKey, login.OpenId);
-        if (!players.TryGetValue(id, out var player) && players.Count < 2 * Settings.MaxConnections)
+        if (!_players.TryGetValue(id, out var player) && _players.Count < 2 * Settings.MaxConnections)
         {
-            players[id] = player = new Player(this, id, login.OpenId);
+            _players[id] = player = new Player(this, id, login.OpenId);
         }
 
         return player?.OpenId == login.OpenId ? player : null;
@@ -98,19 +98,19 @@ public sealed class RoomServer
 
     private void Sweep(double now)
     {
-        for (var i = connections.Count - 1; i >= 0; i--)
+        for (var i = _connections.Count - 1; i >= 0; i--)
         {
-            if (!connections[i].Tend(now))
+            if (!_connections[i].Tend(now))
             {
-                connections.RemoveAt(i);
+                _connections.RemoveAt(i);
             }
         }
 
-        foreach (var (id, player) in players)
+        foreach (var (id, player) in _players)
         {
             if (player.Seat is null && player.HasBeenLostTooLong(now))
             {
-                players.Remove(id);
+                _players.Remove(id);
             }
         }
 

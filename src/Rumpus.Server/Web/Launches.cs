@@ -12,7 +12,7 @@ internal sealed class Launches(RoomServer server)
     private const int JoinIt = 302;
     private const double ClaimSeconds = 10;
 
-    private readonly Dictionary<string, (string Caller, double At)> claims = [];
+    private readonly Dictionary<string, (string Caller, double At)> _claims = [];
 
     public JsonObject Create(string caller, string number)
     {
@@ -28,12 +28,12 @@ internal sealed class Launches(RoomServer server)
             return hasLeftItsMatch ? Answer(DoNothing) : Join(mapped);
         }
 
-        if (claims.TryGetValue(number, out var claim) ? claim.Caller != caller : claims.Count >= server.Settings.MaxRooms)
+        if (_claims.TryGetValue(number, out var claim) ? claim.Caller != caller : _claims.Count >= server.Settings.MaxRooms)
         {
             return Answer(AskAgain);
         }
 
-        claims[number] = (caller, server.Now);
+        _claims[number] = (caller, server.Now);
         return Answer(CreateIt);
     }
 
@@ -41,10 +41,10 @@ internal sealed class Launches(RoomServer server)
     public JsonObject Update(string caller, string number, string? roomId)
     {
         // A claim that ran out while its holder was slow is still good, unless somebody else has stepped in.
-        var mayMap = claims.TryGetValue(number, out var claim) ? claim.Caller == caller : server.Rooms.FindLaunched(number) is null;
+        var mayMap = _claims.TryGetValue(number, out var claim) ? claim.Caller == caller : server.Rooms.FindLaunched(number) is null;
         if (mayMap && server.FindPlayer(caller)?.CurrentRoom is { Kind: RoomKind.Created } room && room.Id == roomId)
         {
-            claims.Remove(number);
+            _claims.Remove(number);
             room.LaunchNumber = number;
             room.Kind = RoomKind.HostLaunch;
         }
@@ -54,11 +54,11 @@ internal sealed class Launches(RoomServer server)
 
     public void Sweep(double now)
     {
-        foreach (var (number, claim) in claims)
+        foreach (var (number, claim) in _claims)
         {
             if (now - claim.At >= ClaimSeconds)
             {
-                claims.Remove(number);
+                _claims.Remove(number);
             }
         }
     }

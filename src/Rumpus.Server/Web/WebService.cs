@@ -9,12 +9,12 @@ public sealed partial class WebService
 {
     public const int MaxBodyBytes = 4096;
 
-    private readonly RoomServer server;
+    private readonly RoomServer _server;
 
     internal WebService(RoomServer server)
     {
-        this.server = server;
-        Launches = new Launches(server);
+        _server = server;
+        Launches = new Launches(_server);
     }
 
     internal Launches Launches { get; }
@@ -61,7 +61,7 @@ public sealed partial class WebService
     private WebReply CheckIdentity(WebCall call)
     {
         var form = HttpUtility.ParseQueryString(call.Body);
-        var result = !KeyProof.Matches("APPCODE " + server.Settings.IdentityAppCode, call.Authorization) ? "3"
+        var result = !KeyProof.Matches("APPCODE " + _server.Settings.IdentityAppCode, call.Authorization) ? "3"
             : IdentityNumber().IsMatch(form["idcard"] ?? "") && !string.IsNullOrWhiteSpace(form["name"]) ? "1"
             : "2";
         return WebReply.Ok(new JsonObject { ["data"] = new JsonObject { ["result"] = result } });
@@ -69,12 +69,12 @@ public sealed partial class WebService
 
     private WebReply AddGift(string roomId, WebCall call)
     {
-        if (!KeyProof.Matches("Bearer " + server.Settings.SecretKey, call.Authorization))
+        if (!KeyProof.Matches("Bearer " + _server.Settings.SecretKey, call.Authorization))
         {
             return WebReply.Error(401, "Send the server's key as \"Authorization: Bearer KEY\".");
         }
 
-        if ((server.Rooms.Find(roomId) ?? server.Rooms.FindLaunched(roomId)) is not { } room)
+        if ((_server.Rooms.Find(roomId) ?? _server.Rooms.FindLaunched(roomId)) is not { } room)
         {
             return WebReply.Error(404, "There is no such room.");
         }

@@ -6,7 +6,7 @@ internal sealed class DelayHistogram
     private const double BucketsPerMs = 10;
     private const int Buckets = 600_001;
 
-    private readonly long[] counts = new long[Buckets];
+    private readonly long[] _counts = new long[Buckets];
 
     public long Total { get; private set; }
 
@@ -14,7 +14,7 @@ internal sealed class DelayHistogram
     {
         var wanted = share * parts.Sum(part => part.Total);
         var bucket = 0;
-        for (var seen = parts.Sum(part => part.counts[0]); seen < wanted; seen += parts.Sum(part => part.counts[bucket]))
+        for (var seen = parts.Sum(part => part._counts[0]); seen < wanted; seen += parts.Sum(part => part._counts[bucket]))
         {
             bucket++;
         }
@@ -24,7 +24,7 @@ internal sealed class DelayHistogram
 
     public void Add(TimeSpan delay)
     {
-        counts[Math.Min(Buckets - 1, (int)(delay.TotalMilliseconds * BucketsPerMs))]++;
+        _counts[Math.Min(Buckets - 1, (int)(delay.TotalMilliseconds * BucketsPerMs))]++;
         Total++;
     }
 }

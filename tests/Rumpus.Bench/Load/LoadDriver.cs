@@ -9,7 +9,7 @@ internal sealed class LoadDriver(ServerProcess server, IEnumerable<int> rooms)
     private const int PumpIntervalMs = 2;
     private static readonly int[] RoomTypes = [0, 1, 3];
 
-    private readonly List<LoadSocket> sockets = [];
+    private readonly List<LoadSocket> _sockets = [];
 
     public DelayHistogram Delays { get; } = new();
 
@@ -23,12 +23,12 @@ internal sealed class LoadDriver(ServerProcess server, IEnumerable<int> rooms)
         // A room at a time, so that the server's accept queue does not overflow.
         foreach (var room in rooms)
         {
-            sockets.AddRange(Enumerable.Range(0, Protocol.MaxPlayers)
+            _sockets.AddRange(Enumerable.Range(0, Protocol.MaxPlayers)
                 .Select(seat => new LoadSocket(server, $"load-{room}-{seat}", room, RoomTypes[room % RoomTypes.Length], Delays)));
             Pump();
         }
 
-        if (!PumpUntil(() => sockets.TrueForAll(socket => socket.IsInMatch), TimeSpan.FromSeconds(60)))
+        if (!PumpUntil(() => _sockets.TrueForAll(socket => socket.IsInMatch), TimeSpan.FromSeconds(60)))
         {
             throw new TimeoutException("Not every socket got into its match.");
         }
@@ -36,10 +36,10 @@ internal sealed class LoadDriver(ServerProcess server, IEnumerable<int> rooms)
 
     public void Play(TimeSpan time, bool isMeasured)
     {
-        sockets.ForEach(socket => socket.Begin());
+        _sockets.ForEach(socket => socket.Begin());
         for (var clock = Stopwatch.StartNew(); clock.Elapsed < time; Pump())
         {
-            var sent = sockets.Sum(socket => socket.SendDueItems(isMeasured));
+            var sent = _sockets.Sum(socket => socket.SendDueItems(isMeasured));
             Sent += isMeasured ? sent : 0;
         }
     }
@@ -58,7 +58,7 @@ internal sealed class LoadDriver(ServerProcess server, IEnumerable<int> rooms)
 
     private void Pump()
     {
-        sockets.ForEach(socket => socket.Pump());
+        _sockets.ForEach(socket => socket.Pump());
         Thread.Sleep(PumpIntervalMs);
     }
 }

@@ -8,48 +8,48 @@ internal sealed class LoadSocket
 {
     private static readonly long ItemInterval = Stopwatch.Frequency / 30;
 
-    private readonly RoomService service = new(new WebSocketTransport(), TimeProvider.System);
-    private readonly ServiceRoom room;
-    private long nextItemAt;
+    private readonly RoomService _service = new(new WebSocketTransport(), TimeProvider.System);
+    private readonly ServiceRoom _room;
+    private long _nextItemAt;
 
     public LoadSocket(ServerProcess server, string account, int pool, int roomType, DelayHistogram delays)
     {
-        room = new ServiceRoom(service);
-        room.GameServerMessage += OnCommand;
-        room.FrameReceived += frame => Record(frame, delays);
-        service.Register(room);
-        service.Matched += _ =>
+        _room = new ServiceRoom(_service);
+        _room.GameServerMessage += OnCommand;
+        _room.FrameReceived += frame => Record(frame, delays);
+        _service.Register(_room);
+        _service.Matched += _ =>
         {
-            room.SendToGameSvr(new(ServerMsg.ServerCmd.upLoadGameOpenid, $"{service.PlayerId}~{account}~{pool}~~-1~{account}~0~(7)"));
-            room.StartFrameSync(null);
+            _room.SendToGameSvr(new(ServerMsg.ServerCmd.upLoadGameOpenid, $"{_service.PlayerId}~{account}~{pool}~~-1~{account}~0~(7)"));
+            _room.StartFrameSync(null);
         };
 
         var ready = new PlayerDeclaration(account, 1, "")
         {
             MatchAttributes = [new(MatchAttribute.TomId, pool), new(MatchAttribute.RoomType, roomType)],
         };
-        service.Init(
+        _service.Init(
             new ServiceGameInfo { OpenId = account, SecretKey = server.SecretKey },
             new ServiceConfig { Url = server.Url },
-            _ => room.MatchPlayers(ready, ServiceMatchCodes.HumansOnly[^1], null));
+            _ => _room.MatchPlayers(ready, ServiceMatchCodes.HumansOnly[^1], null));
     }
 
     public bool IsInMatch { get; private set; }
 
-    public void Pump() => service.Pump();
+    public void Pump() => _service.Pump();
 
     /// <summary>Real clients are not in step with each other.</summary>
-    public void Begin() => nextItemAt = Stopwatch.GetTimestamp() + Random.Shared.NextInt64(ItemInterval);
+    public void Begin() => _nextItemAt = Stopwatch.GetTimestamp() + Random.Shared.NextInt64(ItemInterval);
 
     public int SendDueItems(bool isMeasured)
     {
         var sent = 0;
-        for (var now = Stopwatch.GetTimestamp(); nextItemAt <= now; nextItemAt += ItemInterval, sent++)
+        for (var now = Stopwatch.GetTimestamp(); _nextItemAt <= now; _nextItemAt += ItemInterval, sent++)
         {
-            room.SendFrame($"{(isMeasured ? now : 0)}_(12.3, 1.0, -15.9)_(-3.1, 0.0, 2.4)_1_(0.0, 0.7, 0.0, -0.7)");
+            _room.SendFrame($"{(isMeasured ? now : 0)}_(12.3, 1.0, -15.9)_(-3.1, 0.0, 2.4)_1_(0.0, 0.7, 0.0, -0.7)");
         }
 
-        service.Flush();
+        _service.Flush();
         return sent;
     }
 
@@ -69,7 +69,7 @@ internal sealed class LoadSocket
     {
         if (!IsInMatch && envelope.Contains("\"cmd\":2,"))
         {
-            room.SendToGameSvr(new(ServerMsg.ServerCmd.NoticeServerPos_CS, $"{service.PlayerId}_0_1_0"));
+            _room.SendToGameSvr(new(ServerMsg.ServerCmd.NoticeServerPos_CS, $"{_service.PlayerId}_0_1_0"));
         }
 
         IsInMatch = IsInMatch || envelope.Contains("\"cmd\":19,");

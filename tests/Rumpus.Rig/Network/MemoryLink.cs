@@ -6,17 +6,17 @@ namespace Rumpus.Rig;
 /// <summary>One client's network, in memory. Messages travel as the bytes that a socket would carry, and never out of order.</summary>
 public sealed class MemoryLink : ITransport
 {
-    private readonly RoomServer server;
-    private readonly TimeProvider time;
-    private readonly Random random;
-    private readonly List<Pipe> pipes = [];
+    private readonly RoomServer _server;
+    private readonly TimeProvider _time;
+    private readonly Random _random;
+    private readonly List<Pipe> _pipes = [];
 
     internal MemoryLink(RoomServer server, TimeProvider time, Random random)
     {
-        this.server = server;
-        this.time = time;
-        this.random = random;
-        Http = new MemoryHttpHandler(server.Web, () => !IsCut);
+        _server = server;
+        _time = time;
+        _random = random;
+        Http = new MemoryHttpHandler(_server.Web, () => !IsCut);
     }
 
     /// <summary>The delay of every message, each way.</summary>
@@ -39,7 +39,7 @@ public sealed class MemoryLink : ITransport
         }
         else
         {
-            pipes.Add(pipe);
+            _pipes.Add(pipe);
         }
 
         return pipe;
@@ -50,48 +50,48 @@ public sealed class MemoryLink : ITransport
     public void Cut(bool silently = false)
     {
         IsCut = true;
-        pipes.ForEach(pipe => pipe.Sever(silently));
-        pipes.Clear();
+        _pipes.ForEach(pipe => pipe.Sever(silently));
+        _pipes.Clear();
     }
 
     public void Mend() => IsCut = false;
 
     internal void DeliverToServer()
     {
-        foreach (var pipe in pipes)
+        foreach (var pipe in _pipes)
         {
             pipe.DeliverToServer();
         }
 
-        pipes.RemoveAll(static pipe => pipe.IsFinished);
+        _pipes.RemoveAll(static pipe => pipe.IsFinished);
     }
 
     /// <summary>One direction of a connection. A null message is its end.</summary>
     private sealed class Lane(MemoryLink link)
     {
-        private readonly Queue<(DateTimeOffset Due, byte[]? Message)> underWay = [];
+        private readonly Queue<(DateTimeOffset Due, byte[]? Message)> _underWay = [];
 
-        public int Count => underWay.Count;
+        public int Count => _underWay.Count;
 
         public bool HasEnded { get; private set; }
 
         public void Add(byte[]? message) =>
-            underWay.Enqueue((link.time.GetUtcNow() + link.Lag + (link.Jitter * link.random.NextDouble()), message));
+            _underWay.Enqueue((link._time.GetUtcNow() + link.Lag + (link.Jitter * link._random.NextDouble()), message));
 
         public byte[]? Take()
         {
-            if (HasEnded || !underWay.TryPeek(out var next) || next.Due > link.time.GetUtcNow())
+            if (HasEnded || !_underWay.TryPeek(out var next) || next.Due > link._time.GetUtcNow())
             {
                 return null;
             }
 
             HasEnded = next.Message is null;
-            return underWay.Dequeue().Message;
+            return _underWay.Dequeue().Message;
         }
 
         public void Break(bool silently)
         {
-            underWay.Clear();
+            _underWay.Clear();
             HasEnded = !silently;
         }
     }
@@ -100,62 +100,62 @@ public sealed class MemoryLink : ITransport
     {
         private const int MaxUnread = 4096;
 
-        private readonly Lane up = new(link);
-        private readonly Lane down = new(link);
-        private Connection? serverSide;
-        private bool isSevered;
+        private readonly Lane _up = new(link);
+        private readonly Lane _down = new(link);
+        private Connection? _serverSide;
+        private bool _isSevered;
 
-        public bool IsClosed => down.HasEnded;
+        public bool IsClosed => _down.HasEnded;
 
-        public bool IsFinished => up.HasEnded;
+        public bool IsFinished => _up.HasEnded;
 
-        public void Send(ReadOnlySpan<byte> message) => Add(up, message.ToArray());
+        public void Send(ReadOnlySpan<byte> message) => Add(_up, message.ToArray());
 
-        public void Dispose() => Add(up, null);
+        public void Dispose() => Add(_up, null);
 
         public bool TrySend(byte[] message)
         {
-            Add(down, message);
-            return down.Count <= MaxUnread;
+            Add(_down, message);
+            return _down.Count <= MaxUnread;
         }
 
-        public void Close() => Add(down, null);
+        public void Close() => Add(_down, null);
 
         public bool TryReceive(out ReadOnlyMemory<byte> message)
         {
-            var bytes = down.Take();
+            var bytes = _down.Take();
             message = bytes;
             return bytes is not null;
         }
 
         public void DeliverToServer()
         {
-            serverSide ??= link.server.Accept(this);
-            while (up.Take() is { } message)
+            _serverSide ??= link._server.Accept(this);
+            while (_up.Take() is { } message)
             {
-                serverSide?.Receive(message);
+                _serverSide?.Receive(message);
             }
 
-            if (up.HasEnded)
+            if (_up.HasEnded)
             {
-                serverSide?.Close();
+                _serverSide?.Close();
             }
         }
 
         public void Sever(bool silently)
         {
-            isSevered = true;
-            up.Break(silently);
-            down.Break(silently);
+            _isSevered = true;
+            _up.Break(silently);
+            _down.Break(silently);
             if (!silently)
             {
-                serverSide?.Close();
+                _serverSide?.Close();
             }
         }
 
         private void Add(Lane lane, byte[]? message)
         {
-            if (!isSevered)
+            if (!_isSevered)
             {
                 lane.Add(message);
             }

@@ -7,17 +7,17 @@ namespace Rumpus.Rig;
 /// <summary>The real server with no threads and no sockets. It acts only inside <see cref="Pump"/> and web calls.</summary>
 public sealed class TestServer
 {
-    private readonly TimeProvider time;
-    private readonly Random random;
-    private readonly List<MemoryLink> links = [];
+    private readonly TimeProvider _time;
+    private readonly Random _random;
+    private readonly List<MemoryLink> _links = [];
 
     /// <param name="time">A manual clock, shared with the clients.</param>
     public TestServer(TimeProvider time, int seed = 1, int maxRooms = 1000)
     {
-        this.time = time;
-        random = new Random(seed);
-        SecretKey = random.GetHexString(40, lowercase: true);
-        Server = new RoomServer(new ServerSettings { SecretKey = SecretKey, MaxRooms = maxRooms }, time, seed);
+        _time = time;
+        _random = new Random(seed);
+        SecretKey = _random.GetHexString(40, lowercase: true);
+        Server = new RoomServer(new ServerSettings { SecretKey = SecretKey, MaxRooms = maxRooms }, _time, seed);
         Server.Faulted += Errors.Add;
         Server.CommandSent += command => CommandsSent[(int)command] = CommandsSent.GetValueOrDefault((int)command) + 1;
         Http = new MemoryHttpHandler(Server.Web, isReachable: () => true);
@@ -44,8 +44,8 @@ public sealed class TestServer
     /// <summary>One client's way to this server.</summary>
     public MemoryLink NewLink()
     {
-        links.Add(new MemoryLink(Server, time, new Random(random.Next())));
-        return links[^1];
+        _links.Add(new MemoryLink(Server, _time, new Random(_random.Next())));
+        return _links[^1];
     }
 
     /// <summary>The id that an account gets when it logs in.</summary>
@@ -61,7 +61,7 @@ public sealed class TestServer
     /// <summary>Call once a step, after advancing the clock: takes in what has arrived, then runs the server's timers.</summary>
     public void Pump()
     {
-        foreach (var link in links)
+        foreach (var link in _links)
         {
             link.DeliverToServer();
         }

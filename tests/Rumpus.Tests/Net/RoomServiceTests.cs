@@ -4,24 +4,24 @@ namespace Rumpus.Tests;
 
 public sealed class RoomServiceTests : IDisposable
 {
-    private readonly ServerBed bed = new();
+    private readonly ServerBed _bed = new();
 
-    public void Dispose() => bed.Dispose();
+    public void Dispose() => _bed.Dispose();
 
     [Fact]
     public void AFailedLoginSaysWhy()
     {
-        var client = bed.Add("ann");
+        var client = _bed.Add("ann");
         Assert.Equal(ReplyCode.NotInitialised, client.Call(client.Service.GetMyRoom).Code);
         Assert.Equal(ReplyCode.LoginRefused, client.Init(key: new string('0', 40)).Code);
         Assert.Equal(ReplyCode.LoginRefused, client.Init(gameId: "rum-another1").Code);
         Assert.Equal(ReplyCode.BadArgument, client.Init(url: "ftp://host").Code);
-        Assert.Equal(0, bed.Server.Server.PlayerCount);
+        Assert.Equal(0, _bed.Server.Server.PlayerCount);
 
         client.Link.Cut();
-        var start = bed.Now;
+        var start = _bed.Now;
         Assert.Equal(ReplyCode.ConnectTimeout, client.Init().Code);
-        Assert.InRange(bed.Now - start, 5, 5.5);
+        Assert.InRange(_bed.Now - start, 5, 5.5);
     }
 
     [Theory]
@@ -29,15 +29,15 @@ public sealed class RoomServiceTests : IDisposable
     [InlineData(true)]
     public void ANewerLoginKeepsTheIdAndReplacesTheOlderForGood(bool olderIsAway)
     {
-        var first = bed.LogIn("Ai_1,|~");
+        var first = _bed.LogIn("Ai_1,|~");
         if (olderIsAway)
         {
             first.Link.Cut();
         }
 
-        var second = bed.LogIn("Ai_1,|~");
+        var second = _bed.LogIn("Ai_1,|~");
         first.Link.Mend();
-        bed.Run(10);
+        _bed.Run(10);
         Assert.Matches("^p[0-9a-f]+$", first.Id);
         Assert.Equal(first.Id, second.Id);
         Assert.Equal([true, false], first.NetworkStates);
@@ -47,7 +47,7 @@ public sealed class RoomServiceTests : IDisposable
     [Fact]
     public void AShortOutageLosesNoMessageAndRepeatsNone()
     {
-        var players = bed.Room(ServerBed.Bomb, 2);
+        var players = _bed.Room(ServerBed.Bomb, 2);
         var (ann, bob) = (players[0], players[1]);
         var bobsRecord = ann.Call(ann.Service.GetMyRoom).RoomInfo!.playerList[1];
         bob.Link.Lag = TimeSpan.FromMilliseconds(100);
@@ -55,16 +55,16 @@ public sealed class RoomServiceTests : IDisposable
 
         // The first change reaches the server, but its reply and broadcast are lost with the connection.
         bob.Room.ChangeProfile("before", reply => replies.Add(reply.Code));
-        bed.Run(0.15);
+        _bed.Run(0.15);
         bob.Link.Cut();
-        bed.Run(0.5);
+        _bed.Run(0.5);
         ann.Room.ChangeProfile("meanwhile", null);
         bob.Room.ChangeProfile("offline", reply => replies.Add(reply.Code));
-        bed.Run(2);
+        _bed.Run(2);
         Assert.Equal(NetworkState.CommonOffline, bobsRecord.commonNetworkState);
 
         bob.Link.Mend();
-        bed.Run(3);
+        _bed.Run(3);
         Assert.Equal([0, 0], replies);
         Assert.Equal([true, false, true], bob.NetworkStates);
         Assert.Equal(NetworkState.CommonOnline, bobsRecord.commonNetworkState);
@@ -78,17 +78,17 @@ public sealed class RoomServiceTests : IDisposable
     [Fact]
     public void BothSidesNoticeAPulledCableAndTheClientGivesUpInTheEnd()
     {
-        var players = bed.Room(ServerBed.Bomb, 2);
+        var players = _bed.Room(ServerBed.Bomb, 2);
         var (ann, bob) = (players[0], players[1]);
         var bobsRecord = ann.Call(ann.Service.GetMyRoom).RoomInfo!.playerList[1];
         bob.Link.Cut(silently: true);
-        var start = bed.Now;
+        var start = _bed.Now;
         Assert.Equal(ReplyCode.ReplyTimeout, bob.Call(bob.Service.GetMyRoom).Code);
-        Assert.Equal(10, bed.Now - start, 0.1);
+        Assert.Equal(10, _bed.Now - start, 0.1);
         Assert.False(bob.Service.IsOnline);
         Assert.Equal(NetworkState.CommonOffline, bobsRecord.commonNetworkState);
 
-        bed.Run(10);
+        _bed.Run(10);
         bob.Link.Mend();
         Assert.Equal(ReplyCode.SocketClosed, bob.Call(bob.Service.GetMyRoom).Code);
         Assert.Equal(("left", bob.Id), (ann.Broadcasts[^1].Kind, ann.Broadcasts[^1].News.PlayerId));
@@ -97,18 +97,18 @@ public sealed class RoomServiceTests : IDisposable
     [Fact]
     public void AClientThatComesBackAfterItsSeatIsGoneIsTold()
     {
-        var ann = bed.Room(ServerBed.Bomb, 1)[0];
+        var ann = _bed.Room(ServerBed.Bomb, 1)[0];
         ann.IsFrozen = true;
-        bed.Run(30);
+        _bed.Run(30);
         ann.IsFrozen = false;
-        bed.Run(2);
+        _bed.Run(2);
         Assert.True(ann is { IsDismissed: true, Service.IsOnline: true });
     }
 
     [Fact]
     public void AHandlerThatThrowsDoesNotStopTheOthers()
     {
-        var ann = bed.LogIn("ann");
+        var ann = _bed.LogIn("ann");
         var errors = new List<Exception>();
         ann.Service.CallbackFailed = errors.Add;
         ann.Service.GetMyRoom(_ => throw new InvalidOperationException());

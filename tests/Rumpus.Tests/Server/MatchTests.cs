@@ -4,9 +4,9 @@ namespace Rumpus.Tests;
 
 public sealed class MatchTests : IDisposable
 {
-    private readonly ServerBed bed = new();
+    private readonly ServerBed _bed = new();
 
-    public void Dispose() => bed.Dispose();
+    public void Dispose() => _bed.Dispose();
 
     [Theory]
     [InlineData(ServerBed.Hide, "FruitList", "落叶", false)]
@@ -14,7 +14,7 @@ public sealed class MatchTests : IDisposable
     [InlineData(ServerBed.Snowball, "SnowBallList", "雪人", true)]
     public void AMatchRunsToSettlementThoughOneClientSaysNothing(string type, string modeMember, string gift, bool isDecisive)
     {
-        var players = bed.Match(type, 2, players => players[1].IsSilent = true);
+        var players = _bed.Match(type, 2, players => players[1].IsSilent = true);
         var (ann, silent) = (players[0], players[1]);
         ann.Await(4);
 
@@ -36,12 +36,12 @@ public sealed class MatchTests : IDisposable
 
         Assert.Equal(ReplyCode.NotInRoom, ann.Call(ann.Service.GetMyRoom).Code);
         Assert.Equal(ReplyCode.Ok, ann.Leave().Code);
-        bed.Run(10.1);
-        Assert.Equal(0, bed.Server.Server.RoomCount);
+        _bed.Run(10.1);
+        Assert.Equal(0, _bed.Server.Server.RoomCount);
         Assert.False(silent.IsDismissed);
         Array.ForEach(players, player => player.Service.Dispose());
-        bed.Run(10.5);
-        Assert.True(bed.Server.Server is { PlayerCount: 0, ConnectionCount: 0 });
+        _bed.Run(10.5);
+        Assert.True(_bed.Server.Server is { PlayerCount: 0, ConnectionCount: 0 });
     }
 
     [Theory]
@@ -49,7 +49,7 @@ public sealed class MatchTests : IDisposable
     [InlineData(false)]
     public void TheTutorialHasOneRobotNoClockAndEndsOnRequest(bool hasLaunchRobots)
     {
-        var ann = bed.LogIn("ann");
+        var ann = _bed.LogIn("ann");
         ann.Room.MatchPlayers(ann.Declaration, ServiceMatchCodes.Tutorial, null);
         if (hasLaunchRobots)
         {
@@ -59,7 +59,7 @@ public sealed class MatchTests : IDisposable
         ann.Rejoin();
         Assert.Equal("""{"Ai0":{"type":5}}""", ann.Await(2).Data["PlayerAiDataList"]!.ToJsonString());
         Assert.Equal(hasLaunchRobots ? 0 : 1, ann.Broadcasts.Count);
-        bed.Run(300);
+        _bed.Run(300);
         Assert.Equal(2, ann.Commands[^1].Number);
         Assert.Empty(ann.Ask(35, $"{ann.Id}_1"));
         Assert.Single(ann.Ask(37, "1"));
@@ -72,14 +72,14 @@ public sealed class MatchTests : IDisposable
     [Fact]
     public void ARestartedTutorialIsNotRejoined()
     {
-        bed.LogIn("ann").MatchPlayers(ServiceMatchCodes.Tutorial, type: 2);
-        Assert.Equal(ReplyCode.NotInRoom, bed.LogIn("ann").Rejoin().Code);
+        _bed.LogIn("ann").MatchPlayers(ServiceMatchCodes.Tutorial, type: 2);
+        Assert.Equal(ReplyCode.NotInRoom, _bed.LogIn("ann").Rejoin().Code);
     }
 
     [Fact]
     public void ASlowLoaderGetsWhatWasHeldButNothingMomentary()
     {
-        var players = bed.Match(ServerBed.Hide, 3, players => players[1].IsSilent = true);
+        var players = _bed.Match(ServerBed.Hide, 3, players => players[1].IsSilent = true);
         var (ann, slow) = (players[0], players[1]);
         var broadcasts = slow.Broadcasts.Count;
         players[2].Leave();
@@ -87,7 +87,7 @@ public sealed class MatchTests : IDisposable
         Assert.Equal((2, broadcasts), (slow.Commands[^1].Number, slow.Broadcasts.Count));
 
         slow.ReportLoaded();
-        bed.Run();
+        _bed.Run();
         Assert.Equal("left", slow.Broadcasts[^1].Kind);
         static IEnumerable<int> FromStart(ScriptedSocket socket) => socket.Commands.Select(heard => heard.Number).SkipWhile(n => n != 2);
         Assert.Equal(FromStart(ann).Where(n => n is not (3 or 11)), FromStart(slow));
@@ -96,21 +96,21 @@ public sealed class MatchTests : IDisposable
     [Fact]
     public void ARestartedClientAloneGetsTheFullStateAndItsOwnDecisivePhase()
     {
-        var players = bed.Match(ServerBed.Snowball, 3);
+        var players = _bed.Match(ServerBed.Snowball, 3);
         var (ann, bob) = (players[0], players[1]);
         bob.Send(22, "Ai1_-4.5");
         bob.Send(39, $"{bob.Id}_3_1.5_0.6_4.5_2_0_7");
         bob.Send(39, $"{ann.Id}_5_0_1_6_3_0_0");
         bob.Send(40, bob.Id);
-        bed.Run();
+        _bed.Run();
         bob.Service.Dispose();
         players[2].Leave();
         ann.AwaitClock(155);
         Assert.Empty(ann.All(8));
-        Assert.Equal("游戏已经开始", bed.LogIn("late").Join(ann.Room.RoomId).Msg);
+        Assert.Equal("游戏已经开始", _bed.LogIn("late").Join(ann.Room.RoomId).Msg);
 
-        bob = bed.LogIn("account1");
-        bed.Run(2);
+        bob = _bed.LogIn("account1");
+        _bed.Run(2);
         Assert.Empty(bob.Commands);
         Assert.Equal("4", bob.Rejoin().RoomInfo!.customProperties);
         var state = bob.Await(0).Data;
@@ -127,12 +127,12 @@ public sealed class MatchTests : IDisposable
     [Fact]
     public void AClientThatRestartsDuringTheCountdownStillGetsTheStart()
     {
-        var ann = bed.Room(ServerBed.Bomb, 1)[0];
+        var ann = _bed.Room(ServerBed.Bomb, 1)[0];
         ann.Ready();
         ann.Await(28);
-        ann = bed.LogIn("account0");
+        ann = _bed.LogIn("account0");
         Assert.Equal("0", ann.Call(ann.Service.GetMyRoom).RoomInfo!.customProperties);
-        bed.Run(2);
+        _bed.Run(2);
         ann.Send(24, $"{ann.Id}~ann~1~~-1~Ann~0~(7)");
         ann.Await(19);
         Assert.Equal([24, 2, 19], ann.Commands[..3].Select(heard => heard.Number));
@@ -141,8 +141,8 @@ public sealed class MatchTests : IDisposable
     [Fact]
     public void ALateJoinerTakesAFreedSeat()
     {
-        var players = bed.Match(ServerBed.Bomb, 2);
-        var cat = bed.LogIn("cat");
+        var players = _bed.Match(ServerBed.Bomb, 2);
+        var cat = _bed.LogIn("cat");
         Assert.Equal(ReplyCode.NoSuchRoom, cat.Join(players[0].Room.RoomId).Code);
         players[1].Leave();
         Assert.Equal(ReplyCode.Ok, cat.Join(players[0].Room.RoomId).Code);
@@ -153,7 +153,7 @@ public sealed class MatchTests : IDisposable
     [Fact]
     public void AWeaponHasOneWinnerAndGoesWhenEmptyHeldTooLongOrUnclaimed()
     {
-        var players = bed.Match(ServerBed.Snowball, 2);
+        var players = _bed.Match(ServerBed.Snowball, 2);
         var (ann, bob) = (players[0], players[1]);
         Assert.Equal(8, ann.Await(36).Clock);
         Assert.Empty(bob.Ask(35, "Ai0_1"));

@@ -4,15 +4,15 @@ namespace Rumpus.Tests;
 
 public sealed class RoomTests : IDisposable
 {
-    private readonly ServerBed bed = new(maxRooms: 5);
+    private readonly ServerBed _bed = new(maxRooms: 5);
 
-    public void Dispose() => bed.Dispose();
+    public void Dispose() => _bed.Dispose();
 
     [Fact]
     public void RequestsFailWithTheirCodes()
     {
-        var full = bed.Room(ServerBed.Bomb, 8);
-        var ann = bed.LogIn("ann");
+        var full = _bed.Room(ServerBed.Bomb, 8);
+        var ann = _bed.LogIn("ann");
         Assert.Equal(ReplyCode.NoRoomBound, ann.Call(reply => ann.Room.JoinRoom(ann.Declaration, reply)).Code);
         Assert.Equal(ReplyCode.NoSuchRoom, ann.Join("42").Code);
         Assert.True(ann.Join(full[0].Room.RoomId) is { Code: ReplyCode.NoSuchRoom, Msg: "房间已满" });
@@ -34,7 +34,7 @@ public sealed class RoomTests : IDisposable
     [Fact]
     public void JoinsAndLeavesGoToTheOthersAndChangesToAll()
     {
-        var players = bed.Room(ServerBed.Hide, 2);
+        var players = _bed.Room(ServerBed.Hide, 2);
         var (ann, bob) = (players[0], players[1]);
         bob.Room.ChangeProfile("老虎", null);
         bob.Room.ChangeStatus(ulong.MaxValue, null);
@@ -47,14 +47,14 @@ public sealed class RoomTests : IDisposable
         });
 
         ann.Leave();
-        Assert.Equal(0, bed.Server.Server.RoomCount);
+        Assert.Equal(0, _bed.Server.Server.RoomCount);
     }
 
     [Fact]
     public void RoomsAreListedInPagesAndLimitedInNumber()
     {
-        var ids = "01101".Select((type, n) => bed.LogIn($"owner{n}").Create($"{type}", isPrivate: n == 4).RoomInfo!.id).ToArray();
-        var ann = bed.LogIn("ann");
+        var ids = "01101".Select((type, n) => _bed.LogIn($"owner{n}").Create($"{type}", isPrivate: n == 4).RoomInfo!.id).ToArray();
+        var ann = _bed.LogIn("ann");
         ResponseEvent List(int page, string type, bool descending) => ann.Call(r => ann.Service.GetRoomList(page, 3, type, descending, r));
         Assert.Equal([ids[3], ids[2], ids[1]], List(1, "", descending: true).RoomList.Select(room => room.id));
         Assert.Equal([ids[3]], List(2, "", descending: false).RoomList.Select(room => room.id));
@@ -66,20 +66,20 @@ public sealed class RoomTests : IDisposable
     [Fact]
     public void MatchingPoolsByAttributesAndPutsAPersonFirst()
     {
-        var seat = bed.LogIn("seat");
+        var seat = _bed.LogIn("seat");
         seat.IsSilent = true;
         var seatsRoom = seat.MatchPlayers(ServiceMatchCodes.Seat, type: 0, tomId: 7);
-        bed.Run(30);
+        _bed.Run(30);
         Assert.Empty(seat.All(1));
 
-        var ann = bed.LogIn("ann");
+        var ann = _bed.LogIn("ann");
         var room = ann.MatchPlayers(ServiceMatchCodes.WithRobots[3], type: 0, tomId: 7);
-        var entered = bed.Now;
+        var entered = _bed.Now;
         Assert.Equal(seatsRoom.id, room.id);
         Assert.Equal([ann.Id, seat.Id], room.playerList.Select(player => player.id));
         Assert.Contains(new MatchAttribute("TomId", 7), room.playerList[0].matchAttributes);
-        Assert.NotEqual(room.id, bed.LogIn("bob").MatchPlayers(ServiceMatchCodes.WithRobots[0], type: 0, tomId: 8).id);
-        Assert.NotEqual(room.id, bed.LogIn("cat").MatchPlayers(ServiceMatchCodes.WithRobots[0], type: 1, tomId: 7).id);
+        Assert.NotEqual(room.id, _bed.LogIn("bob").MatchPlayers(ServiceMatchCodes.WithRobots[0], type: 0, tomId: 8).id);
+        Assert.NotEqual(room.id, _bed.LogIn("cat").MatchPlayers(ServiceMatchCodes.WithRobots[0], type: 1, tomId: 7).id);
 
         // The seat hosts nothing, and nobody waits for it to load.
         Assert.Equal(15, ann.Await(1).At - entered, 0.1);
@@ -92,19 +92,19 @@ public sealed class RoomTests : IDisposable
     [Fact]
     public void ACodeForPeopleOnlyWaitsForThemAndAddsNoRobots()
     {
-        var ann = bed.LogIn("ann");
+        var ann = _bed.LogIn("ann");
         ann.MatchPlayers(ServiceMatchCodes.HumansOnly[1], type: 3);
         ann.Ready();
-        bed.Run(60);
+        _bed.Run(60);
         Assert.Empty(ann.All(1));
-        bed.LogIn("bob").MatchPlayers(ServiceMatchCodes.HumansOnly[1], type: 3);
+        _bed.LogIn("bob").MatchPlayers(ServiceMatchCodes.HumansOnly[1], type: 3);
         Assert.Equal(2, ann.Await(2).Data["PlayerDataList"]!.AsObject().Count);
     }
 
     [Fact]
     public void NamesAndRolesReachEveryoneAndTheLeadPassesOn()
     {
-        var players = bed.Room(ServerBed.Hide, 2);
+        var players = _bed.Room(ServerBed.Hide, 2);
         var (ann, bob) = (players[0], players[1]);
         bob.Ask(24, $"{bob.Id}~bob~1~round~3~B~o_b~1~(7)");
         Assert.Empty(bob.Ask(24, $"{ann.Id}~ann~1~round~0~Forged~1~(7)"));
@@ -119,7 +119,7 @@ public sealed class RoomTests : IDisposable
     [Fact]
     public void FrameItemsReachAllWhoListenUnlessTheySteerAStrangersCharacter()
     {
-        var players = bed.Match(ServerBed.Bomb, 3);
+        var players = _bed.Match(ServerBed.Bomb, 3);
         var (ann, bob, cat) = (players[0], players[1], players[2]);
         cat.Call(cat.Room.StopFrameSync);
         string[] relayed = ["", "1", "299_13|Ai1|x|\"雪\"", $"4_0_(1.0, 2.0)_{ann.Id}", "4_0__Ai0", "1_p_v_0_r", $"1_p_v_0_r_{ann.Id}_Ai3"];
@@ -130,7 +130,7 @@ public sealed class RoomTests : IDisposable
         }
 
         Assert.Equal(ReplyCode.Ok, ann.Call(reply => ann.Room.SendFrame("7", reply)).Code);
-        bed.Run();
+        _bed.Run();
         Assert.Equal(relayed.Append("7").Select(item => new FrameItem(ann.Id, item)), bob.Items);
         Assert.Equal(bob.Items, ann.Items);
         Assert.Empty(cat.Items);

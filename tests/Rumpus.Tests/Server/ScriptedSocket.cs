@@ -6,15 +6,15 @@ namespace Rumpus.Tests;
 /// <summary>A service client that records what it hears, and does the least that a game client does to get into a match.</summary>
 internal sealed class ScriptedSocket
 {
-    private readonly ServerBed bed;
-    private readonly string account;
+    private readonly ServerBed _bed;
+    private readonly string _account;
 
     public ScriptedSocket(ServerBed bed, string account)
     {
-        this.bed = bed;
-        this.account = account;
-        Link = bed.Server.NewLink();
-        Service = new RoomService(Link, bed.Time);
+        _bed = bed;
+        _account = account;
+        Link = _bed.Server.NewLink();
+        Service = new RoomService(Link, _bed.Time);
         Room = new ServiceRoom(Service);
         Service.Register(Room);
         Room.PlayerJoined += news => Broadcasts.Add(("joined", news));
@@ -56,20 +56,20 @@ internal sealed class ScriptedSocket
     /// <summary>The match clock, or -1 before it starts.</summary>
     public int Clock { get; private set; } = -1;
 
-    public PlayerDeclaration Declaration => new(account, 0, "profile");
+    public PlayerDeclaration Declaration => new(_account, 0, "profile");
 
     public ResponseEvent Call(Action<Action<ResponseEvent>> request)
     {
         ResponseEvent? answer = null;
         request(reply => answer = reply);
         Assert.Null(answer);
-        bed.Until(() => answer is not null, 15);
+        _bed.Until(() => answer is not null, 15);
         return answer!;
     }
 
     public ResponseEvent Init(string? key = null, string? gameId = null, string? url = null) => Call(reply => Service.Init(
-        new ServiceGameInfo { GameId = gameId ?? bed.Server.GameId, OpenId = account, SecretKey = key ?? bed.Server.SecretKey },
-        new ServiceConfig { Url = url ?? bed.Server.Url },
+        new ServiceGameInfo { GameId = gameId ?? _bed.Server.GameId, OpenId = _account, SecretKey = key ?? _bed.Server.SecretKey },
+        new ServiceConfig { Url = url ?? _bed.Server.Url },
         reply));
 
     public ResponseEvent Create(string type, bool isPrivate = false) =>
@@ -103,18 +103,18 @@ internal sealed class ScriptedSocket
     public Heard Await(int command)
     {
         var next = Commands.Count;
-        bed.Until(() => Commands.FindIndex(next, heard => heard.Number == command) >= 0);
+        _bed.Until(() => Commands.FindIndex(next, heard => heard.Number == command) >= 0);
         return Commands[Commands.FindIndex(next, heard => heard.Number == command)];
     }
 
-    public void AwaitClock(int second) => bed.Until(() => Clock >= second);
+    public void AwaitClock(int second) => _bed.Until(() => Clock >= second);
 
     /// <summary>Sends a command and returns what the server sent under its number in the next moment.</summary>
     public List<Heard> Ask(int command, string text = "")
     {
         var before = All(command).Count;
         Send(command, text);
-        bed.Run();
+        _bed.Run();
         return All(command)[before..];
     }
 
@@ -126,7 +126,7 @@ internal sealed class ScriptedSocket
         {
             Room.Bind(room);
             Room.StartFrameSync(null);
-            Send(24, $"{Id}~{account}~1~~-1~{account}~0~(7)");
+            Send(24, $"{Id}~{_account}~1~~-1~{_account}~0~(7)");
             if (room.customProperties != "0")
             {
                 Send(0, Id);
@@ -141,7 +141,7 @@ internal sealed class ScriptedSocket
         var envelope = JsonNode.Parse(text)!["MyMgs"]!;
         var number = (int)envelope["cmd"]!;
         Clock = number == 19 ? (int)envelope["data"]!["GameTime"]! : Clock;
-        Commands.Add(new Heard(number, envelope["data"]!, bed.Now, Clock));
+        Commands.Add(new Heard(number, envelope["data"]!, _bed.Now, Clock));
         if (!IsSilent && number == 28)
         {
             Send(28);

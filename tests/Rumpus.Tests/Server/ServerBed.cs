@@ -12,8 +12,8 @@ internal sealed class ServerBed : IDisposable
 
     private static readonly TimeSpan Frame = TimeSpan.FromTicks((TimeSpan.TicksPerSecond / 60) + 1);
 
-    private readonly List<ScriptedSocket> sockets = [];
-    private long frames;
+    private readonly List<ScriptedSocket> _sockets = [];
+    private long _frames;
 
     public ServerBed(int seed = 1, int maxRooms = 1000) => Server = new TestServer(Time, seed, maxRooms);
 
@@ -21,12 +21,12 @@ internal sealed class ServerBed : IDisposable
 
     public TestServer Server { get; }
 
-    public double Now => frames / 60.0;
+    public double Now => _frames / 60.0;
 
     public ScriptedSocket Add(string account)
     {
-        sockets.Add(new ScriptedSocket(this, account));
-        return sockets[^1];
+        _sockets.Add(new ScriptedSocket(this, account));
+        return _sockets[^1];
     }
 
     public ScriptedSocket LogIn(string account)
@@ -39,7 +39,7 @@ internal sealed class ServerBed : IDisposable
     /// <summary>A room made in the lobby, entered by this many people.</summary>
     public ScriptedSocket[] Room(string type, int people)
     {
-        var players = Enumerable.Range(0, people).Select(_ => LogIn($"account{sockets.Count}")).ToArray();
+        var players = Enumerable.Range(0, people).Select(_ => LogIn($"account{_sockets.Count}")).ToArray();
         var roomId = players[0].Create(type).RoomInfo!.id;
         Assert.All(players[1..], player => Assert.Equal(ReplyCode.Ok, player.Join(roomId).Code));
         return players;
@@ -77,10 +77,10 @@ internal sealed class ServerBed : IDisposable
 
     private void Step()
     {
-        frames++;
+        _frames++;
         Time.Advance(Frame);
         Server.Pump();
-        foreach (var socket in sockets.Where(socket => !socket.IsFrozen))
+        foreach (var socket in _sockets.Where(socket => !socket.IsFrozen))
         {
             socket.Service.Pump();
         }

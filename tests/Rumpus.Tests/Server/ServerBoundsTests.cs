@@ -6,16 +6,16 @@ namespace Rumpus.Tests;
 
 public sealed class ServerBoundsTests : IDisposable
 {
-    private readonly ServerBed bed = new();
+    private readonly ServerBed _bed = new();
 
-    public void Dispose() => bed.Dispose();
+    public void Dispose() => _bed.Dispose();
 
     [Theory]
     [InlineData(12, true)]
     [InlineData(100, false)]
     public void ABusyHostFitsTheRateLimitAndAFloodDoesNot(int itemsPerFrame, bool fits)
     {
-        var players = bed.Match(ServerBed.Snowball, 2);
+        var players = _bed.Match(ServerBed.Snowball, 2);
         for (var frame = 0; frame < 600; frame++)
         {
             for (var n = 0; n < itemsPerFrame; n++)
@@ -23,10 +23,10 @@ public sealed class ServerBoundsTests : IDisposable
                 players[0].Room.SendFrame("1_p_v_0_r_host_Ai0");
             }
 
-            bed.Run(1.0 / 60);
+            _bed.Run(1.0 / 60);
         }
 
-        bed.Run();
+        _bed.Run();
         Assert.Equal(fits, players[0].NetworkStates.Count == 1);
         Assert.Equal(fits, players[1].Items.Count == 600 * itemsPerFrame);
     }
@@ -34,7 +34,7 @@ public sealed class ServerBoundsTests : IDisposable
     [Fact]
     public void RelayingTenItemsAFrameAllocatesLittle()
     {
-        var ann = bed.Match(ServerBed.Snowball, 1)[0];
+        var ann = _bed.Match(ServerBed.Snowball, 1)[0];
         var item = $"1234_(12.3, 1.0, -15.9)_(-3.1, 0.0, 2.4)_1_(0.0, 0.7, 0.0, -0.7)_{ann.Id}_Ai0";
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < 600; frame++)
@@ -45,7 +45,7 @@ public sealed class ServerBoundsTests : IDisposable
             }
 
             ann.Items.Clear();
-            bed.Run(1.0 / 60);
+            _bed.Run(1.0 / 60);
         }
 
         Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 600, 0, 5 * 1024);
@@ -54,25 +54,25 @@ public sealed class ServerBoundsTests : IDisposable
     [Fact]
     public void APeerIsDroppedForNotLoggingInForALongMessageAndForNotReading()
     {
-        var ann = bed.Room(ServerBed.Bomb, 1)[0];
-        var idle = new RawPeer(bed);
-        var wordy = new RawPeer(bed).Enter("wordy", ann.Room.RoomId);
-        var slow = new RawPeer(bed).Enter("slow", ann.Room.RoomId);
+        var ann = _bed.Room(ServerBed.Bomb, 1)[0];
+        var idle = new RawPeer(_bed);
+        var wordy = new RawPeer(_bed).Enter("wordy", ann.Room.RoomId);
+        var slow = new RawPeer(_bed).Enter("slow", ann.Room.RoomId);
         wordy.Send(new Packet(Op.Ping) { Text = new string('x', Protocol.MaxClientMessageBytes) });
         slow.OnSend = () => false;
         Assert.Equal(ReplyCode.Ok, ann.Call(reply => ann.Room.ChangeProfile("new", reply)).Code);
         Assert.Equal("profile", ann.Broadcasts[^1].Kind);
         Assert.Equal((false, true, true), (idle.IsClosed, wordy.IsClosed, slow.IsClosed));
-        bed.Run(5.2);
+        _bed.Run(5.2);
         Assert.True(idle.IsClosed);
     }
 
     [Fact]
     public void AnErrorInOneRoomEndsNoOther()
     {
-        var ann = bed.Match(ServerBed.Bomb, 1)[0];
-        var bob = bed.Room(ServerBed.Bomb, 1)[0];
-        var faulty = new RawPeer(bed).Enter("faulty", bob.Room.RoomId);
+        var ann = _bed.Match(ServerBed.Bomb, 1)[0];
+        var bob = _bed.Room(ServerBed.Bomb, 1)[0];
+        var faulty = new RawPeer(_bed).Enter("faulty", bob.Room.RoomId);
         faulty.Send(new Packet(Op.StartFrameSync) { Seq = 2 });
         faulty.OnSend = () =>
         {
@@ -83,7 +83,7 @@ public sealed class ServerBoundsTests : IDisposable
         ann.AwaitClock(3);
         Assert.Equal((false, true), (ann.IsDismissed, bob.IsDismissed));
         Assert.Equal(ReplyCode.Ok, bob.Create(ServerBed.Bomb).Code);
-        Assert.Equal(1, bed.Server.Errors.RemoveAll(error => error is InvalidOperationException));
+        Assert.Equal(1, _bed.Server.Errors.RemoveAll(error => error is InvalidOperationException));
     }
 
     [Theory]
@@ -93,7 +93,7 @@ public sealed class ServerBoundsTests : IDisposable
     public void RubbishCommandsCannotBreakAMatch(string type)
     {
         var random = new Random(3);
-        var players = bed.Match(type, 2);
+        var players = _bed.Match(type, 2);
         string[] words =
             [players[0].Id, players[1].Id, "Ai0", "Ai1", "", "0", "1", "2", "-1", "1e39", "NaN", "99999", "0,Ai1", "~", "头盔", "99"];
         string Rubbish() => string.Join('_', random.GetItems(words, random.Next(1, 9)));
@@ -105,8 +105,8 @@ public sealed class ServerBoundsTests : IDisposable
                 players[0].Room.SendFrame(Rubbish());
             }
 
-            bed.Run(0.25);
-            Assert.True(bed.Now < 220);
+            _bed.Run(0.25);
+            Assert.True(_bed.Now < 220);
         }
 
         Assert.Equal(181, players[1].All(19).Count);
@@ -116,7 +116,7 @@ public sealed class ServerBoundsTests : IDisposable
     public void MutatedPacketsCannotBreakTheServer()
     {
         var random = new Random(4);
-        var roomId = bed.Room(ServerBed.Bomb, 1)[0].Room.RoomId;
+        var roomId = _bed.Room(ServerBed.Bomb, 1)[0].Room.RoomId;
         string[] samples =
         [
             """{"op":"MatchPlayers","seq":9,"player":{"name":"a","customProfile":"b","matchAttributes":[{"name":"n","value":1}]}}""",
@@ -131,7 +131,7 @@ public sealed class ServerBoundsTests : IDisposable
             var sample = samples[n % samples.Length];
             var from = sample.IndexOfAny([':', '['], random.Next(sample.Length)) + 1;
             var to = sample.IndexOfAny([',', '}', ']'], Math.Min(sample.Length - 1, from + random.Next(30)));
-            var peer = new RawPeer(bed).Enter("mutant", n % 2 == 0 ? roomId : "none");
+            var peer = new RawPeer(_bed).Enter("mutant", n % 2 == 0 ? roomId : "none");
             peer.Connection.Receive(Encoding.UTF8.GetBytes(sample[..from] + values[random.Next(values.Length)] + sample[to..]));
             peer.Send(new Packet(Op.LeaveRoom) { Seq = 10 });
         }
@@ -140,12 +140,12 @@ public sealed class ServerBoundsTests : IDisposable
     /// <summary>A connection with no client behind it, for what our own client would never do.</summary>
     private sealed class RawPeer : IPeer
     {
-        private readonly ServerBed bed;
-        private string? challenge;
+        private readonly ServerBed _bed;
+        private string? _challenge;
 
         public RawPeer(ServerBed bed)
         {
-            this.bed = bed;
+            _bed = bed;
             Connection = bed.Server.Server.Accept(this)!;
         }
 
@@ -157,8 +157,8 @@ public sealed class ServerBoundsTests : IDisposable
 
         public RawPeer Enter(string account, string roomId)
         {
-            var proof = KeyProof.Login(bed.Server.SecretKey, challenge!, account);
-            Send(new Packet(Op.Login) { Login = new Login(bed.Server.GameId, account, proof, null) });
+            var proof = KeyProof.Login(_bed.Server.SecretKey, _challenge!, account);
+            Send(new Packet(Op.Login) { Login = new Login(_bed.Server.GameId, account, proof, null) });
             Send(new Packet(Op.JoinRoom) { Seq = 1, Id = roomId, Player = new PlayerDeclaration(account, 0, "") });
             Assert.False(IsClosed);
             return this;
@@ -168,7 +168,7 @@ public sealed class ServerBoundsTests : IDisposable
 
         public bool TrySend(byte[] message)
         {
-            challenge ??= Packet.Decode(message)!.Text;
+            _challenge ??= Packet.Decode(message)!.Text;
             return OnSend();
         }
 

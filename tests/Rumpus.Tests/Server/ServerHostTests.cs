@@ -6,14 +6,14 @@ namespace Rumpus.Tests;
 
 public sealed class ServerHostTests : IDisposable
 {
-    private readonly string dataDir = Directory.CreateTempSubdirectory("rumpus").FullName;
+    private readonly string _dataDir = Directory.CreateTempSubdirectory("rumpus").FullName;
 
-    public void Dispose() => Directory.Delete(dataDir, recursive: true);
+    public void Dispose() => Directory.Delete(_dataDir, recursive: true);
 
     [Fact]
     public async Task ARealSocketLogsInRelaysAndNoticesTheServerStop()
     {
-        await using var host = await ServerHost.StartLocalAsync(dataDir);
+        await using var host = await ServerHost.StartLocalAsync(_dataDir);
         using var service = new RoomService(new WebSocketTransport(), TimeProvider.System);
         var room = new ServiceRoom(service);
         var items = new List<string>();
@@ -40,10 +40,10 @@ public sealed class ServerHostTests : IDisposable
     [Fact]
     public void TheKeyIsMadeOnceAndKeptPrivateAndArgumentsBeatTheFile()
     {
-        File.WriteAllText(Path.Combine(dataDir, ServerSettings.FileName), """{"MaxRooms":3,"MaxConnections":4}""");
-        var first = ServerSettings.Load(["--data-dir", dataDir, "--max-rooms=5"]);
+        File.WriteAllText(Path.Combine(_dataDir, ServerSettings.FileName), """{"MaxRooms":3,"MaxConnections":4}""");
+        var first = ServerSettings.Load(["--data-dir", _dataDir, "--max-rooms=5"]);
         Assert.Equal((5, 4), (first.MaxRooms, first.MaxConnections));
-        Assert.Equal(first.SecretKey, ServerSettings.Load(["--data-dir", dataDir]).SecretKey);
+        Assert.Equal(first.SecretKey, ServerSettings.Load(["--data-dir", _dataDir]).SecretKey);
         if (!OperatingSystem.IsWindows())
         {
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(first.KeyPath!));
@@ -58,9 +58,9 @@ public sealed class ServerHostTests : IDisposable
     [InlineData("--urls", null, "Cannot listen")]
     public async Task ABadSettingOrABusyPortGivesOneLine(string option, string? value, string expected)
     {
-        await using var other = value is null ? await ServerHost.StartLocalAsync(dataDir) : null;
+        await using var other = value is null ? await ServerHost.StartLocalAsync(_dataDir) : null;
         var error = await Assert.ThrowsAsync<ServerStartException>(
-            () => ServerHost.StartAsync(ServerSettings.Load(["--data-dir", dataDir, option, value ?? other!.Url])));
+            () => ServerHost.StartAsync(ServerSettings.Load(["--data-dir", _dataDir, option, value ?? other!.Url])));
         Assert.Contains(expected, error.Message);
         Assert.DoesNotContain('\n', error.Message);
     }

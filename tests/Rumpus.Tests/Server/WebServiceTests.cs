@@ -6,14 +6,14 @@ namespace Rumpus.Tests;
 
 public sealed class WebServiceTests : IDisposable
 {
-    private readonly ServerBed bed = new();
+    private readonly ServerBed _bed = new();
 
-    public void Dispose() => bed.Dispose();
+    public void Dispose() => _bed.Dispose();
 
     [Fact]
     public void TheClientsOfOneHostRoomMeetInOneRoomWithItsRobots()
     {
-        var (ann, bob) = (bed.LogIn("ann"), bed.LogIn("bob"));
+        var (ann, bob) = (_bed.LogIn("ann"), _bed.LogIn("bob"));
         Assert.Equal("""{"code":200}""", CreateRoom(ann));
         Assert.Equal("""{"code":300}""", CreateRoom(bob));
         var roomId = ann.Create(ServerBed.Hide).RoomInfo!.id;
@@ -25,9 +25,9 @@ public sealed class WebServiceTests : IDisposable
         Assert.Equal((joinIt, joinIt), (CreateRoom(ann), CreateRoom(bob)));
         Assert.Equal("""{"code":301}""", CreateRoom(ann, number: 78));
 
-        bed.Run(5);
+        _bed.Run(5);
         bob.Join(roomId);
-        var entered = bed.Now;
+        var entered = _bed.Now;
         Assert.Equal(15, bob.Await(1).At - entered, 0.1);
         var robots = bob.Await(2).Data["PlayerAiDataList"]!.AsObject();
         Assert.Equal(6, robots.Count);
@@ -38,7 +38,7 @@ public sealed class WebServiceTests : IDisposable
         Assert.Equal("""{"code":301}""", CreateRoom(bob));
         ann.Await(4);
         Assert.Equal("""{"code":200}""", CreateRoom(bob));
-        bed.Run(10.2);
+        _bed.Run(10.2);
         Assert.Equal("""{"code":200}""", CreateRoom(ann));
     }
 
@@ -50,8 +50,8 @@ public sealed class WebServiceTests : IDisposable
     [InlineData(false, "idcard=11010519491231002X&name=a", "3")]
     public void TheIdentityCheckLooksAtTheCodeAndTheForm(bool hasCode, string form, string result)
     {
-        var code = hasCode ? KeyProof.IdentityAppCode(bed.Server.SecretKey) : "guess";
-        var reply = bed.Server.Server.Web.Handle(new WebCall("POST", Protocol.IdentityPath, "", "APPCODE " + code, form));
+        var code = hasCode ? KeyProof.IdentityAppCode(_bed.Server.SecretKey) : "guess";
+        var reply = _bed.Server.Server.Web.Handle(new WebCall("POST", Protocol.IdentityPath, "", "APPCODE " + code, form));
         Assert.Equal($$$"""{"data":{"result":"{{{result}}}"}}""", reply.Json);
     }
 
@@ -61,12 +61,12 @@ public sealed class WebServiceTests : IDisposable
     [InlineData(ServerBed.Snowball, "雪人", 1, 0, 18)]
     public void GiftsAreCountedFiredAndGrantedOnce(string type, string key, int perFiring, int lowestIndex, int highestIndex)
     {
-        var players = bed.Match(type, 2);
+        var players = _bed.Match(type, 2);
         var (ann, bob) = (players[0], players[1]);
         ann.Send(38, $"{ann.Id}_2_3.5_1_-9");
         for (var n = 0; n <= perFiring; n++)
         {
-            Assert.Equal(200, bed.Server.SendGift(ann.Room.RoomId, key, $"观众\"{n}").Status);
+            Assert.Equal(200, _bed.Server.SendGift(ann.Room.RoomId, key, $"观众\"{n}").Status);
         }
 
         var fired = bob.Await(26);
@@ -84,14 +84,14 @@ public sealed class WebServiceTests : IDisposable
     [Fact]
     public void AGiftNeedsTheKeyARunningMatchAndAKnownName()
     {
-        var playing = bed.Match(ServerBed.Bomb, 1)[0].Room.RoomId;
+        var playing = _bed.Match(ServerBed.Bomb, 1)[0].Room.RoomId;
         int Post(string? authorization, string body) =>
-            bed.Server.Server.Web.Handle(new WebCall("POST", $"/rooms/{playing}/gifts", "", authorization, body)).Status;
+            _bed.Server.Server.Web.Handle(new WebCall("POST", $"/rooms/{playing}/gifts", "", authorization, body)).Status;
         Assert.Equal(401, Post(null, """{"key":"头盔"}"""));
-        Assert.Equal(400, Post("Bearer " + bed.Server.SecretKey, "[1"));
-        Assert.Equal(400, bed.Server.SendGift(playing, "雪人", "Ann").Status);
-        Assert.Equal(404, bed.Server.SendGift("42", "头盔", "Ann").Status);
-        Assert.Equal(409, bed.Server.SendGift(bed.Room(ServerBed.Bomb, 1)[0].Room.RoomId, "头盔", "Ann").Status);
+        Assert.Equal(400, Post("Bearer " + _bed.Server.SecretKey, "[1"));
+        Assert.Equal(400, _bed.Server.SendGift(playing, "雪人", "Ann").Status);
+        Assert.Equal(404, _bed.Server.SendGift("42", "头盔", "Ann").Status);
+        Assert.Equal(409, _bed.Server.SendGift(_bed.Room(ServerBed.Bomb, 1)[0].Room.RoomId, "头盔", "Ann").Status);
     }
 
     private string CreateRoom(ScriptedSocket caller, int number = 77) =>
@@ -99,8 +99,8 @@ public sealed class WebServiceTests : IDisposable
 
     private string Get(string path)
     {
-        using var http = new HttpClient(bed.Server.Http, disposeHandler: false);
-        var reply = http.GetStringAsync(bed.Server.Url + path);
+        using var http = new HttpClient(_bed.Server.Http, disposeHandler: false);
+        var reply = http.GetStringAsync(_bed.Server.Url + path);
         Assert.True(reply.IsCompletedSuccessfully);
         return reply.Result;
     }

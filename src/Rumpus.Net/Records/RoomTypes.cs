@@ -1,6 +1,6 @@
-namespace Rumpus.Rules;
+namespace Rumpus.Net;
 
-/// <summary>The room types, as the texts that key the tables and travel to the room service.</summary>
+/// <summary>The room types, as the texts that key the game's tables and travel to the room service.</summary>
 public static class RoomTypes
 {
     public const string HideAndSeek = "0";
