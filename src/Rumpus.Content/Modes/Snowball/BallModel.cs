@@ -90,8 +90,8 @@ internal static class BallModel
             Ring(color, 1, 0.5f).At(-0.47f).Following(),
             Star(color) with { Burst = 10, Speed = (0.5f, 0.9f), Size = (0.13f, 0.2f), Life = 0.5f }));
         var source = growUp.Object.Add(new AudioSource { IsSpatial = true, Pitch = 0.5f + 0.2f * grade, Volume = 0.6f });
-        return (
-            growUp.WithSound(SoundNames.Charged, source), root.AddEffect(Effect.Looping($"Stars_{name}", Star(color).Streaming(2 * grade))));
+        var stars = root.AddEffect(Effect.Looping($"Stars_{name}", Star(color).Streaming(2 * grade)));
+        return (growUp.WithSound(SoundNames.Charged, source), stars);
     }
 
     private static ParticleEmitter Star(Color color) => new(ParticlePictures.Star)

@@ -100,8 +100,8 @@ internal static class DryerRig
 
     private static Shape Handle() =>
         Shape.Capsule(new Vector3(0, 1, -0.1f), new Vector3(0, BarrelHeight - 1, -0.6f), 0.8f, 0.95f, 14).Painted(Shell)
-        + Shape.Many(
-            2, i => Shape.RoundedBox(0.6f, 0.45f, 0.4f, 0.12f).At(0, 1.5f + 0.65f * i, 0.62f - 0.08f * i).Painted(i == 0 ? Palette.Sky : Palette.Yellow));
+        + Shape.Many(2, i => Shape.RoundedBox(0.6f, 0.45f, 0.4f, 0.12f).At(0, 1.5f + 0.65f * i, 0.62f - 0.08f * i)
+            .Painted(i == 0 ? Palette.Sky : Palette.Yellow));
 
     // A cross eye on each side, and a plaster on its back.
     private static Shape Face()

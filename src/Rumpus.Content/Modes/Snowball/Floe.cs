@@ -107,10 +107,9 @@ internal static class Floe
     private static Shape Drifts()
     {
         var scatter = new Scatter(8);
-        return scatter.Plant(
-            scatter.InRing(default, Radius - 0.9f, Radius - 0.2f, 46, apart: 2), [Landforms.Hill(0.8f, 0.3f, Palette.Snow, 10)], 0.4f)
-            + Shape.Many(
-                16, i => Fairground.Flag(i % 2 == 0 ? Palette.Red : Palette.Orange, 1.9f).At(Toward(22.5f * i + 11, Radius + 0.1f)));
+        var spots = scatter.InRing(default, Radius - 0.9f, Radius - 0.2f, 46, apart: 2);
+        return scatter.Plant(spots, [Landforms.Hill(0.8f, 0.3f, Palette.Snow, 10)], 0.4f)
+            + Shape.Many(16, i => Fairground.Flag(i % 2 == 0 ? Palette.Red : Palette.Orange, 1.9f).At(Toward(22.5f * i + 11, Radius)));
     }
 
     private static Shape Islet(int number)

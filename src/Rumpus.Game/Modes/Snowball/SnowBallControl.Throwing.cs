@@ -18,9 +18,8 @@ public sealed partial class SnowBallControl
         }
         else if (CanThrow && Ball is { } ridden)
         {
-            DuroVirorAzuz.Instance.Find(
-                PoolId.SnowBallBullet, SnowBallBullet.TemplateKey, ridden.Object, item => Launch(
-                    item.Require<SnowBallBullet>(), id, record));
+            DuroVirorAzuz.Instance.Find(PoolId.SnowBallBullet, SnowBallBullet.TemplateKey, ridden.Object, item =>
+                Launch(item.Require<SnowBallBullet>(), id, record));
         }
     }
 

@@ -65,7 +65,10 @@ internal sealed class SnowballShots : IScenario
         void LineUp()
         {
             Vector3[] spots =
-                [new(-12, 0, 9), new(-8, 0, 15), new(-8, 0, 7), new(-2, 0, 19), new(2, 0, 11), new(11, 0, 14), new(9, 0, -9), new(-9, 0, -9)];
+            [
+                new(-12, 0, 9), new(-8, 0, 15), new(-7, 0, 7), new(-2, 0, 19),
+                new(2, 0, 11), new(11, 0, 14), new(9, 0, -9), new(-9, 0, -9),
+            ];
             player.Do(() => riders.ForEach(one => one.Character.Idle()));
             player.Do(((SnowBallRoom)player.Rooms.Room!).ResetForPodium);
             rig.Run(0.5f);
@@ -90,7 +93,10 @@ internal sealed class SnowballShots : IScenario
             CircleUntil("the time is up", () => rig.Seconds >= end);
         }
 
-        void CircleUntil(
-            string what, Func<bool> condition) => player.Until(what, () => { player.Circle(Centre, 10); return condition(); }, 60);
+        void CircleUntil(string what, Func<bool> condition) => player.Until(what, limit: 60, condition: () =>
+        {
+            player.Circle(Centre, 10);
+            return condition();
+        });
     }
 }
