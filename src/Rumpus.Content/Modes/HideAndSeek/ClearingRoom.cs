@@ -29,7 +29,7 @@ public static class ClearingRoom
         visit.AddStep(overview, OverviewSeconds, CameraBlend.Cut);
         for (var turn = 1; turn <= MostVictims; turn++)
         {
-            var closeUp = visit.Object.AddChild($"Victim{turn}").Add(new VirtualCamera { FieldOfView = 30 }).LookDown(44, 17);
+            var closeUp = visit.Object.AddChild($"Victim{turn}").Add(new VirtualCamera { FieldOfView = 30 }).LookDown(46, 21);
             visit.AddStep(closeUp, VictimSeconds, CameraBlend.Smooth(PanSeconds));
         }
 

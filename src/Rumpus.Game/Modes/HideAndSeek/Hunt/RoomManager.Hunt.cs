@@ -46,7 +46,12 @@ public sealed partial class RoomManager
         }
         else if (CharacterManager.Instance.Find(victimId) is { } victim)
         {
-            victim.Death();
+            // On a client that has fallen behind, the revival can overtake the shot, and no second one would come.
+            if (victim.State == CharacterState.Death)
+            {
+                victim.Death();
+            }
+
             Panel_play?.SetTips(victimId);
         }
 

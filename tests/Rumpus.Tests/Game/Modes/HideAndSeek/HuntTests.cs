@@ -98,6 +98,17 @@ public sealed class HuntTests : IDisposable
     }
 
     [Fact]
+    public void ARevivalThatOvertakesTheShotStillHolds()
+    {
+        var ann = _rig.StartMatch(RoomTypes.HideAndSeek, robots: 0)[0];
+        ann.Receive(ServerCmd.Hunting, $$"""{"HuntingDateTime":1,"HuntingDataList":[{"playerId":"{{ann.Id}}","immune":false}]}""");
+        ann.Receive(ServerCmd.Resurrection, $$$"""{"{{{ann.Id}}}":{"Index":3}}""");
+        _rig.Run(2.5f);
+
+        Assert.Equal(CharacterState.Idle, ann.Me.State);
+    }
+
+    [Fact]
     public void APlayerWhoRejoinsSeesTheFieldAndCanHideInIt()
     {
         var players = _rig.StartMatch(RoomTypes.HideAndSeek, people: 2, robots: 0);
