@@ -49,7 +49,7 @@ public static class Skies
             HorizonColor = Color.Hex(0xF2645A),
             CloudColor = Color.Hex(0xF5A98E),
             FogStart = 15,
-            FogEnd = 95,
+            FogEnd = 115,
             Wind = 4,
         },
         Place.Yard => new()

@@ -8,7 +8,7 @@ public static class HideAndSeekContent
     internal static void Register(AssetCatalog catalog)
     {
         catalog.AddScene(SceneIndex.HideAndSeek, nameof(Clearing), Arena);
-        catalog.AddScene(null, OfflineScene, () => [StartScene.Root<GameAi>(), StartScene.Managers(), .. Arena()]);
+        catalog.AddScene(null, OfflineScene, () => [StartScene.Root<GameAi>(), StartScene.Managers(), Grandstand(), .. Arena()]);
         catalog.AddTemplate(nameof(HideAndSeekRoom), ClearingRoom.Build);
         catalog.AddTemplate(nameof(Panel_HideAndSeek), Panel);
         catalog.AddTemplate(Grass.TemplateKey, TuftLabel.BuildTuft);
@@ -29,6 +29,15 @@ public static class HideAndSeekContent
         camera.AddChild(HideAndSeekRoom.StormEffect);
         sky.Add(new HuntWeather(sky.Require<Atmosphere>(), camera.AddEffect(WeatherEffects.Storm("HuntWind"))));
         return scene;
+    }
+
+    /// <summary>With nobody to follow, the offline match is watched from where all of the clearing can be seen.</summary>
+    private static SceneObject Grandstand()
+    {
+        var camera = new SceneObject(nameof(Grandstand)).Add(new VirtualCamera { Priority = CameraControl.LivePriority, FieldOfView = 44 });
+        camera.LookDown(CameraRig.FollowPitch, 2.2f * Clearing.Reach);
+        camera.Object.Position = Clearing.Centre + Vector3.Back * 4.5f + camera.FollowOffset;
+        return camera.Object;
     }
 
     private static SceneObject Panel()

@@ -11,7 +11,7 @@ internal static class TuftModels
     private const float GoldenAngle = 137.5f;
 
     // A little light of its own keeps a tuft green when the forest reddens.
-    private static readonly Material Blades = Material.Toon with { Sway = 0.05f, Emission = Color.Hex(0x001E08) };
+    private static readonly Material Blades = Material.Toon with { Sway = 0.05f, Emission = Color.Hex(0x001406) };
 
     public static void Register(AssetCatalog catalog)
     {

@@ -1,3 +1,5 @@
+using Rumpus.Content;
+
 namespace Rumpus.Bench;
 
 internal sealed class HideAndSeekShots : IScenario
@@ -56,6 +58,11 @@ internal sealed class HideAndSeekShots : IScenario
         GoTo(room.rollingWoods[0]!.Object, new(0, 0, -11));
         rig.Run(0.6f);
         studio.Save("hide-log", view);
+
+        player.Kill();
+        var viewer = rig.Start(new("viewer") { IsDrawn = true, Adjust = options => options with { StartScene = HideAndSeekContent.OfflineScene } });
+        rig.Run(6);
+        studio.Save("hide-offline", viewer.Runtime);
 
         void GoTo(SceneObject thing, Vector3 offset) => player.Do(() => player.Me.SetMove(thing.Position + offset));
     }

@@ -117,6 +117,21 @@ public sealed class ClearingTests : IDisposable
         Assert.Null(((HideAndSeekControl)_ann.Me.Control).bigFruit);
     }
 
+    [Fact]
+    public void APlayerWhoRejoinsFindsTheSquirrelAndLaterTheBigFruitWithItsCarrier()
+    {
+        _ann.Until("the squirrel wanders", () => _room.squirrel is { isStart: true, isShow: false }, 90);
+        var back = Rejoin(_bo);
+        var squirrel = back.Get(() => HideAndSeekRoom.Current!.squirrel!);
+        Assert.NotNull(squirrel.bigFruit);
+        back.Until("it is where hers is", () => Vector3.Distance(squirrel.Object.Position, _room.squirrel!.Object.Position) < 1, 5);
+
+        _ann.Until("the big fruit lie there", () => _room.bigFruits.ContainsKey(2), 40);
+        Place(_ann, _room.bigFruits[2].Object.Position);
+        back = Rejoin(back);
+        Assert.Same(back.CharacterOf(_ann.Id).CharacterObj!.BigFruitPos, back.Get(() => HideAndSeekRoom.Current!.bigFruits[2].Object.Parent));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -134,6 +149,14 @@ public sealed class ClearingTests : IDisposable
     }
 
     private static float Score(RigClient player) => ScriptedMatch.ScoresOf(player)[player.Id];
+
+    private RigClient Rejoin(RigClient player)
+    {
+        var back = _rig.Restart(player);
+        back.Until("he is back in the match", () => back.IsInMatch);
+        _rig.Run(1);
+        return back;
+    }
 
     private void Place(RigClient player, Vector3 position) => _rig.Place(player.Id, position, Vector3.Back);
 }
