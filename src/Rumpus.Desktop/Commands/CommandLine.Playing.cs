@@ -66,7 +66,8 @@ public sealed partial class CommandLine
         var replay = new Option<bool>("--replay") { Description = "Shows the last recorded match instead." };
         var verb = new Command("offline", "Lets eight robots play hide-and-seek without a server, and records the match.") { replay };
         verb.SetAction(parsed => Host(parsed, host => host.Run(runtime =>
-            GameClient.Start(runtime, new ClientOptions { StartScene = HideAndSeekContent.OfflineScene, IsReplay = parsed.GetValue(replay) }))));
+            GameClient.Start(runtime,
+                new ClientOptions { StartScene = HideAndSeekContent.OfflineScene, IsReplay = parsed.GetValue(replay) }))));
         return verb;
     }
 

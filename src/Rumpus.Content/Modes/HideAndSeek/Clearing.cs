@@ -52,8 +52,10 @@ public static class Clearing
         var moss = scatter.InRectangle(default, 2 * Reach, 2 * Reach, 13, apart: 9)
             .Select((spot, i) => Grounds.Patch(1.8f + i % 3 * 0.7f, i % 2 == 0 ? Color.Hex(0xA9C253) : Color.Hex(0xCBD166), i).At(spot));
         return Shape.Merge(moss)
-            + Grounds.Path([new(-30, 0, -9), new(-17, 0, -6), new(-8, 0, -4.5f), new(0, 0, 0), new(9, 0, 5), new(18, 0, 5), new(30, 0, 10)], 2.3f, Trodden, 2)
-            + Grounds.Path([new(4, 0, -30), new(5, 0, -18), new(2, 0, -8), new(0, 0, 0), new(-3.5f, 0, 9), new(-1, 0, 17), new(0, 0, 24)], 2, Trodden, 3)
+            + Grounds.Path([new(-30, 0, -9), new(-17, 0, -6), new(-8, 0, -4.5f), new(0, 0, 0), new(9, 0, 5), new(18, 0, 5), new(30, 0, 10)],
+                2.3f, Trodden, 2)
+            + Grounds.Path([new(4, 0, -30), new(5, 0, -18), new(2, 0, -8), new(0, 0, 0), new(-3.5f, 0, 9), new(-1, 0, 17), new(0, 0, 24)],
+                2, Trodden, 3)
             + Grounds.Patch(4.6f, Trodden, 5, 4) + Grounds.Patch(2.9f, Trodden.Lighten(0.14f), 2, 5);
     }
 
@@ -64,9 +66,12 @@ public static class Clearing
         var verge = scatter.InRectangle(Centre, 2 * Reach + 14, 2 * Reach + 14, 230, apart: 2.8f)
             .Where(spot => Outside(spot) is > 1.2f and < 6 && !IsByHide(spot)).ToList();
         return Fences.Rail([.. fence, fence[0]]) + HuntersHide.Model().At(HuntersHide.Spot)
-            + scatter.Plant(verge.Where((_, i) => i % 3 == 0), [Plants.Bush(Color.Hex(0xD9803A)), Plants.Bush(Color.Hex(0xC9A83E), Palette.Red)], 0.3f)
-            + scatter.Plant(verge.Where((_, i) => i % 3 == 1), [.. Landforms.Rocks(0.8f, Palette.Stone), Trees.Stump(), Trees.Log(2.4f)], 0.3f)
-            + scatter.Plant(scatter.InClumps(verge.Where((_, i) => i % 6 == 2), 2, 0.8f), [Plants.Mushroom(Palette.Red).Scaled(1.5f)], 0.35f);
+            + scatter.Plant(verge.Where((_, i) => i % 3 == 0),
+                [Plants.Bush(Color.Hex(0xD9803A)), Plants.Bush(Color.Hex(0xC9A83E), Palette.Red)], 0.3f)
+            + scatter.Plant(verge.Where((_, i) => i % 3 == 1),
+                [.. Landforms.Rocks(0.8f, Palette.Stone), Trees.Stump(), Trees.Log(2.4f)], 0.3f)
+            + scatter.Plant(scatter.InClumps(verge.Where((_, i) => i % 6 == 2), 2, 0.8f),
+                [Plants.Mushroom(Palette.Red).Scaled(1.5f)], 0.35f);
     }
 
     private static Shape Woods()
@@ -93,6 +98,7 @@ public static class Clearing
         var leaves = everywhere.Where((spot, i) => Outside(spot) > -2.5f || i % 7 == 0);
         var clumps = scatter.InClumps(scatter.InRectangle(Centre, 2 * Reach + 10, 2 * Reach + 10, 70, apart: 4), 2, 0.8f);
         return scatter.Plant(leaves, [.. Plants.FallenLeaves().Select(leaf => leaf.Scaled(1.15f))], 0.3f)
-            + scatter.Plant(clumps, [Plants.Tuft(Color.Hex(0xA3B84A)), Plants.Tuft(Color.Hex(0xC2BE52)), Plants.Flower(Palette.White)], 0.3f);
+            + scatter.Plant(clumps, [Plants.Tuft(Color.Hex(0xA3B84A)), Plants.Tuft(Color.Hex(0xC2BE52)), Plants.Flower(Palette.White)],
+                0.3f);
     }
 }

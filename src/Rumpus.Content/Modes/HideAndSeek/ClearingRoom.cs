@@ -52,7 +52,8 @@ public static class ClearingRoom
             grassManager = root.AddChild("grassManager"),
             ClipManager = root.AddChild("ClipManager"),
             Fruit = root.AddChild("Fruit", ArenaSlots.FruitParent),
-            rollingWoodTrans = [.. Row("LogStart", ArenaSlots.LogStarts.Count, i => new((i - 2.5f) * LogLane, LogModel.Radius, LogStartDepth))],
+            rollingWoodTrans =
+                [.. Row("LogStart", ArenaSlots.LogStarts.Count, i => new((i - 2.5f) * LogLane, LogModel.Radius, LogStartDepth))],
             hurricanePosTransform = Row("HurricaneStart", 3, i => new(-Clearing.Reach, 0, (i - 1) * 12)),
             hurricanePosEndTransform = Row("HurricaneEnd", 3, i => new(Clearing.Reach, 0, (i - 1) * 12)),
         };

@@ -22,7 +22,8 @@ internal static class FruitModels
     }
 
     private static Shape Apple(Color shade, Color sunny, int sides) =>
-        Shape.Lathe([new(0, -0.33f), new(0.2f, -0.38f), new(0.38f, -0.2f), new(0.45f, 0.06f), new(0.37f, 0.29f), new(0.19f, 0.37f), new(0, 0.28f)], sides)
+        Shape.Lathe([new(0, -0.33f), new(0.2f, -0.38f), new(0.38f, -0.2f), new(0.45f, 0.06f),
+            new(0.37f, 0.29f), new(0.19f, 0.37f), new(0, 0.28f)], sides)
             .Smoothed().Painted(shade, sunny)
         + Shape.Cone(0.035f, 0.28f, 4, 0.055f).Painted(Palette.DarkWood).Turned(0, 0, 10).At(0, 0.27f, 0)
         + Shape.Ellipsoid(0.21f, 0.04f, 0.12f, 6).Painted(Palette.Green).Turned(0, 0, 28).At(0.19f, 0.48f, 0);

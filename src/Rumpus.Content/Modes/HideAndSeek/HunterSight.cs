@@ -11,7 +11,8 @@ internal static class HunterSight
 
     private static readonly Material Flat = Material.Toon with { Shading = Shading.Unlit, CastsShadow = false };
     private static readonly Mesh Ring = new(() => Edged(grow => Shape.Ring(Radius - 0.05f - grow, Radius + 0.05f + grow)));
-    private static readonly Mesh Ticks = new(() => Edged(grow => Shape.Quad(0.11f + 2 * grow, 0.55f + 2 * grow).At(0, 0.02f, Radius).Around(4)));
+    private static readonly Mesh Ticks =
+        new(() => Edged(grow => Shape.Quad(0.11f + 2 * grow, 0.55f + 2 * grow).At(0, 0.02f, Radius).Around(4)));
     private static readonly Mesh Dot = new(() => Edged(grow => Shape.Disc(0.1f + grow, 12)));
 
     /// <summary>Adds an inactive sight, as <see cref="LockOn"/> expects it.</summary>

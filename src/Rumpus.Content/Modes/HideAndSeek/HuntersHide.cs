@@ -14,8 +14,10 @@ internal static class HuntersHide
             + Shape.Capsule(new(-1.65f, 0.4f, -1.68f), new(1.4f, Floor - 0.2f, -1.4f), 0.09f, sides: 5).Mirrored();
         var hut = Shape.Box(3, 2, 3).Painted(Palette.Wood).Striped(Vector3.Up, 0.34f, Palette.Wood.Darken(0.12f)).At(0, Floor + 1, 0)
             + Shape.Box(3.5f, 0.2f, 3.5f).Painted(Palette.PaleWood).At(0, Floor, 0);
-        var roof = Shape.Cone(2.75f, 1.4f, 4).Faceted().Turned(0, 45, 0).Painted(Color.Hex(0xB8483A), Color.Hex(0xDB6A48)).At(0, Floor + 2, 0.25f);
-        var eyes = (Shape.Ellipsoid(0.24f, 0.13f, 0.05f, 8).Painted(Palette.Yellow) + Shape.Sphere(0.08f, 6).Painted(Palette.Ink).At(-0.04f, 0, -0.02f))
+        var roof = Shape.Cone(2.75f, 1.4f, 4).Faceted().Turned(0, 45, 0)
+            .Painted(Color.Hex(0xB8483A), Color.Hex(0xDB6A48)).At(0, Floor + 2, 0.25f);
+        var eyes = (Shape.Ellipsoid(0.24f, 0.13f, 0.05f, 8).Painted(Palette.Yellow)
+            + Shape.Sphere(0.08f, 6).Painted(Palette.Ink).At(-0.04f, 0, -0.02f))
             .Turned(0, 0, 18).At(0.36f, 0.1f, -0.06f).Mirrored();
         var gun = Shape.Lathe([new(0, 0), new(0.1f, 0), new(0.12f, 1.1f), new(0.32f, 1.55f), new(0.24f, 1.55f), new(0, 1.1f)], 8)
             .Painted(Palette.DarkSteel).PaintedWhere(point => point.Y > 1.4f, Palette.Gold).Turned(-98, 14, 0).At(0.85f, -0.25f, 0);

@@ -16,7 +16,8 @@ internal static class LogModel
         var ridges = Shape.Many(7, i => Shape.Capsule(new(-1.9f + i % 3 * 0.7f, 0, 0), new(0.7f + i % 2 * 1.3f, 0, 0), 0.11f, sides: 5)
             .Painted(i % 2 == 0 ? Palette.Bark.Darken(0.22f) : Palette.Wood).At(0, Radius - 0.06f, 0).Turned(i * 360f / 7, 0, 0));
         var stub = Shape.Cone(0.3f, 0.45f, 7, 0.22f).Painted(Palette.Bark) + Shape.Disc(0.2f, 7).Painted(Palette.PaleWood).At(0, 0.46f, 0);
-        return Trees.Log(Length, Radius).At(0, -Radius, 0) + ridges + stub.At(1.2f, Radius - 0.15f, 0) + stub.At(-1.4f, Radius - 0.15f, 0).Turned(150, 0, 0);
+        return Trees.Log(Length, Radius).At(0, -Radius, 0) + ridges + stub.At(1.2f, Radius - 0.15f, 0)
+            + stub.At(-1.4f, Radius - 0.15f, 0).Turned(150, 0, 0);
     });
 
     private static readonly Mesh Lane = new(() => Shape.Many(5, i => Shape
@@ -37,7 +38,8 @@ internal static class LogModel
         }
 
         root.Add<Animator>()
-            .Add("drop", 0.45f, (pose, t) => pose.Move(trunk, Quaternion.Conjugate(root.Rotation) * Vector3.Up * DropHeight * (1 - Ease.OutBounce.At(t))))
+            .Add("drop", 0.45f, (pose, t) =>
+                pose.Move(trunk, Quaternion.Conjugate(root.Rotation) * Vector3.Up * DropHeight * (1 - Ease.OutBounce.At(t))))
             .Overlay = (_, _) => ground.Rotation = Quaternion.Identity;
         return root.With(new RollingWood { speed = Speed, rotaSpeed = float.RadiansToDegrees(Speed / Radius), attackDistance = 5 });
     }

@@ -18,16 +18,20 @@ internal sealed class SquirrelModel
     private static readonly Mesh Head = new(() =>
     {
         var skull = new Ovoid(new(0, 0.36f, 0.05f), new(0.52f, 0.45f, 0.47f));
-        var eye = Decal.Layered(Decal.Oval(0.125f, 0.155f, Palette.White), Decal.Oval(0.09f, 0.12f, Palette.Ink), Decal.Oval(0.035f, 0.04f, Color.White).At(0.02f, 0.05f, 0));
-        var ear = Shape.Ellipsoid(0.15f, 0.26f, 0.08f, 8).Painted(Fur) + Shape.Ellipsoid(0.08f, 0.16f, 0.04f, 6).Painted(Palette.Pink).At(0, 0, 0.06f)
+        var eye = Decal.Layered(Decal.Oval(0.125f, 0.155f, Palette.White), Decal.Oval(0.09f, 0.12f, Palette.Ink),
+            Decal.Oval(0.035f, 0.04f, Color.White).At(0.02f, 0.05f, 0));
+        var ear = Shape.Ellipsoid(0.15f, 0.26f, 0.08f, 8).Painted(Fur)
+            + Shape.Ellipsoid(0.08f, 0.16f, 0.04f, 6).Painted(Palette.Pink).At(0, 0, 0.06f)
             + Shape.Cone(0.07f, 0.24f, 5).Painted(Palette.DarkWood).At(0, 0.2f, 0);
-        var side = skull.Stick(eye, 27, 14) + ear.Turned(0, 0, -14).At(0.31f, 0.87f, 0) + Shape.Sphere(0.22f, 10).Painted(Belly).At(0.2f, 0.19f, 0.34f);
+        var side = skull.Stick(eye, 27, 14) + ear.Turned(0, 0, -14).At(0.31f, 0.87f, 0)
+            + Shape.Sphere(0.22f, 10).Painted(Belly).At(0.2f, 0.19f, 0.34f);
         return skull.Solid(14).Painted(Fur) + side.Mirrored() + Shape.Sphere(0.075f, 6).Painted(Palette.Ink).At(0, 0.32f, 0.54f)
             + Shape.RoundedBox(0.17f, 0.17f, 0.05f, 0.02f).Painted(Color.White).At(0, 0.06f, 0.5f);
     });
 
     private static readonly Mesh Tail = new(() => Shape
-        .Tube([default, new(0, 0.2f, -0.5f), new(0, 0.9f, -0.65f), new(0, 1.55f, -0.6f), new(0, 1.75f, -1.05f), new(0, 1.45f, -1.3f)], [0.14f, 0.3f, 0.46f, 0.48f, 0.34f, 0.14f], 10, 2)
+        .Tube([default, new(0, 0.2f, -0.5f), new(0, 0.9f, -0.65f), new(0, 1.55f, -0.6f), new(0, 1.75f, -1.05f), new(0, 1.45f, -1.3f)],
+            [0.14f, 0.3f, 0.46f, 0.48f, 0.34f, 0.14f], 10, 2)
         .Painted(Fur.Darken(0.1f), Color.Hex(0xFFB062)));
 
     private static readonly Mesh Foot = new(() => Shape.Ellipsoid(0.17f, 0.12f, 0.3f, 8).Painted(Fur.Darken(0.25f)).At(0, 0.1f, 0.12f));
@@ -54,7 +58,8 @@ internal sealed class SquirrelModel
         var root = new SceneObject { LocalPosition = Clearing.Centre + Vector3.Forward * (Clearing.Reach - 1.5f) };
         var turning = root.AddChild("mod");
         var model = new SquirrelModel(turning);
-        var speech = root.AddWorldCanvas("Speech", Vector3.Up * 3.9f, metresPerUnit: 0.012f).AddTile(430, 96).Named("text_qipao").PopsIn().Hidden();
+        var speech = root.AddWorldCanvas("Speech", Vector3.Up * 3.9f, metresPerUnit: 0.012f)
+            .AddTile(430, 96).Named("text_qipao").PopsIn().Hidden();
         speech.AddImage(Skins.BubbleTail, 48, 40).At(Anchor.Bottom, 0, -7);
         var taunt = Say("打我呀，打到就掉果子！");
         taunt.Object.Add<Animator>().Add(AnimationClip.Rest("still"))

@@ -12,10 +12,12 @@ internal static class TrapModel
     private const int Teeth = 7;
 
     private static readonly Mesh Zone = new(() =>
-        Shape.Disc(Radius + 0.4f, 32).Painted(Palette.Red.WithAlpha(0.4f)) + Shape.Ring(Radius + 0.4f, Radius + 0.62f).Painted(Palette.Red));
+        Shape.Disc(Radius + 0.4f, 32).Painted(Palette.Red.WithAlpha(0.4f))
+            + Shape.Ring(Radius + 0.4f, Radius + 0.62f).Painted(Palette.Red));
 
     private static readonly Mesh Mark = new(() =>
-        (Shape.Polygon([new(-0.14f, -0.3f), new(0.14f, -0.3f), new(0.3f, 1.2f), new(-0.3f, 1.2f)]) + Shape.Polygon(Curves.Oval(0.26f, 0.26f)).At(0, -0.85f, 0))
+        (Shape.Polygon([new(-0.14f, -0.3f), new(0.14f, -0.3f), new(0.3f, 1.2f), new(-0.3f, 1.2f)])
+            + Shape.Polygon(Curves.Oval(0.26f, 0.26f)).At(0, -0.85f, 0))
         .Turned(-90, 180, 0).Painted(Color.White).At(0, 0.01f, 0));
 
     private static readonly Mesh Plate = new(() =>
@@ -57,15 +59,16 @@ internal static class TrapModel
         clip.Animator
             .Add(new AnimationClip("warning", WarningSeconds, static (_, _) => { }) { Next = "set", NextFade = 0, Events = [(1, Set)] })
             .Add("set", SetSeconds, (pose, t) => Close(pose, 70 * (1 - Ease.OutBounce.At(Math.Min(6 * t, 1)))), next: "sink")
-            .Add(new AnimationClip("sink", SinkSeconds, (pose, t) => pose.Scale(steel, 1 - t)) { Events = [(0, () => warning.Active = false)] })
-            .Add(new AnimationClip(Clip.Snapping, 0.7f, (pose, t) => Close(pose, Curve.Sample(t, [(0, 0), (0.1f, ShutDegrees), (0.75f, ShutDegrees), (1, 0)])))
+            .Add(new AnimationClip("sink", SinkSeconds, (pose, t) => pose.Scale(steel, 1 - t))
             {
-                Events = [(0, sparks.Play)],
-            });
+                Events = [(0, () => warning.Active = false)],
+            })
+            .Add(new AnimationClip(Clip.Snapping, 0.7f, Snap) { Events = [(0, sparks.Play)] });
         return root;
 
         SceneObject AddJaw(float yaw) =>
-            steel.AddChild(new SceneObject("Hinge") { LocalEuler = new Vector3(0, yaw, 0) }).AddMesh("Jaw", Jaw, Material.Outlined, Vector3.Up * 0.18f);
+            steel.AddChild(new SceneObject("Hinge") { LocalEuler = new Vector3(0, yaw, 0) })
+                .AddMesh("Jaw", Jaw, Material.Outlined, Vector3.Up * 0.18f);
 
         void Set()
         {
@@ -73,6 +76,8 @@ internal static class TrapModel
             warning.FindDeep("Mark")!.Active = false;
             dust.Play();
         }
+
+        void Snap(Pose pose, float t) => Close(pose, Curve.Sample(t, [(0, 0), (0.1f, ShutDegrees), (0.75f, ShutDegrees), (1, 0)]));
 
         void Close(Pose pose, float degrees)
         {

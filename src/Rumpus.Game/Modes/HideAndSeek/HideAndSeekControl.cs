@@ -1,6 +1,8 @@
 namespace Rumpus.Rules;
 
-/// <summary>A character in a hide-and-seek match: it drops fruit when struck, passes a big fruit on by touch, and is told if it is safe.</summary>
+/// <summary>
+/// A character in a hide-and-seek match: it drops fruit when struck, passes a big fruit on by touch, and is told if it is safe.
+/// </summary>
 public sealed partial class HideAndSeekControl : CharacterControl
 {
     public const int Dead = 0;

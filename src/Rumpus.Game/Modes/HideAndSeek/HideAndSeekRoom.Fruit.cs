@@ -19,7 +19,8 @@ public sealed partial class HideAndSeekRoom
     public void LoadFruit(string dropper)
     {
         // Not simply the latest batch: two may have been read before the event of the first is heard.
-        var batch = hideAndSeekRoomGameData.AllFruitDataDictionary.Values.Where(record => !record.IsLoaded && record.Dropper == dropper).ToList();
+        var batch = hideAndSeekRoomGameData.AllFruitDataDictionary.Values.Where(record => !record.IsLoaded && record.Dropper == dropper)
+            .ToList();
         foreach (var (index, record) in batch.Index())
         {
             record.IsLoaded = true;

@@ -71,7 +71,8 @@ public sealed partial class HideAndSeekRoom
         {
             if (!record.IsHaystack && !IsStanding(record.id) && SpotAt(grassLoadTransform, record.id, "tuft spot") is { } spot)
             {
-                DuroVirorAzuz.Instance.Find(PoolId.Grass, Grass.TemplateKey, grassManager, item => Plant(item.Require<Grass>(), record, spot));
+                DuroVirorAzuz.Instance.Find(PoolId.Grass, Grass.TemplateKey, grassManager, item =>
+                    Plant(item.Require<Grass>(), record, spot));
             }
         }
     }

@@ -13,9 +13,11 @@ public static class Recording
     private const string Events = nameof(CharacterManager.EventAiDataDictionary);
 
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
-    private static readonly JsonSerializerOptions Strict = new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
+    private static readonly JsonSerializerOptions Strict =
+        new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
 
-    private static string FilePath => Path.Combine(Runtime.Current.DataFolder ?? throw new IOException("there is no data folder"), FileName);
+    private static string FilePath =>
+        Path.Combine(Runtime.Current.DataFolder ?? throw new IOException("there is no data folder"), FileName);
 
     public static void Save_json(string Path, string value) => AtomicFile.WriteAllText(Path, value);
 
@@ -74,7 +76,8 @@ public static class Recording
         return false;
     }
 
-    internal static void QuitAsDamaged(Exception problem) => Runtime.Current.Quit(1, $"The recording {FilePath} is damaged: {problem.Message}");
+    internal static void QuitAsDamaged(Exception problem) =>
+        Runtime.Current.Quit(1, $"The recording {FilePath} is damaged: {problem.Message}");
 
     private static Dictionary<int, TTick> Table<TTick>(JsonObject file, string name, Func<TTick, IEnumerable<object?>> entriesOf) =>
         JsonSerializer.Deserialize<Dictionary<int, TTick>>(file.Text(name), Strict) is { } table

@@ -60,7 +60,11 @@ internal sealed class HideAndSeekShots : IScenario
         studio.Save("hide-log", view);
 
         player.Kill();
-        var viewer = rig.Start(new("viewer") { IsDrawn = true, Adjust = options => options with { StartScene = HideAndSeekContent.OfflineScene } });
+        var viewer = rig.Start(new("viewer")
+        {
+            IsDrawn = true,
+            Adjust = options => options with { StartScene = HideAndSeekContent.OfflineScene },
+        });
         rig.Run(6);
         studio.Save("hide-offline", viewer.Runtime);
 

@@ -52,7 +52,8 @@ public partial class HideAndSeekRoomGameData
     public void Hunting(JsonObject data)
     {
         Log.Info("猎杀消息" + data.ToJsonString());
-        var victims = data.Array("HuntingDataList").Objects().ConvertAll(json => new HuntingPlayerData(json.Text("playerId"), json.Bool("immune")));
+        var victims = data.Array("HuntingDataList").Objects()
+            .ConvertAll(json => new HuntingPlayerData(json.Text("playerId"), json.Bool("immune")));
         HuntingDateTime = data.Long("HuntingDateTime");
         NameVictims(victims);
     }

@@ -1,6 +1,8 @@
 namespace Rumpus.Rules;
 
-/// <summary>A prize that scores for as long as it is carried, and goes to whomever its carrier touches. The server says who has it.</summary>
+/// <summary>
+/// A prize that scores for as long as it is carried, and goes to whomever its carrier touches. The server says who has it.
+/// </summary>
 public sealed class BigFruit : Component
 {
     public const string TemplateKey = "BigFruit";
@@ -86,12 +88,13 @@ public sealed class BigFruit : Component
         });
     }
 
-    public void MyFlightPath(Vector3 start, Vector3 end, Action callback) => FruitFlight.Start(Object, start, end, FlightSeconds).OnComplete(() =>
-        Object.TweenLocalPosition(Vector3.Zero, LandingSeconds).WithEase(Ease.InQuint).OnComplete(() =>
-        {
-            Object.ResetLocal();
-            callback();
-        }));
+    public void MyFlightPath(Vector3 start, Vector3 end, Action callback) =>
+        FruitFlight.Start(Object, start, end, FlightSeconds).OnComplete(() =>
+            Object.TweenLocalPosition(Vector3.Zero, LandingSeconds).WithEase(Ease.InQuint).OnComplete(() =>
+            {
+                Object.ResetLocal();
+                callback();
+            }));
 
     public void OnSquirrelGet(SceneObject squirrel, Action<BigFruit> callback)
     {

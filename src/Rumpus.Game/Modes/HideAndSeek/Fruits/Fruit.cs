@@ -53,15 +53,16 @@ public sealed class Fruit : Component
         Fruit_MyFlightPath(Object.Position, winner.Saucepan_Transform.Position, name);
     }
 
-    public void Fruit_MyFlightPath(Vector3 start, Vector3 end, string name) => FruitFlight.Start(Object, start, end, ToWinnerSeconds).OnComplete(() =>
-    {
-        if (name == Ravex.OwnId)
+    public void Fruit_MyFlightPath(Vector3 start, Vector3 end, string name) =>
+        FruitFlight.Start(Object, start, end, ToWinnerSeconds).OnComplete(() =>
         {
-            AudioManager.Instance.PlaySound("shiqu");
-        }
+            if (name == Ravex.OwnId)
+            {
+                AudioManager.Instance.PlaySound("shiqu");
+            }
 
-        Reset();
-    });
+            Reset();
+        });
 
     /// <summary>Hides for a moment, then flies from an animal to where it lies now.</summary>
     public void FlyInLater(SceneObject dropper, float seconds)
@@ -109,7 +110,8 @@ public sealed class Fruit : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!isPrepare || FruitData is not { } record || HideAndSeekControl.Of(other) is not { Character.State: not CharacterState.Death } toucher)
+        if (!isPrepare || FruitData is not { } record
+            || HideAndSeekControl.Of(other) is not { Character.State: not CharacterState.Death } toucher)
         {
             return;
         }

@@ -1,6 +1,8 @@
 namespace Rumpus.Rules;
 
-/// <summary>The hunter's sights: one over every exposed animal, pulsing faster as the hunt nears. They only show; the server decides.</summary>
+/// <summary>
+/// The hunter's sights: one over every exposed animal, pulsing faster as the hunt nears. They only show; the server decides.
+/// </summary>
 public sealed class LockOn : Component
 {
     public const string Flashing = "LockOnFlash";
@@ -74,7 +76,8 @@ public sealed class LockOn : Component
         foreach (var (id, _) in CharacterManager.Instance.characterDictionary)
         {
             OnNewPlayer(id);
-            var isExposed = gameData.HideAndSeekPlayerDataDictionary.GetValueOrDefault(id) is not { isGrass: true } || seekRoom.OnGrassOverflow(id);
+            var isExposed = gameData.HideAndSeekPlayerDataDictionary.GetValueOrDefault(id) is not { isGrass: true }
+                || seekRoom.OnGrassOverflow(id);
             if (LockList.TryGetValue(id, out var sight) && sight.gunSight.Active != isExposed && sight.animator.State != Shooting)
             {
                 sight.gunSight.Active = isExposed;

@@ -27,7 +27,8 @@ public sealed partial class SquirrelNPC
     {
         if (currentDirection != Vector3.Zero)
         {
-            param.mod.Rotation = Quaternion.SlerpClamped(param.mod.Rotation, Quaternion.LookRotation(currentDirection), param.rotationSpeed * updateTime);
+            param.mod.Rotation =
+                Quaternion.SlerpClamped(param.mod.Rotation, Quaternion.LookRotation(currentDirection), param.rotationSpeed * updateTime);
         }
 
         stateTime = stateTime < updateTime ? CycleSeconds : stateTime - updateTime;
@@ -62,7 +63,8 @@ public sealed partial class SquirrelNPC
     public bool OnDistance() => Vector3.Distance(Object.Position, param.moveCenter) >= param.moveDistance;
 
     public bool OnWall() => Physics.Raycast(
-        Coll.Bounds.Center, param.mod.Forward.Flat, Magnitude, LayerMask.Of(Layers.Aiwall, Layers.CharacterCollider), out _, hitsTriggers: true);
+        Coll.Bounds.Center, param.mod.Forward.Flat, Magnitude, LayerMask.Of(Layers.Aiwall, Layers.CharacterCollider),
+            out _, hitsTriggers: true);
 
     private void RunForFruit(float time)
     {

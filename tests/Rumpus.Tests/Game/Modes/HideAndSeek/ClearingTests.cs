@@ -68,7 +68,8 @@ public sealed class ClearingTests : IDisposable
         Place(_ann, trap.Object.Position + Vector3.Right * 1.5f);
 
         Assert.InRange(_ann.Until("she is caught", () => _ann.Me.State == CharacterState.Death), 0.8f, 1.2f);
-        _bo.Until("he sees it", () => _bo.CharacterOf(_ann.Id).State == CharacterState.Death && _ann.Manager.Panel_waitResurgence is { IsShown: true }, 1);
+        _bo.Until("he sees it", () => _bo.CharacterOf(_ann.Id).State == CharacterState.Death
+            && _ann.Manager.Panel_waitResurgence is { IsShown: true }, 1);
         _ann.UntilEvent(BaseHEventType.onResurrection, 4);
         Assert.Equal((CharacterState.Idle, 1), (_ann.Me.State, _ann.Me.PlayerData.Resurrection));
         Assert.True(trap.IsDestroyed);
@@ -129,7 +130,8 @@ public sealed class ClearingTests : IDisposable
         _ann.Until("the big fruit lie there", () => _room.bigFruits.ContainsKey(2), 40);
         Place(_ann, _room.bigFruits[2].Object.Position);
         back = Rejoin(back);
-        Assert.Same(back.CharacterOf(_ann.Id).CharacterObj!.BigFruitPos, back.Get(() => HideAndSeekRoom.Current!.bigFruits[2].Object.Parent));
+        var carriedAt = back.Get(() => HideAndSeekRoom.Current!.bigFruits[2].Object.Parent);
+        Assert.Same(back.CharacterOf(_ann.Id).CharacterObj!.BigFruitPos, carriedAt);
     }
 
     [Theory]

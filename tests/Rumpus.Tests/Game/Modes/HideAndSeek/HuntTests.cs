@@ -164,10 +164,12 @@ public sealed class HuntTests : IDisposable
             client.Senders<List<HuntingPlayerData>>(BaseHEventType.onHunting).SelectMany(victims => victims);
     }
 
-    private static (bool Safe, bool Dangerous) Markers(RigClient player) => (player.Me.CharacterObj!.safe.Active, player.Me.CharacterObj.dangerous.Active);
+    private static (bool Safe, bool Dangerous) Markers(RigClient player) =>
+        (player.Me.CharacterObj!.safe.Active, player.Me.CharacterObj.dangerous.Active);
 
     private static List<string> InSights(RigClient client) =>
-        [.. client.Runtime.Require<CharacterManager>().characterDictionary.Values.Where(one => one.CharacterObj!.lockOn.Active).Select(one => one.Id)];
+        [.. client.Runtime.Require<CharacterManager>().characterDictionary.Values.Where(one => one.CharacterObj!.lockOn.Active)
+            .Select(one => one.Id)];
 
     private static List<string> AwaitVictims(RigClient client) =>
         ((List<HuntingPlayerData>)client.UntilEvent(BaseHEventType.onHunting, 15).Sender!).ConvertAll(victim => victim.playerId);

@@ -31,7 +31,9 @@ public sealed class OfflineMatchTests : IDisposable
     [InlineData("{\"frameDictionary\": \"{\\\"1\\\":", "is damaged")]
     [InlineData("""{"frameDictionary":"{\"1\":null}","frameSkillDictionary":"{}","EventAiDataDictionary":"{}"}""", "is damaged")]
     [InlineData("""{"frameDictionary":"{}","frameSkillDictionary":"{\"1\":{\"Ai0\":{}}}","EventAiDataDictionary":"{}"}""", "is damaged")]
-    [InlineData("""{"frameDictionary":"{}","frameSkillDictionary":"{}","EventAiDataDictionary":"{\"3\":[{\"baseHEventType\":50,\"str\":\"1_x\"}]}"}""", "is damaged")]
+    [InlineData(
+        """{"frameDictionary":"{}","frameSkillDictionary":"{}","EventAiDataDictionary":"{\"3\":[{\"baseHEventType\":50,\"str\":\"1_x\"}]}"}""",
+        "is damaged")]
     public void AMissingOrDamagedRecordingEndsTheReplayWithAReason(string? text, string reason)
     {
         if (text is not null)
@@ -68,7 +70,8 @@ public sealed class OfflineMatchTests : IDisposable
             {
                 // By now the last hunt's victims are back, and its successor's tufts stand.
                 Assert.DoesNotContain(robots, robot => robot.State == CharacterState.Death);
-                tufts.Add(string.Join(' ', ((HideAndSeekRoom)client.Rooms.Room!).tmepGrassList.Select(tuft => $"{tuft.id}:{tuft.grassType}")));
+                var standing = ((HideAndSeekRoom)client.Rooms.Room!).tmepGrassList;
+                tufts.Add(string.Join(' ', standing.Select(tuft => $"{tuft.id}:{tuft.grassType}")));
                 Assert.Contains(":7", tufts[^1]);
             }
         }
