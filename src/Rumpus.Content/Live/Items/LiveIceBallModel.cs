@@ -7,7 +7,10 @@ internal static class LiveIceBallModel
 {
     private const float Radius = 0.5f;
 
-    private static readonly Mesh Gem = new(() => Shape.Sphere(Radius, 8).Painted(Palette.Blue, Palette.Ice.Lighten(0.5f)).Faceted());
+    private static readonly Mesh Gem = new(() => Shape.Sphere(Radius, 8).Painted(Palette.Blue.Darken(0.2f), Palette.Sky).Faceted());
+
+    // An outline tears on facets, so a smooth ball just inside them carries it.
+    private static readonly Mesh Core = new(() => Shape.Sphere(Radius * 0.99f, 8).Painted(Palette.Blue));
 
     public static SceneObject Build()
     {
@@ -15,6 +18,7 @@ internal static class LiveIceBallModel
         root.Add(new RigidBody { IsKinematic = true });
         root.Add(new SphereCollider { IsTrigger = true, Radius = Radius });
         var gem = root.AddMesh("Gem", Gem, Material.Toon with { Gloss = 1 });
+        gem.AddMesh("Core", Core, Material.Outlined);
         return root.With(new LiveIceBall
         {
             animator = root.Add<Animator>()

@@ -19,6 +19,9 @@ internal static class MalletModel
         var root = new SceneObject();
         var head = root.AddMesh("Head", Mallet, Material.Outlined, Vector3.Up * Hammer.StartHeight);
         head.Layer = Layers.RestingHelmet;
+
+        // It hangs under its target's body, which would not notice a trigger that is a part of itself.
+        head.Add(new RigidBody { IsKinematic = true });
         head.Add(new SphereCollider { IsTrigger = true, Radius = 1 });
         var shadow = root.AddMesh("Shadow", Shadow, Material.Overlay, Vector3.Up * 0.08f);
         shadow.LocalScale = Vector3.Zero;

@@ -12,9 +12,7 @@ internal static class ShowerPieces
         + HalfLeaf().Scaled(-1, 1, 1).Painted(Color.Hex(0xE0CDBE))
         + Shape.Polygon([new(-0.02f, -0.42f), new(0.02f, -0.42f), new(0, 0.26f)]).At(0, 0, 0.01f).Painted(Color.Hex(0x96694B))).Scaled(0.8f));
 
-    private static readonly Mesh FlakeMesh = new(() =>
-        Shape.Polygon(Curves.Star(6, 0.26f, 0.1f)).Painted(Palette.Sky)
-        + Shape.Many(2, side => Shape.Polygon(Curves.Star(6, 0.18f, 0.06f)).At(0, 0, 0.02f * side - 0.01f)).Painted(Color.White));
+    private static readonly Mesh FlakeMesh = new(() => Shape.Many(6, i => FlakeArm().Turned(0, 0, 60 * i)).Painted(Color.White));
 
     public static SceneObject Leaf() => Piece(LeafMesh, Rng.Pick(Autumn));
 
@@ -22,6 +20,10 @@ internal static class ShowerPieces
 
     private static Shape HalfLeaf() =>
         Shape.Polygon([new(0, -0.3f), new(0.15f, -0.23f), new(0.22f, -0.07f), new(0.19f, 0.1f), new(0.1f, 0.25f), new(0, 0.38f)]);
+
+    private static Shape FlakeArm() => Stroke(0.24f) + Stroke(0.1f).Turned(0, 0, 50).At(0, 0.12f, 0).Mirrored();
+
+    private static Shape Stroke(float length) => Shape.Polygon([new(-0.02f, 0), new(0.02f, 0), new(0.02f, length), new(-0.02f, length)]);
 
     private static SceneObject Piece(Mesh mesh, Color color)
     {

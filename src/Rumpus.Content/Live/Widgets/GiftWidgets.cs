@@ -9,8 +9,8 @@ internal static class GiftWidgets
     private const float TextX = 42;
     private const float TextWidth = 180;
 
-    /// <summary>From the first gift's widget to the second's, beside it.</summary>
-    private const float SecondWidgetX = -390;
+    /// <summary>From the first gift's widget to the second's, which is beside the leave button.</summary>
+    private static readonly Vector2 ToSecondWidget = new(-110, 124);
 
     public static void Register(AssetCatalog catalog)
     {
@@ -35,7 +35,7 @@ internal static class GiftWidgets
     private static T AddSecond<T>(SceneObject gifts, T widget, string icon, string gift)
         where T : GiftProps
     {
-        gifts.AddChild(Card(widget, icon, gift, Theme.Blue, null).Hidden()).At(SecondWidgetX, 0);
+        gifts.AddChild(Card(widget, icon, gift, Theme.Blue, null).Hidden()).At(ToSecondWidget.X, ToSecondWidget.Y);
         return widget;
     }
 

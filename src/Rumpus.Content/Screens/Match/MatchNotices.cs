@@ -34,7 +34,7 @@ internal static class MatchNotices
 
     public static MarqueeTips AddMarquee(this SceneObject panel)
     {
-        var lane = panel.AddGroup("Marquee", 0, 0).At(Anchor.Top, 0, -290);
+        var lane = panel.AddGroup("Marquee", 0, 0).At(Anchor.Top, 0, -250);
         return lane.Add(new MarqueeTips { rectTransforms = [.. GiftTips.Select(tip => AddTip(lane, tip.Icon, tip.Text, tip.Color))] });
     }
 
@@ -56,6 +56,9 @@ internal static class MatchNotices
     {
         var ribbon = lane.AddRibbon(text, 760, color).At(40, 13).Object.Parent!;
         ribbon.AddIcon(icon, 132).At(-255, 20).With(new IdleMotion { Period = 0.8f, RockDegrees = 8 });
+
+        // A generous audience keeps a banner up all the time, so it is small enough to play on under.
+        ribbon.LocalScale = new Vector3(0.68f);
         return ribbon.Hidden();
     }
 }

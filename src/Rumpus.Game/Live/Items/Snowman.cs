@@ -11,14 +11,11 @@ public sealed class Snowman() : GiftItem(PoolId.Snowman, PoolId.SnowmanPointer)
     public const string RunState = "run";
     public const float EntranceSeconds = 1.3f;
 
-    private const float RoamRadius = 25;
     private const float ArrivalDistance = 2;
     private const float DryerDistance = 7;
     private const float TrailDiameter = 5;
     private const float BreakScale = 3;
     private const float GroundProbe = 10;
-
-    private static readonly Vector3 RoamCentre = new(4.3f, 0, -15.9f);
 
     public bool isMove { get; private set; }
 
@@ -36,12 +33,6 @@ public sealed class Snowman() : GiftItem(PoolId.Snowman, PoolId.SnowmanPointer)
     public Vector3 targetDir { get; private set; }
 
     private static bool IsSteering => GameManager.Instance.role == GameManager.LeadRole && RoomManager.Instance.IsPlaying;
-
-    public static Vector3 RandomPointOnCircle(float radius) => Rng.OnUnitSphere() * radius;
-
-    /// <summary>A point behind an object, within an angle of straight back.</summary>
-    public static Vector3 RandomDrop(SceneObject go, float angle, float maxDistance, float minDistance) =>
-        SnowBallControl.RandomDrop(go, angle, maxDistance, minDistance);
 
     public void Init(int id)
     {
@@ -120,7 +111,7 @@ public sealed class Snowman() : GiftItem(PoolId.Snowman, PoolId.SnowmanPointer)
         }
         else if (IsSteering && IsWalkingIntoDryer())
         {
-            StopAndChoose(() => RandomDrop(Object, 0, 6, 10));
+            StopAndChoose(() => SnowBallControl.RandomDrop(Object, angle: 0, maxDistance: 10, minDistance: 6));
         }
     }
 
@@ -128,7 +119,8 @@ public sealed class Snowman() : GiftItem(PoolId.Snowman, PoolId.SnowmanPointer)
 
     protected override void OnCollisionEnter(Collider other) => OnTouch(other, "雪人碰撞开始");
 
-    private Vector3 RoamingTarget() => (RoamCentre + RandomPointOnCircle(RoamRadius)) with { Y = Object.Position.Y };
+    private Vector3 RoamingTarget() =>
+        (SnowBallControl.ArenaCentre + SnowBallControl.RandomPointOnCircle(SnowBallControl.WanderRadius)) with { Y = Object.Position.Y };
 
     /// <summary>Walking away from it is fine, or he would turn to and fro beside it for good.</summary>
     private bool IsWalkingIntoDryer() => SnowBallRoom.Current is { } room
@@ -162,9 +154,9 @@ public sealed class Snowman() : GiftItem(PoolId.Snowman, PoolId.SnowmanPointer)
 
         AskFor(BarrageGiftData.Snowman, toucher);
         Object.Active = false;
-        if (other.Object.Layer == Layers.SnowBall && other.Object.GetInParents<SnowBall>() is { type: BallType.Thrown } ball)
+        if (SnowBall.Of(other) is { type: BallType.Thrown } ball)
         {
-            toucher.SendAddBuffFrame(BuffId.SnowBallBulletReset, toucher, $"{ball.ID}");
+            ball.SendBreak();
         }
     }
 }
