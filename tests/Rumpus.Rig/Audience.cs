@@ -7,6 +7,7 @@ public sealed class Audience(GameRig rig, RigClient player)
 {
     private static readonly IReadOnlyList<string> Names = ["小熊软糖", "Momo", "", "今天也要加油鸭", "阿福", "名字特别特别长的一位热心观众朋友"];
 
+    private readonly string _roomId = player.Room!.id;
     private int _sent;
 
     /// <summary>The gift that the server fires in this match.</summary>
@@ -15,7 +16,7 @@ public sealed class Audience(GameRig rig, RigClient player)
 
     /// <returns>How many the server took.</returns>
     public int Send(int count, string? name = null) => Enumerable.Range(0, count)
-        .Count(_ => rig.Server.SendGift($"{GameRig.DefaultRoom}", Gift.name, name ?? Names[_sent++ % Names.Count]).Status == 200);
+        .Count(_ => rig.Server.SendGift(_roomId, Gift.name, name ?? Names[_sent++ % Names.Count]).Status == 200);
 
     /// <summary>Sends enough for one firing, and steps until the player hears of it.</summary>
     public ServerMsg.BarrageGift Fire()

@@ -62,6 +62,7 @@ public sealed partial class GameHost
 
             var local = ServerHost.StartLocalAsync(DataFolder, OnServerError).GetAwaiter().GetResult();
             (Services.Server, Services.GameId, Services.SecretKey) = (local.Url, local.GameId, local.SecretKey);
+            LogFile.Write(new LogEntry(0, LogSeverity.Info, $"The server inside this program listens on {local.Url}.", null));
             return local;
         }
         catch (Exception problem) when (problem is ServerStartException or IOException or UnauthorizedAccessException)

@@ -5,23 +5,29 @@ namespace Rumpus.Content;
 /// <summary>The helmet is a saucepan, worn upside down with its handle at the side. The object is where it meets the top of a head.</summary>
 internal static class HelmetModel
 {
-    private const float Radius = 0.6f;
+    private const float Radius = 0.56f;
 
-    /// <summary>How far the rim comes down over the head.</summary>
-    private const float Depth = 0.2f;
+    /// <summary>The camera looks down on the animals, and a level rim would hide their faces.</summary>
+    private const float BackwardTilt = 28;
 
     private const float TouchRadius = 1;
 
-    private static readonly Ovoid Dome = new(Vector3.Zero, new Vector3(Radius, 0.58f, Radius));
+    /// <summary>It waits a metre above the ground, over the pad that marks every pickup.</summary>
+    private static readonly Vector3 PadPlace = Vector3.Down * 0.92f;
+
+    /// <summary>The middle of the rim, from the top of the head.</summary>
+    private static readonly Vector3 Seat = new(0, -0.2f, -0.16f);
+
+    private static readonly Ovoid Dome = new(Vector3.Zero, new Vector3(Radius, 0.55f, Radius));
 
     private static readonly Mesh Pan = new(() => (
         Dome.Solid(20).Where(point => point.Y >= -0.01f).Painted(Palette.Blue, Palette.Sky)
         + Shape.Cylinder(Radius + 0.09f, 0.13f, 20, 0.05f).Painted(Palette.White).At(0, -0.05f, 0)
-        + Shape.Sphere(0.12f, 8).Painted(Palette.Gold).At(0, 0.64f, 0)
+        + Shape.Sphere(0.12f, 8).Painted(Palette.Gold).At(0, 0.61f, 0)
         + Shape.Capsule(new(0.52f, 0.16f, 0), new(1.08f, 0.36f, 0), 0.07f, 0.11f, 8).Painted(Palette.Red)
-        + Star(0) + Star(180)).At(0, -Depth, 0));
+        + Star(0) + Star(180)).Turned(-BackwardTilt, 0, 0).At(Seat));
 
-    private static readonly Mesh Halo = new(() => Shape.Torus(0.85f, 0.045f, 24).Painted(Palette.Sky.Lighten(0.5f)));
+    private static readonly Mesh Halo = new(() => Shape.Torus(0.85f, 0.045f, 24).Turned(-BackwardTilt, 0, 0).Painted(Palette.Gold));
 
     public static SceneObject Build()
     {
@@ -45,13 +51,12 @@ internal static class HelmetModel
             born_Animator = root.Add<Animator>()
                 .Add(GiftItem.EntranceState, 0.3f, (pose, t) => pose.Scale(entrance, Ease.OutBack.At(t)))
                 .Add(Saucepan.EntranceOverState, 1, (pose, t) => Settle(pose, entrance, t)),
-            particleSystem_1 = root.AddEffect(Effect.Looping(
-                "Waiting",
-                Twinkles(0, 1, Color.White, Palette.Gold).Following().Streaming(7),
-                Ring(Palette.Blue, 2, 1).Streaming(2.5f) with { Ground = 0 })),
+            particleSystem_1 = root.AddEffect(ItemEffects.Sparkle(Palette.Gold, 1, "Waiting")
+                .Showing(GunMeshes.Pad, Material.Overlay with { Color = Palette.Gold }, PadPlace)
+                .Showing(GunMeshes.PadRim, Material.Overlay, PadPlace)),
             particleSystem_2 = root
                 .AddEffect(Effect.Looping("Worn", Twinkles(0, 0.7f, Color.White, Palette.Sky).Following().Streaming(4) with { Lift = 0.6f })
-                    .Showing(Halo, Material.Overlay, Vector3.Down * Depth))
+                    .Showing(Halo, Material.Overlay, Seat))
                 .WithSound(SoundNames.PickUp),
             KnockOffEffect = root
                 .AddEffect(Effect.Once("KnockOff", Flash(Color.White, 2.2f), Stars(7, 1.8f, Palette.Gold, Palette.Sky)))
@@ -67,7 +72,7 @@ internal static class HelmetModel
     private static void Hover(Pose pose, SceneObject pan, float t)
     {
         pose.Scale(pan, 1 + 0.45f * Ease.OutBack.At(float.Clamp01(6 * pose.Animator.NormalizedTime)));
-        pose.Move(pan, Vector3.Up * 0.15f * MathF.Sin(t * MathF.Tau));
+        pose.Move(pan, Vector3.Up * 0.2f * (1 - MathF.Cos(t * MathF.Tau)));
         pose.Turn(pan, 0, 360 * t, 12 * MathF.Sin(t * MathF.Tau));
     }
 

@@ -126,7 +126,10 @@ public sealed class GiftFlowTests : IDisposable
     [Fact]
     public void ThePackageBuildIgnoresGifts()
     {
-        var player = _rig.StartMatch(RoomTypes.Bomb, [new ClientSetup("ann") { Build = Game.GameType.Apk }], robots: 0)[0];
+        var player = _rig.InLobby(new("ann") { Build = Game.GameType.Apk });
+        player.Do(() => Ravex.Instance.CreateNewRoom("den", RoomTypes.Bomb));
+        player.UntilEvent(BaseHEventType.onInitRoom);
+        _rig.BeginMatch(player);
         new Audience(_rig, player).Fire();
         _rig.Run(2);
 
