@@ -2,7 +2,7 @@ using static Rumpus.Content.ParticleKit;
 
 namespace Rumpus.Content;
 
-/// <summary>The helmet is a saucepan, worn upside down with its handle at the side. The object is where it meets the top of a head.</summary>
+/// <summary>The helmet is a saucepan, worn upside down. The object is where it meets the top of a head.</summary>
 internal static class HelmetModel
 {
     private const float Radius = 0.56f;

@@ -3,6 +3,10 @@ namespace Rumpus.Content;
 /// <summary>The leaves and snowflakes that a gift showers down. A hundred are in the air at once, so they are few triangles each.</summary>
 internal static class ShowerPieces
 {
+    // Some fly right past the camera, where one leaf would blot out the whole arena.
+    private const float VanishingDistance = 2;
+    private const float FullSizeDistance = 14;
+
     private static readonly Material Flat = Material.Toon with { Shading = Shading.Unlit, CastsShadow = false, IsTwoSided = true };
 
     private static readonly IReadOnlyList<Color> Autumn = [Palette.Orange, Palette.Gold, Palette.Red, Palette.Yellow];
@@ -10,7 +14,8 @@ internal static class ShowerPieces
     private static readonly Mesh LeafMesh = new(() => (
         HalfLeaf().Painted(Color.White)
         + HalfLeaf().Scaled(-1, 1, 1).Painted(Color.Hex(0xE0CDBE))
-        + Shape.Polygon([new(-0.02f, -0.42f), new(0.02f, -0.42f), new(0, 0.26f)]).At(0, 0, 0.01f).Painted(Color.Hex(0x96694B))).Scaled(0.8f));
+        + Shape.Polygon([new(-0.02f, -0.42f), new(0.02f, -0.42f), new(0, 0.26f)]).At(0, 0, 0.01f).Painted(Color.Hex(0x96694B)))
+        .Scaled(0.8f));
 
     private static readonly Mesh FlakeMesh = new(() => Shape.Many(6, i => FlakeArm().Turned(0, 0, 60 * i)).Painted(Color.White));
 
@@ -33,7 +38,8 @@ internal static class ShowerPieces
         var (phase, spin) = (Rng.Range(0, 360f), Rng.Range(-400, 400f));
         var animator = root.Add<Animator>().Add(GiftItem.EntranceState, 1.8f, (pose, t) =>
         {
-            pose.Scale(piece, Ease.OutBack.At(float.Clamp01(6 * t)));
+            var distance = Vector3.Distance(root.Position, Camera.Main?.Object.Position ?? default);
+            pose.Scale(piece, Ease.OutBack.At(float.Clamp01(6 * t)) * float.InverseLerp(VanishingDistance, FullSizeDistance, distance));
             pose.Turn(piece, 40 * MathF.Sin(12 * t + phase), 0, phase + spin * t);
             pose.Move(piece, new Vector3(0.3f * MathF.Sin(7 * t + phase), 0.4f * (1 - t), 0));
         });

@@ -24,7 +24,8 @@ internal static class SnowmanModel
         var body = root.AddMesh("Body", BodyMesh, Material.Outlined);
         var right = body.AddMesh("RightArm", RightArm, Material.Outlined, Shoulder);
         var left = body.AddMesh("LeftArm", LeftArm, Material.Outlined, Shoulder with { X = -Shoulder.X });
-        var burst = root.AddEffect(Effect.Once("Arrival", Ring(Palette.Purple, 3.2f), Dust(Palette.White, 12, 1.4f, 2.2f), Snow(12, 2.5f).At(2)))
+        var burst = root
+            .AddEffect(Effect.Once("Arrival", Ring(Palette.Purple, 3.2f), Dust(Palette.White, 12, 1.4f, 2.2f), Snow(12, 2.5f).At(2)))
             .WithSound(SoundNames.Magic);
         root.AddChild(Effect.Constant(
             "Lure",
@@ -33,7 +34,8 @@ internal static class SnowmanModel
 
         return root.With(new Snowman
         {
-            m_CharacterController = root.Add(new CapsuleCollider { IsTrigger = true, Radius = TouchRadius, Height = 3.4f, Center = Vector3.Up * 1.7f }),
+            m_CharacterController = root.Add(
+                new CapsuleCollider { IsTrigger = true, Radius = TouchRadius, Height = 3.4f, Center = Vector3.Up * 1.7f }),
             m_Animator = root.Add<Animator>()
                 .Add(Snowman.IdleState, 1.2f, (pose, t) => Sway(pose, t, hop: 0, lean: 3, wave: 14), loop: true)
                 .Add(Snowman.RunState, 0.7f, (pose, t) => Sway(pose, t, hop: 0.4f, lean: 10, wave: 32), loop: true)
@@ -63,13 +65,15 @@ internal static class SnowmanModel
         Belly.Solid(18).Painted(Palette.Ice, Palette.White)
         + Shape.Many(3, i => Shape.Sphere(0.11f, 6).At(Belly.Point(0, 30 - 22 * i))).Painted(Palette.Ink)
         + Face.Solid(18).Painted(Palette.White)
-        + (Face.Stick(Decal.Layered(Decal.Oval(0.11f, 0.15f, Palette.Ink), Decal.Oval(0.04f, 0.05f, Color.White).At(0.02f, 0.05f, 0)), 22, 14)
-            + Face.Stick(Decal.Oval(0.14f, 0.09f, Palette.Pink), 42, -8)).Mirrored()
+        + (Face.Stick(Eye(), 22, 14) + Face.Stick(Decal.Oval(0.14f, 0.09f, Palette.Pink), 42, -8)).Mirrored()
         + Face.Stick(Decal.Stroke(0.5f, 0.08f, -0.09f, Palette.Ink), 0, -17)
         + Shape.Cone(0.13f, 0.6f, 8, 0.03f).Pointing(Vector3.Forward).At(Face.Point(0, 0, -0.05f)).Painted(Palette.Orange)
         + Shape.Torus(0.66f, 0.19f).At(0, 1.78f, 0).Painted(Palette.Red)
         + Shape.Capsule(Belly.Point(38, 50, 0.1f), Belly.Point(34, 8, 0.05f), 0.14f, 0.19f, 8).Painted(Palette.Red)
         + Hat().Turned(-14, 0, 10).At(-0.08f, 2.9f, -0.14f);
+
+    private static Shape Eye() =>
+        Decal.Layered(Decal.Oval(0.11f, 0.15f, Palette.Ink), Decal.Oval(0.04f, 0.05f, Color.White).At(0.02f, 0.05f, 0));
 
     private static Shape Hat() => Shape.Cylinder(0.72f, 0.1f, 16, 0.04f).Painted(Palette.Blue)
         + Shape.Cylinder(0.48f, 0.7f, 16, 0.07f).Painted(Palette.Blue)

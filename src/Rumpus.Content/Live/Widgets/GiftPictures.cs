@@ -3,7 +3,7 @@ namespace Rumpus.Content;
 /// <summary>A gift's picture on the move: fired to the middle of the screen, or tossed from its widget.</summary>
 internal static class GiftPictures
 {
-    /// <summary>A fired picture ends this far above the middle of the screen, at its own scale, where it does not hide the player.</summary>
+    /// <summary>A fired picture ends this far above the middle of the screen, where it does not hide the player.</summary>
     private const float Lift = 78;
 
     private const float PictureSize = 84;

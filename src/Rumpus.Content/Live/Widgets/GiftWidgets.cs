@@ -24,10 +24,12 @@ internal static class GiftWidgets
             var widget = new SaucepanUI();
             return WithBar(widget, IconNames.Helmet, BarrageGiftData.Helmet, Theme.Orange, widget.LoadEffe);
         });
-        catalog.AddTemplate(SnowmanUI.TemplateKey, () => WithBar(new SnowmanUI(), IconNames.Snowman, BarrageGiftData.Snowman, Theme.Purple));
+        catalog.AddTemplate(
+            SnowmanUI.TemplateKey, () => WithBar(new SnowmanUI(), IconNames.Snowman, BarrageGiftData.Snowman, Theme.Purple));
     }
 
-    public static HammerUI AddHammerWidget(this SceneObject gifts) => AddSecond(gifts, new HammerUI(), IconNames.Hammer, BarrageGiftData.Hammer);
+    public static HammerUI AddHammerWidget(this SceneObject gifts) =>
+        AddSecond(gifts, new HammerUI(), IconNames.Hammer, BarrageGiftData.Hammer);
 
     public static HurricaneUI AddHurricaneWidget(this SceneObject gifts) =>
         AddSecond(gifts, new HurricaneUI(), IconNames.Hurricane, BarrageGiftData.Hurricane);
@@ -63,7 +65,8 @@ internal static class GiftWidgets
         widget.Animator_Transform = root.AddGroup("Firing", 0, 0).At(PictureX, 3);
 
         widget.m_transform = root.AddGroup("Names", 0, 0).At(TextX, -Height);
-        widget.rectTransformsList.AddRange(Enumerable.Range(0, 7).Select(i => widget.m_transform.AddGroup($"{i}", 0, 0).At(0, (i - 6) * 36)));
+        widget.rectTransformsList.AddRange(
+            Enumerable.Range(0, 7).Select(i => widget.m_transform.AddGroup($"{i}", 0, 0).At(0, (i - 6) * 36)));
 
         widget.animator = root.Add<Animator>()
             .Add(AnimationClip.Rest(PlayPopsBase.ActionOverState))

@@ -4,7 +4,7 @@ namespace Rumpus.Content;
 internal static class NamePops
 {
     private const float BubbleWidth = 270;
-    private const float BubbleHeight = 48;
+    private const float BubbleHeight = 44;
     private const float BubbleSeconds = 2.6f;
     private const float ComboSeconds = 2.4f;
     private const float IconSize = 52;
@@ -20,11 +20,11 @@ internal static class NamePops
     }
 
     public static SceneObject AddBubbleStack(this SceneObject gifts) =>
-        gifts.AddGroup("DanmuPoint", 0, 0).At(20, -92).With(new BubbleStack { RowHeight = BubbleHeight + 6 });
+        gifts.AddGroup("DanmuPoint", 0, 0).At(20, -88).With(new BubbleStack { RowHeight = BubbleHeight + 6 });
 
     public static BarrageTimes AddComboCounter(this SceneObject gifts)
     {
-        var root = gifts.AddGroup("Combo", 0, 0).At(-200, -104).Tilted(8);
+        var root = gifts.AddGroup("Combo", 0, 0).At(-215, -104).Tilted(8);
         var label = root.AddTitle("", 58, Theme.Yellow, width: 130);
         var counter = root.Add(new BarrageTimes { m_Text = label, m_Animator = root.Add<Animator>() });
         counter.m_Animator

@@ -1,6 +1,6 @@
 namespace Rumpus.Rules;
 
-/// <summary>A ball of ice that grows over the floe and flies at a player. It bowls animals over until it lands; then it can be ridden.</summary>
+/// <summary>Grows over the floe and flies at a player. It bowls animals over until it lands; then it can be ridden.</summary>
 public sealed class LiveIceBall() : GiftItem(PoolId.LiveIceBall, PoolId.IceBallPointer)
 {
     private const float ScalePerGift = 0.6f;

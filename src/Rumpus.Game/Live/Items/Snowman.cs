@@ -95,7 +95,8 @@ public sealed class Snowman() : GiftItem(PoolId.Snowman, PoolId.SnowmanPointer)
         Object.LocalPosition = Vector3.Zero;
     }
 
-    protected override void OnEnable() => WhileEnabled.Listen<ServerMsg.SnowmanLookLookAt>(BaseHEventType.UpdateLookLookAt, UpdateLookLookAt);
+    protected override void OnEnable() =>
+        WhileEnabled.Listen<ServerMsg.SnowmanLookLookAt>(BaseHEventType.UpdateLookLookAt, UpdateLookLookAt);
 
     protected override void OnFrame()
     {

@@ -59,7 +59,7 @@ public sealed class LivePropsTips : Component
         }
     }
 
-    /// <summary>The angle in degrees, above -180 and up to 180, of the way from <paramref name="to_"/> to <paramref name="from_"/>.</summary>
+    /// <summary>Degrees, above -180 and up to 180, of the way from <paramref name="to_"/> to <paramref name="from_"/>.</summary>
     public static float angle_360(Vector3 from_, Vector3 to_) => float.RadiansToDegrees(MathF.Atan2(from_.Y - to_.Y, from_.X - to_.X));
 
     /// <summary>Where a place is seen. One behind the camera is put off the screen, on the side that it lies on.</summary>

@@ -1,6 +1,6 @@
 namespace Rumpus.Rules;
 
-/// <summary>A gift's widget on the match display: it counts toward the next firing, and holds the viewers' names until they are shown.</summary>
+/// <summary>A gift's widget: it counts toward the next firing, and holds the viewers' names until they are shown.</summary>
 public abstract partial class PlayPopsBase : Component
 {
     public const string ActionState = "DaoJvAction";
@@ -87,11 +87,12 @@ public abstract partial class PlayPopsBase : Component
     }
 
     /// <summary>Plays one state of a pooled effect, once.</summary>
-    protected void PlayEffect(int poolId, string key, string state) => DuroVirorAzuz.Instance.Find(poolId, key, eff_Born_Transform, effect =>
-    {
-        effect.ResetLocal();
-        effect.Require<Animator>().Play(state, 0, () => DuroVirorAzuz.Instance.Recovery(poolId, effect));
-    });
+    protected void PlayEffect(int poolId, string key, string state) =>
+        DuroVirorAzuz.Instance.Find(poolId, key, eff_Born_Transform, effect =>
+        {
+            effect.ResetLocal();
+            effect.Require<Animator>().Play(state, 0, () => DuroVirorAzuz.Instance.Recovery(poolId, effect));
+        });
 
     protected static string RandomVariant(string prefix) => $"{prefix}{Rng.Range(1, EffectVariants + 1)}";
 }

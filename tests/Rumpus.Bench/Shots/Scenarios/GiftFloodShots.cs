@@ -16,9 +16,9 @@ internal sealed class GiftFloodShots : IScenario
         var rig = studio.Own(new GameRig(seed: 3));
         var match = new ScriptedMatch(rig, rig.StartMatch(roomType, isDrawn: true));
         var player = match.Players[0];
+        player.Runtime.Graphics.ScreenSize = studio.Size;
         new Audience(rig, player).Send(1000);
         match.PlayUntil("many have been fired", () => player.Heard(BaseHEventType.BarrageGift) >= 18);
-        player.Do(() => player.Rooms.Panel_play!.SetTips(player.Id));
         rig.Run(0.4f);
         studio.Save("gift-flood-" + name, player.Runtime);
     }

@@ -53,7 +53,8 @@ public sealed class GiftFlowTests : IDisposable
 
         _rig.Run(4.5f);
         Assert.Equal("3/<size=14>10</size>", Assert.Single(display.Object.GetAllInChildren<HaystackUI>()).base_Text.Text);
-        Assert.Equal((0.3, 0, 0), (Math.Round(display.BarrageProps!.Img_jindu.FillAmount, 1), display.barrageTimes.num, forest.par1.EmissionRate));
+        Assert.Equal(0.3f, display.BarrageProps!.Img_jindu.FillAmount, 0.01f);
+        Assert.Equal((0, 0), (display.barrageTimes.num, forest.par1.EmissionRate));
         Assert.Equal(0, Running<BarrageUI>(player) + Running<FlyingIcon>(player));
     }
 
@@ -171,7 +172,8 @@ public sealed class GiftFlowTests : IDisposable
         where T : Component => player.Runtime.Scene.FindAll<T>().Count(component => component.IsRunning);
 
     private static bool IsAGiftInUse() =>
-        CharacterManager.Instance.characterDictionary.Values.Any(one => one.Control is BombControl { Shield: true } or SnowBallControl { isLv5: true })
+        CharacterManager.Instance.characterDictionary.Values
+            .Any(one => one.Control is BombControl { Shield: true } or SnowBallControl { isLv5: true })
         || HideAndSeekRoom.Current?.tmepGrassList.Exists(tuft => tuft is { grassID: PoolId.HaystackModel, PlayerNum: > 0 }) == true;
 
     private static string Count(string gift, params string[] names) => new JsonObject

@@ -49,7 +49,8 @@ public sealed class HaystackTests : IDisposable
         _rig.Step(2);
 
         var (way, body) = (new Vector2(right, up), pointer.Object.Widget.ScreenRect);
-        Assert.Equal(Vector2.Dot(screen.Size / 2, Vector2.Abs(way)), Vector2.Dot(body.At((way + Vector2.One) / 2) - screen.Centre, way), 0.5f);
+        var side = (way + Vector2.One) / 2;
+        Assert.Equal(0, Vector2.Dot(body.At(side) - screen.At(side), way), 0.5f);
         Assert.True(Vector2.Dot(-pointer.direction_RectTransform.Right.AsVector2(), way) > 0.95f);
     }
 

@@ -78,7 +78,8 @@ public sealed class SnowGiftTests : IDisposable
             ServerCmd.RequestPickup_BarrageGift, $$"""{"playerClientId":"{{taker.Id}}","BarrageGift_id":{{Id}},"key":"冰球"}"""));
         _rig.Run(0.5f);
 
-        Assert.All(_players, client => Assert.True(client.Get(() => RiderOn(client, taker.Id).Ball is IceBall { grade: BallGrade.Red, num: 3 })));
+        Assert.All(_players, client => Assert.True(
+            client.Get(() => RiderOn(client, taker.Id).Ball is IceBall { grade: BallGrade.Red, num: 3 })));
         Assert.Equal(1, taker.Runtime.Require<DuroVirorAzuz>().ObjectPoolDictionary.CountOf(PoolId.LiveIceBall));
     }
 
