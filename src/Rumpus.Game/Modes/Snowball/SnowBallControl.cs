@@ -182,6 +182,11 @@ public sealed partial class SnowBallControl : CharacterControl
 
     private void AddPoints(int points)
     {
+        if (RoomManager.Instance.RoomState == RoomManager.RoomStateEnum.Receive)
+        {
+            return;
+        }
+
         var scores = gameData.PlayerScoreDataDictionary;
         scores[PlayerId] = Math.Max(scores.GetValueOrDefault(PlayerId) + points, 0);
         GameManager.Queue(BaseHEventType.Update_Fraction);

@@ -91,6 +91,12 @@ public sealed class SnowBallRoom : MyRoom
         faultyHairdryers.OnReceive();
         snow_eff.Stop();
         SlowDown();
+
+        // Each client has counted the last moment's strikes and falls for itself, but the podium must be the same for all.
+        foreach (var result in evt.Sender as List<SettlementData> ?? [])
+        {
+            SnowBallData.Current?.PlayerScoreDataDictionary[result.Name] = result.Score;
+        }
     }
 
     public override void ResetForPodium()

@@ -14,6 +14,23 @@ public sealed class SnowballTests : IDisposable
     public void Dispose() => _rig.Dispose();
 
     [Fact]
+    public void StrikesThatTheServerHeardOfTooLateDoNotCountOnThePodium()
+    {
+        var players = _rig.StartMatch(RoomTypes.Snowball, people: 2, robots: 0);
+        var (ann, bo) = (players[0], players[1]);
+
+        StrikeOnAnnsScreen();
+        Array.ForEach(players, player => player.Receive(
+            ServerCmd.Receive, $$$"""{"{{{ann.Id}}}":{"Score":0},"{{{bo.Id}}}":{"Score":1}}"""));
+        _rig.Step(2);
+        StrikeOnAnnsScreen();
+
+        Assert.All(players.Select(ScriptedMatch.ScoresOf), scores => Assert.Equal((0, 1), (scores[ann.Id], scores[bo.Id])));
+
+        void StrikeOnAnnsScreen() => ann.Do(() => ann.Me.Control!.onStrike(SkillName.SnowSpeedUp, ann.CharacterOf(bo.Id).Control!));
+    }
+
+    [Fact]
     public void InAWholeMatchRobotsRideAndScoreAndEverybodyEndsWithTheSameScores()
     {
         var match = new ScriptedMatch(_rig, _rig.StartMatch(RoomTypes.Snowball, people: 2));
