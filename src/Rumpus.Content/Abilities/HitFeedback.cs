@@ -8,9 +8,9 @@ internal static class HitFeedback
     public static void Add(CharacterObj model)
     {
         var effects = model.characterEffControl.characterEffList;
-        var spark = effects.Find(effect => effect.Object.Name == "236_shouji")!;
+        var spark = effects.Find(effect => effect.Object.Name == CharacterControl.HitSpark)!;
         spark.WithSound(SoundNames.Hit, model.audioSource).Started += () => Shake(model);
-        effects.Find(effect => effect.Object.Name == "hit_bd")!.WithSound(SoundNames.Freeze, model.audioSource);
+        effects.Find(effect => effect.Object.Name == CharacterControl.IceBlock)!.WithSound(SoundNames.Freeze, model.audioSource);
     }
 
     /// <summary>Plays a sound whenever the effect starts.</summary>

@@ -17,10 +17,6 @@ internal static class ProjectileMeshes
             .Around(4).Painted(Palette.Gold, Palette.Yellow)
         + Shape.Capsule(new(0, 0.42f, 0), new(0.05f, 0.64f, 0), 0.06f).Painted(Palette.Bark));
 
-    public static readonly Mesh Bomb = new(() => Shape.Sphere(0.45f, 16).Painted(Palette.Ink, Palette.DarkSteel)
-        + Shape.Cylinder(0.14f, 0.16f).At(0, 0.44f, 0).Painted(Palette.Steel)
-        + Shape.Tube([new(0, 0.5f, 0), new(0.03f, 0.68f, 0), new(0.18f, 0.76f, 0)], 0.035f).Painted(Palette.Straw));
-
     public static readonly Mesh Snowball = new(() => Lumpy(0.34f).Painted(Palette.Ice, Palette.Snow));
 
     public static readonly Mesh Star = new(() => Shape.Puffed(Curves.Star(5, 0.45f, 0.24f), 0.24f).Painted(Palette.Gold, Palette.Yellow));

@@ -14,7 +14,6 @@ public static class Projectiles
         AddModel(catalog, "ProjectileBullet_0_Model", ProjectileMeshes.Acorn, Tumble, Palette.Cream);
         AddModel(catalog, "DampBullet_Model", ProjectileMeshes.MudBall, new Vector3(0, 0, 360), ProjectileMeshes.WetMud);
         AddModel(catalog, "BananaPeelBullet_Model", ProjectileMeshes.Peel, Tumble, Palette.Yellow);
-        AddModel(catalog, "BombBullet_Model", ProjectileMeshes.Bomb, Tumble, Palette.Stone);
         AddModel(catalog, "SmallSnowBullet_Model", ProjectileMeshes.Snowball, Tumble, Palette.Snow);
 
         catalog.AddTemplate("Bullet_0", () =>
@@ -34,6 +33,7 @@ public static class Projectiles
             Palette.Yellow,
             SoundNames.Slip));
         catalog.AddTemplate("BombBullet", ThrownBomb);
+        catalog.AddTemplate("BombBullet_Model", TumblingBomb);
         catalog.AddTemplate("SmallSnowBullet", () => Build(
             new SmallSnowBullet { id = BulletId.SmallSnowball, ObjName = "SmallSnowBullet_Model", Target = Marker(Palette.Sky, 1) },
             Palette.Snow,
@@ -42,12 +42,19 @@ public static class Projectiles
 
     private static SceneObject ThrownBomb()
     {
-        const float BlastRadius = 5;
-        const float ExplosionRadius = 3;
         var blast = ItemEffects.Explosion();
-        blast.LocalScale = new Vector3(0.8f * BlastRadius / ExplosionRadius);
-        var bomb = new BombBullet { id = BulletId.Bomb, ObjName = "BombBullet_Model", Target = Marker(Palette.Red, BlastRadius) };
+        blast.LocalScale = new Vector3(0.8f * BombBullet.BlastRadius / Bomb.BlastRadius);
+        var marker = Marker(Palette.Red, BombBullet.BlastRadius);
+        var bomb = new BombBullet { id = BulletId.Bomb, ObjName = "BombBullet_Model", Target = marker };
         return Build(bomb, Palette.Charcoal, SoundNames.Explosion, blast);
+    }
+
+    private static SceneObject TumblingBomb()
+    {
+        var bomb = BombModel.Build().Require<Bomb>();
+        bomb.m_Bomb.Add(new Twirl(Tumble) { Size = 0.8f });
+        bomb.tail_effect.Active = true;
+        return bomb.Object;
     }
 
     private static SceneObject Trap(SlowingBullet bullet, Mesh onGround, Color color, string sound)

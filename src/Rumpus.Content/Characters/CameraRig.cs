@@ -41,6 +41,9 @@ public static class CameraRig
         };
         var camera = control.beginVirtualCamera = AddCamera(rig, "Opening");
         (camera.Object.Position, camera.Object.Euler) = (flight.ToPosition, flight.ToRotation);
+
+        // Lets whoever watches the offline match look around.
+        camera.Object.Add<CameraMovement>();
     }
 
     private static void AddWarCamera(SceneObject rig, CameraControl control, Vector3 centre, float radius)

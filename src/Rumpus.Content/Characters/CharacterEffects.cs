@@ -4,7 +4,7 @@ namespace Rumpus.Content;
 internal static class CharacterEffects
 {
     /// <summary>For grass, sand and snow; each mode switches on its own.</summary>
-    private static readonly string[] RunTrails = ["41_yancheng", "42_shacheng", "43_xuecheng"];
+    private static readonly string[] RunTrails = [RunEffect.Dust, RunEffect.Sand, RunEffect.Snow];
 
     public static void Add(CharacterObj model)
     {

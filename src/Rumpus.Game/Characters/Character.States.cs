@@ -12,6 +12,9 @@ public sealed partial class Character
         set => PlayerData.State = value;
     }
 
+    /// <summary>The death has been shown on this client. The state alone can also come ahead of it, in a robot's item.</summary>
+    public bool HasDiedHere { get; private set; }
+
     /// <summary>The control, unless the character is dead.</summary>
     private CharacterControl? Living => State == CharacterState.Death ? null : Control;
 
@@ -30,11 +33,13 @@ public sealed partial class Character
         }
 
         _isStunnedHere = false;
+        HasDiedHere = true;
         State = CharacterState.Death;
     }
 
     public void Resurrection(int index)
     {
+        HasDiedHere = false;
         Control?.onResurrection();
         Enter(CharacterState.Idle);
         unGiddy();

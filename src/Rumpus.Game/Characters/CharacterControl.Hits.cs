@@ -3,7 +3,8 @@ namespace Rumpus.Rules;
 // Knock-backs, the light strike, and the hooks through which the modes hear of blows.
 public partial class CharacterControl
 {
-    private const string HitSpark = "236_shouji";
+    public const string HitSpark = "236_shouji";
+
     private const float LightStrikeSeconds = 0.5f;
 
     private Scheduled? _lightEnd;
@@ -97,11 +98,14 @@ public partial class CharacterControl
     {
     }
 
-    /// <summary>Gives the body back to the physics and to its driver.</summary>
+    /// <summary>Gives the body back to the physics and to its driver, unless a flight or a freeze still holds it.</summary>
     public void ReleaseBody()
     {
-        Body.physicsBody.IsKinematic = false;
-        Body.isTrg = false;
+        if (!_isFlying && !_isFrozen)
+        {
+            Body.physicsBody.IsKinematic = false;
+            Body.isTrg = false;
+        }
     }
 
     private void BeKnockedBack()

@@ -3,13 +3,13 @@ namespace Rumpus.Rules;
 // Freezes and electric shocks.
 public partial class CharacterControl
 {
-    /// <summary>The shock of the lightning gun; any other index is the laser's.</summary>
     public const int GunShock = 1;
+    public const int LaserShock = 0;
+    public const float ShockSeconds = 2;
+    public const string IceBlock = "hit_bd";
 
-    private const string IceBlock = "hit_bd";
     private const string GunSparks = "dianji";
     private const string LaserSparks = "dianji_zi";
-    private const float ShockSeconds = 2;
 
     private bool _isFrozen;
     private Scheduled? _shockEnd;
@@ -80,30 +80,14 @@ public partial class CharacterControl
         Effects.OnStopEff(GunSparks);
         Effects.OnStopEff(LaserSparks);
         CharacterObj.SkinnedMeshRenderer.Material = materialsTemp;
-        if (_isFrozen)
-        {
-            return;
-        }
-
         AllowInput(true);
-        if (!_isFlying)
-        {
-            ReleaseBody();
-        }
+        ReleaseBody();
     }
 
-    private void ShowFrozen(bool isFrozen)
+    /// <summary>Takes the local player's stick and attack buttons away, or gives them back unless he is frozen.</summary>
+    internal void AllowInput(bool isAllowed)
     {
-        _isFrozen = isFrozen;
-        Body.ragdollMode = isFrozen;
-        Body.cooledDown = !isFrozen;
-        Body.physicsBody.Constraints = isFrozen ? BodyConstraints.FreezeAll : BodyConstraints.None;
-        CharacterObj.root1.Active = !isFrozen;
-    }
-
-    private void AllowInput(bool isAllowed)
-    {
-        if (OwnDisplay is not { } display)
+        if (OwnDisplay is not { } display || (isAllowed && _isFrozen))
         {
             return;
         }
@@ -117,5 +101,14 @@ public partial class CharacterControl
         {
             display.RemoveEventListener();
         }
+    }
+
+    private void ShowFrozen(bool isFrozen)
+    {
+        _isFrozen = isFrozen;
+        Body.ragdollMode = isFrozen;
+        Body.cooledDown = !isFrozen;
+        Body.physicsBody.Constraints = isFrozen ? BodyConstraints.FreezeAll : BodyConstraints.None;
+        CharacterObj.root1.Active = !isFrozen;
     }
 }

@@ -3,11 +3,12 @@ namespace Rumpus.Rules;
 // How the states look. The character's setters call these.
 public partial class CharacterControl
 {
+    public const string StunStars = "10_xuanyun";
+
     private const string Lying = "Death";
     private const string Stunned = "xy";
     private const string Guarding = "Defend";
     private const string Charging = "Xuli";
-    private const string StunStars = "10_xuanyun";
     private const string RevivalShield = "Eff_dun2";
     private const float RevivalShieldSeconds = 1.5f;
 

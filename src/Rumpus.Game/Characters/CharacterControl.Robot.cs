@@ -68,30 +68,12 @@ public partial class CharacterControl
 
     public virtual Vector3 onGetDirection() => new Vector3(Rng.Range(-100, 100), 0, Rng.Range(-100, 100)).Normalized;
 
-    /// <summary>Counts down to the next attack.</summary>
     public virtual void onAiTataKai()
     {
-        if (Character.State > CharacterState.Move || isLight)
+        if (CountDownToAttack())
         {
-            return;
-        }
-
-        aiparam.actionTime -= Clock.Delta;
-
-        // An animal that is dropping in is not where its body is, so its strike would come from nowhere.
-        if (aiparam.actionTime >= 0 || CharacterObj.isStartGame)
-        {
-            return;
-        }
-
-        aiparam.enemy = onGetCharacter(ReachOfSight);
-        if (aiparam.enemy is { CharacterObj: { } model } enemy)
-        {
-            onSkillAi(model.Chicken_Ragdoll_Transform, enemy.Id);
-        }
-        else
-        {
-            aiparam.actionTime = SecondsBetweenLooks;
+            aiparam.enemy = onGetCharacter(ReachOfSight);
+            AttackEnemy();
         }
     }
 
@@ -137,6 +119,33 @@ public partial class CharacterControl
     {
         var manager = Character.CharacterManager;
         manager.ThisTick(manager.frameSkillDictionary)[PlayerId] = new CharacterManager.frameSkillData(TargetplayerId, act);
+    }
+
+    /// <returns>Whether it is time to decide on one.</returns>
+    protected bool CountDownToAttack()
+    {
+        if (Character.State > CharacterState.Move || isLight)
+        {
+            return false;
+        }
+
+        aiparam.actionTime -= Clock.Delta;
+
+        // An animal that is dropping in is not where its body is, so its strike would come from nowhere.
+        return aiparam.actionTime < 0 && !CharacterObj.isStartGame;
+    }
+
+    /// <summary>Decides on an attack; with no enemy, waits a while before the next look.</summary>
+    protected void AttackEnemy()
+    {
+        if (aiparam.enemy is { CharacterObj: { } model } enemy)
+        {
+            onSkillAi(model.Chicken_Ragdoll_Transform, enemy.Id);
+        }
+        else
+        {
+            aiparam.actionTime = SecondsBetweenLooks;
+        }
     }
 
     private bool IsWallAhead()

@@ -6,9 +6,6 @@ public sealed partial class CharacterManager
     private const float PositionReportSeconds = 3;
     private const float AnchorReportSeconds = 0.2f;
 
-    // More than the uploaders let pile up, so each call sends at once.
-    private const float ScoreOverdueSeconds = 6;
-
     private TimedSequence? _positionReports;
     private TimedSequence? _anchorReports;
 
@@ -60,11 +57,11 @@ public sealed partial class CharacterManager
         {
             if (character is { IsHostedHere: true, CharacterObj: not null })
             {
-                data.upAiLoadScore(ScoreOverdueSeconds, character.Id);
+                data.upAiLoadScore(GameData.UploadNow, character.Id);
             }
             else
             {
-                data.upLoadScore(ScoreOverdueSeconds);
+                data.upLoadScore(GameData.UploadNow);
             }
         }
     }

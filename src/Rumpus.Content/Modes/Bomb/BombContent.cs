@@ -7,7 +7,7 @@ internal static class BombContent
 
     private const float SpawnRadius = 15;
     private const float DropRadius = 11;
-    private const float DropHeight = 7;
+    private const float DropHeight = 6;
 
     public static void Register(AssetCatalog catalog)
     {

@@ -18,7 +18,8 @@ internal static class BombModel
     private static readonly Mesh Heat = new(() => Shape.Sphere(Radius + 0.02f, 16).Painted(Color.Hex(0xFF3B30)));
 
     private static readonly Mesh Zone = new(() =>
-        Shape.Ring(Bomb.BlastRadius - 0.18f, Bomb.BlastRadius, 40).Painted(Palette.Red) + Shape.Disc(Bomb.BlastRadius, 40).Painted(Palette.Red.WithAlpha(0.3f)));
+        Shape.Ring(Bomb.BlastRadius - 0.18f, Bomb.BlastRadius, 40).Painted(Palette.Red)
+        + Shape.Disc(Bomb.BlastRadius, 40).Painted(Palette.Red.WithAlpha(0.3f)));
 
     public static SceneObject Build()
     {
@@ -43,7 +44,8 @@ internal static class BombModel
             cuan_effectl = root.AddEffect(ItemEffects.Impact(Palette.Yellow)),
             audioSource = root.Add(new AudioSource { IsSpatial = true }),
             DangerZone = DangerZone(root),
-            Animator = root.Add<Animator>().Add(AnimationClip.Rest("zhadanH")).Add("zhadan", 0.6f, (pose, t) => Throb(pose, body, t), loop: true),
+            Animator = root.Add<Animator>().Add(AnimationClip.Rest("zhadanH"))
+                .Add("zhadan", 0.6f, (pose, t) => Throb(pose, body, t), loop: true),
             m_Animator = body.Add<Animator>().Add(AnimationClip.Rest("idle")),
         });
         bomb.m_Animator.Add("Boom", 0.4f, (_, t) => heat.Tint = Color.White.WithAlpha(Alarm(bomb) * MathF.Sin(t * MathF.PI)), loop: true);

@@ -44,7 +44,8 @@ internal static class BombYard
         }
 
         yard.AddScenery("YardGround", () => Land.ToShape() + Markings().At(Centre), SceneryObjects.Ground);
-        yard.AddScenery("YardCover", () => Shape.Many(Cover.Length, i => CoverShape(i).At(Centre + Cover[i])), Material.Toon with { Outline = 0.8f });
+        yard.AddScenery(
+            "YardCover", () => Shape.Many(Cover.Length, i => CoverShape(i).At(Centre + Cover[i])), Material.Toon with { Outline = 0.8f });
         yard.AddScenery("YardEdge", () => Fence() + Cannon().At(CannonSpot) + Surroundings());
         yard.AddScenery("YardLitter", Litter, SceneryObjects.Undergrowth);
         return yard;
@@ -57,15 +58,19 @@ internal static class BombYard
     private static Shape CoverShape(int number) => (number % 3) switch
     {
         0 => Cargo.Crate(2).Turned(0, 17 * number, 0) + Cargo.Crate(0.9f).Turned(0, 40 * number, 0).At(0.2f, 2, 0.2f),
-        1 => Shape.Many(3, i => Cargo.Drum(i == 0 ? Palette.Teal : Palette.Red).Scaled(1.15f).At(0, 0, 0.76f).Turned(0, 120 * i + 25 * number, 0)),
-        _ => Shape.Many(3, i => Cargo.Barrel().Scaled(1.15f).At(0, 0, 0.76f).Turned(0, 120 * i + 25 * number, 0)),
+        1 => Trio(number, i => Cargo.Drum(i == 0 ? Palette.Teal : Palette.Red)),
+        _ => Trio(number, _ => Cargo.Barrel()),
     };
+
+    private static Shape Trio(int number, Func<int, Shape> cask) =>
+        Shape.Many(3, i => cask(i).Scaled(1.15f).At(0, 0, 0.76f).Turned(0, 120 * i + 25 * number, 0));
 
     private static Shape Markings()
     {
         var scatter = new Scatter(3);
         var blots = scatter.InRectangle(default, Width - 6, Depth - 6, 16, apart: 7)
-            .Select((spot, i) => Grounds.Patch(1.4f + i % 4 * 0.5f, i % 3 == 0 ? Palette.Sand.Lighten(0.18f) : Color.Hex(0xE4B878), i).At(spot));
+            .Select((spot, i) =>
+                Grounds.Patch(1.4f + i % 4 * 0.5f, i % 3 == 0 ? Palette.Sand.Lighten(0.18f) : Color.Hex(0xE4B878), i).At(spot));
         var ring = Shape.Ring(5.2f, 5.6f, 48) + Shape.Ring(8.6f, 8.85f, 3, 9).Around(20)
             + Shape.Polygon(Curves.Star(8, 3.9f, 2.4f)).Turned(-90, 0, 0);
         var refuge = Shape.Many(20, i => Shape.Quad(1.7f, 0.55f).Turned(0, 35, 0).At(Width / 2 - 1, 0, (i - 9.5f) * Depth / 20)).Mirrored();
@@ -77,14 +82,17 @@ internal static class BombYard
     {
         var (x, z) = (Width / 2 + 0.3f, Depth / 2 + 0.3f);
         return (Fences.Hazard([new(-x, 0, z), new(-x, 0, -z), new(x, 0, -z), new(x, 0, z)])
-            + Fairground.BuntingOnPoles([new(-x - 2, 0, -z + 6), new(-x - 2, 0, z + 4), new(x + 2, 0, z + 4), new(x + 2, 0, -z + 6)], 4.5f, 8)).At(Centre);
+            + Fairground.BuntingOnPoles(
+                [new(-x - 2, 0, -z + 6), new(-x - 2, 0, z + 4), new(x + 2, 0, z + 4), new(x + 2, 0, -z + 6)], 4.5f, 8)).At(Centre);
     }
 
     private static Shape Cannon()
     {
-        var barrel = Shape.Lathe([new(0, -1.4f), new(1.1f, -1), new(1.25f, 0), new(0.95f, 3), new(1.2f, 3.1f), new(1.2f, 3.5f), new(0.75f, 3.5f), new(0, 2.4f)], 14)
-            .Painted(Palette.Red).PaintedWhere(point => point.Y > 2.95f, Palette.Gold);
-        var wheel = (Shape.Cylinder(1.5f, 0.4f, 14, 0.1f).Painted(Palette.DarkWood) + Shape.Sphere(0.45f, 8).At(0, 0.4f, 0).Painted(Palette.Gold))
+        Vector2[] outline =
+            [new(0, -1.4f), new(1.1f, -1), new(1.25f, 0), new(0.95f, 3), new(1.2f, 3.1f), new(1.2f, 3.5f), new(0.75f, 3.5f), new(0, 2.4f)];
+        var barrel = Shape.Lathe(outline, 14).Painted(Palette.Red).PaintedWhere(point => point.Y > 2.95f, Palette.Gold);
+        var wheel = (Shape.Cylinder(1.5f, 0.4f, 14, 0.1f).Painted(Palette.DarkWood)
+            + Shape.Sphere(0.45f, 8).At(0, 0.4f, 0).Painted(Palette.Gold))
             .Turned(0, 0, -90).At(1.3f, 1.5f, 0);
         return barrel.Turned(-42, 0, 0).At(0, 2.5f, 0) + wheel.Mirrored();
     }
@@ -94,10 +102,12 @@ internal static class BombYard
         var scatter = new Scatter(6);
         var near = scatter.InRectangle(Centre, Width + 16, Depth + 16, 110, apart: 3).Where(spot => Outside(spot) > 2.5f).ToList();
         var far = scatter.InRing(Centre, 33, 62, 60, apart: 6).Where(spot => Outside(spot) > 8);
-        return scatter.Plant(near.Where(spot => !IsInFront(spot)), [Cargo.Crate(1.6f), Cargo.Barrel(), Cargo.Drum(Palette.Teal), Plants.Cactus()])
+        var horizon = scatter.InRing(Centre, 66, 100, 20, apart: 16);
+        return scatter.Plant(
+                near.Where(spot => !IsInFront(spot)), [Cargo.Crate(1.6f), Cargo.Barrel(), Cargo.Drum(Palette.Teal), Plants.Cactus()])
             + scatter.Plant(near.Where(IsInFront), [Cargo.Tyre(), Cargo.TrafficCone(), Landforms.Rock(0.7f, Clay)])
             + scatter.Plant(Land.Onto(far), [Plants.Cactus(), .. Landforms.Rocks(2, Clay)], 0.4f)
-            + scatter.Plant(Land.Onto(scatter.InRing(Centre, 66, 100, 20, apart: 16)), [Landforms.Mountain(11, 13, Clay, Palette.Sand)], 0.4f);
+            + scatter.Plant(Land.Onto(horizon), [Landforms.Mountain(11, 13, Clay, Palette.Sand)], 0.4f);
 
         static bool IsInFront(Vector3 spot) => spot.Z < Centre.Z - Depth / 2;
     }
@@ -106,7 +116,8 @@ internal static class BombYard
     {
         var scatter = new Scatter(9);
         var spots = scatter.InClumps(scatter.InRectangle(Centre, Width + 14, Depth + 14, 60, apart: 4), 2, 0.9f);
-        return scatter.Plant(spots, [Plants.Tuft(Color.Hex(0xC9B258)), Plants.Tuft(Color.Hex(0xA9B558)), Landforms.Rock(0.16f, Palette.Dirt)], 0.35f);
+        return scatter.Plant(
+            spots, [Plants.Tuft(Color.Hex(0xC9B258)), Plants.Tuft(Color.Hex(0xA9B558)), Landforms.Rock(0.16f, Palette.Dirt)], 0.35f);
     }
 
     /// <summary>Metres beyond the yard's edge, or beyond the cannon's place.</summary>

@@ -8,7 +8,8 @@ internal static class LaserRig
     private static readonly Color Violet = Color.Hex(0xE62EFF);
 
     private static readonly Mesh Trolley = new(() =>
-        Shape.RoundedBox(2, 0.5f, 1.5f, 0.15f).Painted(Palette.Yellow).Striped(new Vector3(1, 1, 0), 0.35f, Palette.Charcoal).At(0, 0.55f, 0.8f)
+        Shape.RoundedBox(2, 0.5f, 1.5f, 0.15f).Painted(Palette.Yellow)
+            .Striped(new Vector3(1, 1, 0), 0.35f, Palette.Charcoal).At(0, 0.55f, 0.8f)
         + Shape.Sphere(0.85f, 14).Painted(Palette.White).At(0, BeamHeight + 0.15f, 0.8f)
         + Shape.Cone(0.5f, 0.7f, 12, 0.34f).Painted(Palette.DarkSteel).Turned(-90, 0, 0).At(0, BeamHeight, 0.3f)
         + Shape.Sphere(0.3f).Painted(Violet).At(0, BeamHeight, -0.35f)

@@ -52,7 +52,8 @@ public sealed class BottomSkill : Component
     {
         SkillReadArticle = true;
         _unlock?.Cancel();
-        _unlock = this.After(seconds, () => SkillReadArticle = false);
+        _unlock = this.After(seconds, UpdateSkill);
+        AllHide();
     }
 
     protected override void OnEnable() => CollectPropButtons();
@@ -92,6 +93,13 @@ public sealed class BottomSkill : Component
                 _withoutSkill.Add(button);
             }
         }
+    }
+
+    /// <summary>The lock time of the last use is over.</summary>
+    private void UpdateSkill()
+    {
+        SkillReadArticle = false;
+        AllShow();
     }
 
     private void CollectPropButtons()

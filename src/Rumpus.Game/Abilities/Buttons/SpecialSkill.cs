@@ -82,14 +82,7 @@ public sealed class SpecialSkill : Component
         CD_Image.Enabled = false;
     }
 
-    protected override void OnEnable()
-    {
-        // The match display is also hidden and shown within a match, for a hunt; that must not cost the charge.
-        if (animalSkillsData is null || animalSkillsData != FindRow())
-        {
-            Load();
-        }
-    }
+    protected override void OnEnable() => Load();
 
     protected override void OnFrame()
     {
@@ -102,13 +95,12 @@ public sealed class SpecialSkill : Component
 
     private static AnimalSkillsData? FindRow()
     {
-        if (LocalPlayer.Loadout is not { } loadout || Ravex.Current is not { } ravex)
+        if (LocalPlayer.Loadout is not { } loadout || Ravex.Current is null)
         {
             return null;
         }
 
-        var rows =
-            DataManager.Instance.AllAnimalSkillsDataDictionary.GetValueOrDefault(ravex.RoomType)?.GetValueOrDefault(loadout.AnimalType);
-        return rows?.GetValueOrDefault(loadout.UseSkillIndex) ?? rows?[0];
+        var rows = AnimalSkillsData.Of(loadout.AnimalType);
+        return rows.GetValueOrDefault(loadout.UseSkillIndex) ?? rows.GetValueOrDefault(0);
     }
 }

@@ -10,8 +10,6 @@ public sealed class PropAndSkill
 {
     public const int SlotCount = 3;
 
-    private const int AnimalCount = 10;
-
     public List<Prop> PropList = [];
     public int UseSkillIndex;
     public int AnimalType;
@@ -26,7 +24,7 @@ public sealed class PropAndSkill
         }
 
         UseSkillIndex = Math.Max(Read(parts[1]) ?? 0, 0);
-        AnimalType = Read(parts[2]) is int animal and >= 0 and < AnimalCount ? animal : 0;
+        AnimalType = Read(parts[2]) is int animal and >= 0 and < CharacterData.AnimalCount ? animal : 0;
         var slots = parts[0].Split('_');
         for (var i = 0; i < SlotCount; i++)
         {

@@ -106,6 +106,7 @@ public sealed partial class PlayerController
     /// <summary>One step of the animator's blend values.</summary>
     public void PlayerInput()
     {
+        InputDirection = InputPos_anim;
         StepBlend("BlendVertical", InputPos_anim.X);
         StepBlend("BlendHorizontal", InputPos_anim.Z);
     }

@@ -26,7 +26,6 @@ public sealed partial class PlayerController : Component
 
     public string forwardBackAxis = "Vertical";
     public string leftRightAxis = "Horizontal";
-    public string jump = "Jump";
     public string reachLeft = "Fire1";
     public string reachRight = "Fire2";
 
@@ -36,7 +35,6 @@ public sealed partial class PlayerController : Component
     /// <summary>The share of the remaining turn that is made in a second.</summary>
     public float turnSpeed = 6;
 
-    public float jumpForce = 6;
     public float characterSpeedMag = 1;
     public float characterBaseSpeed = 1;
 
@@ -58,7 +56,6 @@ public sealed partial class PlayerController : Component
     public Vector3 gravity = new(0, -9, 0);
 
     public JointDrive DriveOff, DriveLow, DriveMedium, DriveHigh, DriveOnController, DriveOnRagdoll;
-    public string playerSate = "";
 
     private const float FreeFallSpeed = 10;
     private const int FirstLimb = 1;
@@ -85,8 +82,6 @@ public sealed partial class PlayerController : Component
 
     /// <summary>The root joint never lets the animal tip over, so there is nothing to get up from.</summary>
     public void PlayerGetUp() { }
-
-    public void sycState(string otherPLayerSatate) => playerSate = otherPLayerSatate;
 
     public void SetAnimationControllers(bool isE)
     {

@@ -6,6 +6,12 @@ public class Joystick : WidgetComponent, IPressHandler, IDragHandler
     private const float SnapDegrees = 22.5f;
     private const float DragTiltDegrees = 10;
 
+    private float handleRange = 1;
+    private float deadZone;
+    private AxisOptions axisOptions;
+    private bool snapX;
+    private bool snapY;
+
     /// <summary>The ring.</summary>
     public required Widget background { get; init; }
 
@@ -16,18 +22,18 @@ public class Joystick : WidgetComponent, IPressHandler, IDragHandler
     public Widget? another { get; init; }
 
     /// <summary>How far the knob travels, in radii of the ring.</summary>
-    public float HandleRange { get; set => field = Math.Abs(value); } = 1;
+    public float HandleRange { get => handleRange; set => handleRange = Math.Abs(value); }
 
     /// <summary>An input up to this long counts as none.</summary>
-    public float DeadZone { get; set => field = Math.Abs(value); }
+    public float DeadZone { get => deadZone; set => deadZone = Math.Abs(value); }
 
-    public AxisOptions AxisOptions { get; set; }
+    public AxisOptions AxisOptions { get => axisOptions; set => axisOptions = value; }
 
     /// <summary>Makes <see cref="Horizontal"/> -1, 0 or 1.</summary>
-    public bool SnapX { get; set; }
+    public bool SnapX { get => snapX; set => snapX = value; }
 
     /// <summary>Makes <see cref="Vertical"/> -1, 0 or 1.</summary>
-    public bool SnapY { get; set; }
+    public bool SnapY { get => snapY; set => snapY = value; }
 
     public float Horizontal => SnapX ? Snap(input.X, input.Y) : input.X;
 

@@ -3,6 +3,7 @@ namespace Rumpus.Rules;
 /// <summary>The move stick. Panels connect it to the local player through a <see cref="MoveStickBinding"/>.</summary>
 public sealed class VariableJoystick : Joystick
 {
+    private float moveThreshold = 1;
     private Vector2 fixedPosition;
 
     // Of two fingers on the stick, the later one steers.
@@ -23,7 +24,7 @@ public sealed class VariableJoystick : Joystick
     /// <summary>Where a ring that follows the finger waits for the next press.</summary>
     public static Vector2 RestPosition => new(250, 250);
 
-    public float MoveThreshold { get; set => field = Math.Abs(value); } = 1;
+    public float MoveThreshold { get => moveThreshold; set => moveThreshold = Math.Abs(value); }
 
     public JoystickType joystickType { get; set; }
 

@@ -21,6 +21,7 @@ public sealed partial class BombControl
     public override void onStrike(SkillName skillName, CharacterControl CharacterControl)
     {
         base.onStrike(skillName, CharacterControl);
+        var isCollision = skillName is SkillName.AnotherGrassSkillThump or SkillName.Defense;
         var isLightStrike = skillName == SkillName.AnotherGrassSkillTouch;
         if (isLightStrike)
         {
@@ -28,8 +29,7 @@ public sealed partial class BombControl
         }
 
         // A strike's buff takes on every client; if each of them passed, a late one could take a bomb from its next holder.
-        var passes = isLightStrike
-            || (skillName is SkillName.AnotherGrassSkillThump or SkillName.Defense && CharacterControl.Character.State != CharacterState.Thump);
+        var passes = isLightStrike || (isCollision && CharacterControl.Character.State != CharacterState.Thump);
         if (passes && IsMine && CharacterControl is BombControl target)
         {
             TryPass(target);

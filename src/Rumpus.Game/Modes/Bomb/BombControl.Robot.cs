@@ -4,7 +4,6 @@ namespace Rumpus.Rules;
 public sealed partial class BombControl
 {
     private const float SecondsBetweenChecks = 1;
-    private const float SecondsWithoutEnemy = 2;
 
     /// <summary>Whether the robot held a bomb at its last check.</summary>
     public bool isHaveBomb { get; private set; }
@@ -54,18 +53,9 @@ public sealed partial class BombControl
 
     public void onAiBombTataKai()
     {
-        if (Character.State > CharacterState.Move || isLight || (aiparam.actionTime -= Clock.Delta) >= 0)
+        if (CountDownToAttack())
         {
-            return;
-        }
-
-        if (aiparam.enemy is { CharacterObj: { } model } enemy)
-        {
-            onSkillAi(model.Chicken_Ragdoll_Transform, enemy.Id);
-        }
-        else
-        {
-            aiparam.actionTime = SecondsWithoutEnemy;
+            AttackEnemy();
         }
     }
 

@@ -47,6 +47,10 @@ public sealed partial class BombRoom
             bomb.Init(record, bombPool);
             MyFlightPath(bomb.Object.Position, anchor.Position, bomb);
         }
+        else
+        {
+            UpdateCharacterAccelerate();
+        }
     }
 
     private void BombExplode(ServerMsg.BombExplode answer)
@@ -82,5 +86,6 @@ public sealed partial class BombRoom
         }
     }
 
-    private Bomb? ObjectOf(BombRoomData.bomb record) => bombDictionary.GetValueOrDefault(record.index) is { } bomb && bomb.bomb == record ? bomb : null;
+    private Bomb? ObjectOf(BombRoomData.bomb record) =>
+        bombDictionary.GetValueOrDefault(record.index) is { } bomb && bomb.bomb == record ? bomb : null;
 }

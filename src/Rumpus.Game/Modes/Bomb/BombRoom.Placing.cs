@@ -87,8 +87,9 @@ public sealed partial class BombRoom
     {
         bomb.Object.Position = TimingBombPos.Position;
         bomb.tail_effect.Active = true;
-        Tweens.Value(bomb.Object, 0, 1, ArrivalSeconds, t => bomb.Object.Position = Parabola(TimingBombPos.Position, anchor.Position, ArrivalHeight, t))
-            .WithEase(Ease.Linear);
+        Tweens.Value(bomb.Object, 0, 1, ArrivalSeconds, Fly).WithEase(Ease.Linear);
+
+        void Fly(float t) => bomb.Object.Position = Parabola(TimingBombPos.Position, anchor.Position, ArrivalHeight, t);
     }
 
     private IEnumerable<Wait> WhetherLoadRigBomb(List<BombRoomData.RigBomb> bombs)

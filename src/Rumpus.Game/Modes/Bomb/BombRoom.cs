@@ -6,9 +6,6 @@ public sealed partial class BombRoom : MyRoom
     public const int PointsWithBomb = 4;
     public const int PointsWithoutBomb = 5;
 
-    // More than the uploads' threshold, so that every one is sent at once.
-    private const float UploadNow = 6;
-
     public BombRoomCameraControl cameraControl { get; set; } = null!;
 
     /// <summary>The room of the bomb match being played, if one is.</summary>
@@ -117,7 +114,8 @@ public sealed partial class BombRoom : MyRoom
     {
         foreach (var (id, character) in CharacterManager.Instance.characterDictionary)
         {
-            if (RoomManager.Instance.IsPlaying && data.LiveBombOf(id) is { } record && bombDictionary.TryGetValue(record.index, out var bomb))
+            if (RoomManager.Instance.IsPlaying && data.LiveBombOf(id) is { } record
+                && bombDictionary.TryGetValue(record.index, out var bomb))
             {
                 character.CharacterObj?.m_boomTimer.BombRoot.Active = true;
                 character.CharacterObj?.m_boomTimer.UpadateUI(bomb.gameTime + 1, bomb.grandMaster, bomb.currentTime);
@@ -145,10 +143,10 @@ public sealed partial class BombRoom : MyRoom
             characters.Find(id)?.CharacterObj?.SetTips(points);
         }
 
-        data.upLoadScore(UploadNow);
+        data.upLoadScore(GameData.UploadNow);
         foreach (var robot in characters.characterDictionary.Values.Where(one => one is { IsHostedHere: true, CharacterObj: not null }))
         {
-            data.upAiLoadScore(UploadNow, robot.Id);
+            data.upAiLoadScore(GameData.UploadNow, robot.Id);
         }
     }
 

@@ -5,7 +5,8 @@ public partial class BombRoomData
 {
     private const long AlpacaCut = 2000;
 
-    public void AllAddTime(long time) => Adjust(bombDictionary.Values, (record, now) => record.Time2 = Fuse.Lengthened(record.Time2, time, now));
+    public void AllAddTime(long time) =>
+        Adjust(bombDictionary.Values, (record, now) => record.Time2 = Fuse.Lengthened(record.Time2, time, now));
 
     public void AllReduceTime(long time) => Shorten(bombDictionary.Values, time);
 

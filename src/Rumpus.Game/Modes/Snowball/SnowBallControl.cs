@@ -9,8 +9,6 @@ public sealed partial class SnowBallControl : CharacterControl
     public const int PointsForStrike = 6;
     public const int PointsLostInWater = 10;
 
-    // More than the uploads' threshold, so that every one is sent at once.
-    private const float UploadNow = 6;
     private const float DropInSeconds = 3;
     private const float SnowPrintSeconds = 15;
 
@@ -192,11 +190,11 @@ public sealed partial class SnowBallControl : CharacterControl
         GameManager.Queue(BaseHEventType.Update_Fraction);
         if (Character.IsHostedHere)
         {
-            gameData.upAiLoadScore(UploadNow, PlayerId);
+            gameData.upAiLoadScore(GameData.UploadNow, PlayerId);
         }
         else
         {
-            gameData.upLoadScore(UploadNow);
+            gameData.upLoadScore(GameData.UploadNow);
         }
     }
 

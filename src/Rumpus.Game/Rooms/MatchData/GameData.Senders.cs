@@ -3,6 +3,9 @@ namespace Rumpus.Rules;
 // The senders of the commands that all modes share. Offline, nothing is sent.
 public partial class GameData
 {
+    /// <summary>More seconds than the score uploads let pile up, so that one which is given this sends at once.</summary>
+    public const float UploadNow = 6;
+
     private const float ScoreUploadSeconds = 5;
 
     /// <summary>Hears the reply to every command sent from here.</summary>

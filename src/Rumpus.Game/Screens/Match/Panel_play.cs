@@ -113,12 +113,17 @@ public sealed partial class Panel_play : PanelBase
 
         data = DataManager.Instance.RoomDataDictionary[room.RoomType];
         BottomSkill_Panel.init();
-        BottomSkill_Panel.skill_A.button.Enabled = true;
+        BottomSkill_Panel.SetAttacksEnabled(true);
         SetUpMode(room.RoomType);
         SetUpGifts();
     }
 
-    protected override void OnDisable() => RemoveEventListener();
+    protected override void OnDisable()
+    {
+        // A charge that the end of the match cuts short would run the animal of the next one.
+        isCharge = false;
+        RemoveEventListener();
+    }
 
     protected override void OnAfterFrame()
     {

@@ -9,7 +9,7 @@ public sealed class BuffTests : IDisposable
     [Fact]
     public void EveryBuffIsAppliedOnceOnEachClientAndEnds()
     {
-        // The kinds of the bomb and snowball modes need those modes' controls.
+        // The kinds of the bomb and snowball modes are tested with those modes' controls.
         int[] ofModes = [BuffId.AddBomb, BuffId.SnowBallReset, BuffId.SnowBallBulletReset, BuffId.SnowBallHit];
         foreach (var id in _duel.Ann.Get(() => DataManager.Instance.BuffDataDictionary.Keys.Except(ofModes).ToList()))
         {
@@ -34,6 +34,22 @@ public sealed class BuffTests : IDisposable
             Assert.All(_duel.Copies(_duel.Bo), copy =>
                 Assert.Equal((0, 1, 1), (copy.buffList.Count, copy.Character.reverse, copy.Body.characterSpeedMag)));
         }
+    }
+
+    [Theory]
+    [InlineData(BuffId.Frozen, "3,1")]
+    [InlineData(BuffId.HeavyHit, "(0.0, 0.7, 0.0, 0.7)")]
+    public void TheEndOfAShockDoesNotFreeAFrozenOrFlyingBody(int id, string text)
+    {
+        _duel.FaceOff(5);
+        _duel.BuffBo(BuffId.Electricity, "2,1");
+        _duel.Rig.Run(1.8f);
+        _duel.BuffBo(id, text);
+        _duel.Rig.Run(0.4f);
+        Assert.All(_duel.Copies(_duel.Bo), copy => Assert.True(!copy.IsRooted && copy.Body.isTrg && copy.Body.physicsBody.IsKinematic));
+
+        _duel.Rig.Run(3);
+        _duel.IsFree(_duel.Bo);
     }
 
     [Fact]

@@ -87,6 +87,45 @@ public sealed class BombTests : IDisposable
     }
 
     [Fact]
+    public void AVictimWhoseItemSaysDeadBeforeTheBombHasReachedHimStillFalls()
+    {
+        var (holder, other) = StartDuel();
+        var victim = holder.CharacterOf(other.Id);
+
+        holder.Receive(ServerCmd.bomb_bomb_CS, $$"""{"playerId":"{{other.Id}}","index":0}""");
+        _rig.Run(0.1f);
+        holder.Do(() => victim.synUpdateState(CharacterState.Death));
+        _rig.Run(0.4f);
+
+        Assert.Equal((1, "change_black"), (victim.PlayerData.Resurrection, victim.CharacterObj!.animation.State));
+    }
+
+    [Fact]
+    public void TheCopiedBombsBuffHandsItsNumberOverOnceOnEachClient()
+    {
+        var (_, other) = StartDuel();
+
+        var seen = BuffWatcher.Watch(_rig, other, 0.3f, () => other.Do(() => BombControl.Of(other.Id)!.AddRangeBomb()));
+
+        Assert.Equal([[BuffId.AddBomb], [BuffId.AddBomb]], seen);
+        var copies = _rig.Clients.Select(client => (BombControl)client.CharacterOf(other.Id).Control!).ToList();
+        Assert.All(copies, copy => Assert.Equal((copies[0].AddRangeBomb_f, 0), (copy.AddRangeBomb_f, copy.buffList.Count)));
+        Assert.NotEqual(0, copies[0].AddRangeBomb_f);
+    }
+
+    [Fact]
+    public void ADasherWhomTheLaserRootsLosesHisAttackButtonForAsLong()
+    {
+        var (holder, _) = StartDuel();
+        var button = holder.Rooms.Panel_play!.BottomSkill_Panel.skill_A.button;
+
+        holder.Do(() => holder.Me.PressUp(SkillId.HeavyStrike));
+        holder.Do(() => BombSceneManager._Instance!.m_SceneLaser.ElectricShock(holder.Id));
+
+        Assert.InRange(holder.Until("the button works", () => button.Enabled), 1.9f, 2.1f);
+    }
+
+    [Fact]
     public void LateAndMalformedPassesMoveNothing()
     {
         var (holder, other) = StartDuel();

@@ -88,18 +88,13 @@ public sealed class SnowballTests : IDisposable
         _rig.Place(bo.Id, spot, Vector3.Left);
         _rig.Run(0.2f);
 
-        if (isThrown)
-        {
-            ann.Press(Key.J);
-        }
-        else
-        {
-            ann.Steer(Vector3.Right);
-        }
+        int[][] bosBuffs = [];
+        var annsBuffs = BuffWatcher.Watch(_rig, ann, 0, () => bosBuffs = BuffWatcher.Watch(_rig, bo, 1.2f, Attack));
 
-        ann.Until("her ball is gone", () => !Rider(ann, ann).Record!.IsMounted, 2);
-        ann.Steer(Vector3.Zero);
-        _rig.Run(1.2f);
+        // Each owner who decides sends its own items, and with equal balls both do.
+        int[] broken = annsGrade == bosGrade && !isThrown ? [BuffId.SnowBallReset, BuffId.SnowBallReset] : [BuffId.SnowBallReset];
+        Assert.All(annsBuffs, seen => Assert.Equal(isThrown ? [BuffId.SnowBallBulletReset] : broken, seen));
+        Assert.All(bosBuffs, seen => Assert.Equal([.. isStrike ? [BuffId.SnowBallHit] : (int[])[], .. bosGrade > 0 ? broken : []], seen));
 
         var power = ((SnowBallRoom)ann.Rooms.Room!).PlayerPowerList[annsGrade];
         foreach (var client in _rig.Clients)
@@ -109,6 +104,21 @@ public sealed class SnowballTests : IDisposable
             Assert.Equal(isStrike ? 5 * power : 0, Vector3.Distance(Rider(client, bo).Position, spot), 0.8);
             Assert.Empty(Rider(client, ann).SnowBallBulletDictionary);
             Assert.True(client.CharacterOf(bo.Id).isMove());
+        }
+
+        void Attack()
+        {
+            if (isThrown)
+            {
+                ann.Press(Key.J);
+            }
+            else
+            {
+                ann.Steer(Vector3.Right);
+            }
+
+            ann.Until("her ball is gone", () => !Rider(ann, ann).Record!.IsMounted, 2);
+            ann.Steer(Vector3.Zero);
         }
     }
 

@@ -34,7 +34,7 @@ public abstract class RammingSkill : Skill
             return;
         }
 
-        if (!characterControl.IsRooted && !characterControl.IsBuffToId(BuffId.Frozen))
+        if (!characterControl.IsRooted)
         {
             characterControl.ReleaseBody();
         }

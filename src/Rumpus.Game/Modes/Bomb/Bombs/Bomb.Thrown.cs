@@ -23,7 +23,9 @@ public sealed partial class Bomb
     {
         Animator.Enabled = m_Animator.Enabled = false;
         (this.velocity, this.angularVelocity) = (velocity, angularVelocity);
-        m_Rigidbody = m_Bomb.Add(new RigidBody { Bounciness = 0.2f, Drag = 0.3f, AngularDrag = 2 });
+
+        // With a real bounce on top of its throw, it would still be in the air when it stops being a body.
+        m_Rigidbody = m_Bomb.Add(new RigidBody { Bounciness = 0.05f, AngularDrag = 0 });
         m_Bomb.Require<SphereCollider>().Enabled = true;
         line_Transform.TweenLocalPosition(Axis.Y, BurntFuseHeight, BlastAt);
         this.After(ThrownAt, RigidbodySports);

@@ -54,7 +54,7 @@ public sealed partial class Bomb : Component
     public static void BombExplosion(BombRoomData.bomb record, string playerId)
     {
         record.State = BombRoomData.bomb.Spent;
-        if (CharacterManager.Instance.Find(playerId) is not { State: not CharacterState.Death } victim
+        if (CharacterManager.Instance.Find(playerId) is not { HasDiedHere: false } victim
             || (victim.Control as BombControl)?.UseShield() == true)
         {
             return;
@@ -107,7 +107,7 @@ public sealed partial class Bomb : Component
         {
             currentTime += Clock.Delta;
             gameTime = bomb.Time2 - now;
-            line_Transform.LocalPosition = line_Transform.LocalPosition with { Y = float.Lerp(BurntFuseHeight, FreshFuseHeight, gameTime / FullFuse) };
+            line_Transform.LocalPosition = Vector3.Up * float.Lerp(BurntFuseHeight, FreshFuseHeight, gameTime / FullFuse);
         }
     }
 

@@ -11,7 +11,6 @@ public sealed class SceneLaser : Component
     public const float BeamLength = 41;
 
     private const int SweepSeconds = 15;
-    private const float ShockSeconds = 2;
     private const float EscapeMetres = 1.5f;
 
     private static readonly LayerMask Stoppers = LayerMask.Of(Layers.Obstacle, Layers.CharacterCollider);
@@ -79,16 +78,18 @@ public sealed class SceneLaser : Component
             return;
         }
 
-        // The shock itself takes the local player's stick and buttons away, and gives them back.
-        control.BeElectrified(0);
+        // A dashing or flying body refuses the shock, but is rooted and loses its buttons all the same.
+        control.AllowInput(false);
+        control.BeElectrified(CharacterControl.LaserShock);
         control.AddBuff(BuffId.Rooted, control, "");
         isPlay = character.IsMine;
         control.aiparam.aiLogic &= !character.IsHostedHere;
 
         // Not a call of this component's, which the tutorial cancels to stop the sweep.
-        Object.After(ShockSeconds, () =>
+        Object.After(CharacterControl.ShockSeconds, () =>
         {
             _shocked.Remove(playerId);
+            control.AllowInput(true);
             isPlay &= !character.IsMine;
             control.aiparam.aiLogic |= character.IsHostedHere;
         });
@@ -99,7 +100,8 @@ public sealed class SceneLaser : Component
     {
         foreach (var id in _shocked)
         {
-            if (CharacterManager.Instance.Find(id) is { IsMine: false, State: CharacterState.Move, Control: { IsRooted: true } control } copy
+            if (CharacterManager.Instance.Find(id) is { IsMine: false, State: CharacterState.Move } copy
+                && copy.Control is { IsRooted: true } control
                 && (copy.Object.Position - control.Position).Flat.Length() > EscapeMetres)
             {
                 control.ResetBeElectrified();

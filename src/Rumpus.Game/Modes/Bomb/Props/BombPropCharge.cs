@@ -12,7 +12,7 @@ public sealed class BombPropCharge(CharacterControl user, PropsData row) : PropE
 
     private PlayerController Body => characterControl.Body;
 
-    /// <summary>The flames and the movement reach the other clients by themselves.</summary>
+    /// <summary>The movement and the collision reach the other clients as items of their own.</summary>
     public override void onEnter(string skill) => AudioManager.Instance.PlaySound("huojianxue", Model.audioSource);
 
     public override void onEnter(int skillId)
@@ -54,7 +54,8 @@ public sealed class BombPropCharge(CharacterControl user, PropsData row) : PropE
     public override void onExit() => SetCharging(false);
 
     private bool IsRammed(CharacterControl other) =>
-        other.Character.State != CharacterState.Death && Model.BreakDefenseCollider.Bounds.Intersects(other.CharacterObj.CharacterColliderCollider.Bounds);
+        other.Character.State != CharacterState.Death
+        && Model.BreakDefenseCollider.Bounds.Intersects(other.CharacterObj.CharacterColliderCollider.Bounds);
 
     private void End(string reason)
     {
