@@ -7,6 +7,9 @@ namespace Rumpus.Content;
 /// </summary>
 public static class ItemEffects
 {
+    /// <summary>Clear of the lines painted on the ground, with which a mark would flicker.</summary>
+    private const float MarkHeight = 0.05f;
+
     /// <summary>Sized for a blast of 3 m radius; scale its object for another.</summary>
     public static SceneObject Explosion(string name = nameof(Explosion)) => Effect.Once(
         name,
@@ -14,10 +17,10 @@ public static class ItemEffects
         {
             Facing = ParticleFacing.Flat,
             Blending = Blending.Alpha,
-            Ground = 0,
+            Ground = MarkHeight,
             Lift = 0,
         },
-        Ring(Palette.Cream, 3.6f, 0.45f) with { Ground = 0 },
+        Ring(Palette.Cream, 3.6f, 0.45f) with { Ground = MarkHeight },
         Dust(Palette.Sand.Lighten(0.3f), 16, 1.2f, 2.8f) with { Ground = 0.3f },
         Puff(Palette.DarkSteel, 12, 2.1f, 1.7f).At(0.6f).Delayed(0.1f) with
         {
