@@ -3,7 +3,7 @@ namespace Rumpus.Content;
 /// <summary>The login card beside the stage, with the privacy terms and the social login's dialog.</summary>
 internal static class LoginPanel
 {
-    private const string Terms = "一、账号和昵称会发送给游戏服务器，用来让同一房间的玩家认出你。\n"
+    private const string Terms = "一、账号和昵称会发送给游戏服务器，让同房间的玩家认出你。\n"
         + "二、使用社交账号登录时，昵称和头像地址会保存在这台电脑上。\n"
         + "三、实名认证时，姓名和身份证号码只发送给认证服务，不会被游戏保存；这台电脑只记住是否通过。\n"
         + "四、删除游戏的数据文件夹，即可清除保存在本机的全部信息。";
