@@ -17,11 +17,19 @@ public static class Projectiles
         AddModel(catalog, "SmallSnowBullet_Model", ProjectileMeshes.Snowball, Tumble, Palette.Snow);
 
         catalog.AddTemplate("Bullet_0", () =>
-            Build(new TrackBullet { id =
-                BulletId.Homing, ObjName = "Bullet_0_Model", Target = Marker(Palette.Yellow, 1) }, Palette.Yellow));
+            Build(new TrackBullet
+            {
+                id = BulletId.Homing,
+                ObjName = "Bullet_0_Model",
+                Target = Marker(Palette.Yellow, 1)
+            }, Palette.Yellow));
         catalog.AddTemplate("ProjectileBullet_0", () =>
-            Build(new ProjectileBullet { id =
-                BulletId.Arc, ObjName = "ProjectileBullet_0_Model", Target = Marker(Color.White, 1) }, Palette.Wood));
+            Build(new ProjectileBullet
+            {
+                id = BulletId.Arc,
+                ObjName = "ProjectileBullet_0_Model",
+                Target = Marker(Color.White, 1)
+            }, Palette.Wood));
         catalog.AddTemplate("DampBullet", () => Trap(
             new DampBullet { id = BulletId.DampMud, ObjName = "DampBullet_Model", Target = Marker(Palette.Orange, 1.2f) },
             ProjectileMeshes.Puddle,
