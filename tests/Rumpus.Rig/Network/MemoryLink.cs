@@ -56,6 +56,18 @@ public sealed class MemoryLink : ITransport
 
     public void Mend() => IsCut = false;
 
+    /// <summary>Sees each message that reaches the client, before the client reads it.</summary>
+    public Action<byte[]>? Received { get; set; }
+
+    /// <summary>Sees each message that the client sends.</summary>
+    public Action<byte[]>? Sent { get; set; }
+
+    /// <summary>Hands the client a message as if the server had sent it down the open connection.</summary>
+    public void Deliver(byte[] message) => _pipes.ForEach(pipe => pipe.Deliver(message));
+
+    /// <summary>Sends the server a message of the client's own making, past its service layer.</summary>
+    public void SendRaw(byte[] message) => _pipes.ForEach(pipe => pipe.SendRaw(message));
+
     internal void DeliverToServer()
     {
         foreach (var pipe in _pipes)
@@ -109,7 +121,12 @@ public sealed class MemoryLink : ITransport
 
         public bool IsFinished => _up.HasEnded;
 
-        public void Send(ReadOnlySpan<byte> message) => Add(_up, message.ToArray());
+        public void Send(ReadOnlySpan<byte> message)
+        {
+            var bytes = message.ToArray();
+            link.Sent?.Invoke(bytes);
+            Add(_up, bytes);
+        }
 
         public void Dispose() => Add(_up, null);
 
@@ -124,9 +141,18 @@ public sealed class MemoryLink : ITransport
         public bool TryReceive(out ReadOnlyMemory<byte> message)
         {
             var bytes = _down.Take();
+            if (bytes is not null)
+            {
+                link.Received?.Invoke(bytes);
+            }
+
             message = bytes;
             return bytes is not null;
         }
+
+        public void Deliver(byte[] message) => Add(_down, message);
+
+        public void SendRaw(byte[] message) => Add(_up, message);
 
         public void DeliverToServer()
         {
