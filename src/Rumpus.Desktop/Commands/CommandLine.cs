@@ -55,6 +55,7 @@ public sealed partial class CommandLine
         Verb("harness", "Tries the room service with a test account.", host =>
             host.RunClient(new ClientOptions { StartScene = ServiceScenes.Harness })),
         Verb("course", "The ragdoll obstacle course.", host => host.RunClient(new ClientOptions { StartScene = CourseScene.Name })),
+        Verb("showcase", "A ragdoll, an effect, two cameras and a panel, for trying the engine by hand.", host => host.Run(_ => ShowcaseScene.Build())),
         Verb("ai-link", "Talks to an AI server and logs what it says.", host => host.Run(runtime =>
         {
             host.Configuration.GetSection("AiLink").Bind(runtime.Get<AiLinkOptions>());

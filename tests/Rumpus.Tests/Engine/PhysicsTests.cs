@@ -151,14 +151,19 @@ public sealed class PhysicsTests
     }
 
     [Fact]
-    public void TwoWorldsSideBySideTumbleAlike()
+    public void TwoWorldsSideBySideTumbleAlikeFromTheSameSeed()
     {
-        Runtime[] runtimes = [new(), new()];
+        // Stepped in turn, so that any state that the worlds wrongly share would part the two piles of the same seed.
+        Runtime[] runtimes = [new(new RuntimeOptions { Seed = 5 }), new(new RuntimeOptions { Seed = 5 }), new(new RuntimeOptions { Seed = 6 })];
         var piles = runtimes.Select(runtime =>
         {
             using var _ = runtime.Enter();
             Floor();
-            return Enumerable.Range(0, 12).Select(i => Body(new Vector3(i * 0.2f, 1 + i * 1.1f, i % 3 * 0.2f), new BoxCollider())).ToList();
+            return Enumerable.Range(0, 12).Select(i =>
+            {
+                var drift = runtime.Rng.InsideUnitCircle() * 0.3f;
+                return Body(new Vector3(drift.X, 1 + i * 1.1f, drift.Y), new BoxCollider());
+            }).ToList();
         }).ToList();
 
         for (var frame = 0; frame < 200; frame++)
@@ -166,8 +171,10 @@ public sealed class PhysicsTests
             Array.ForEach(runtimes, runtime => runtime.Step());
         }
 
-        Assert.Equal(piles[0].Select(body => body.Object.Position), piles[1].Select(body => body.Object.Position));
-        Assert.All(piles[0], body => Assert.InRange(body.Object.Position.Y, 0.4f, 6));
+        List<Vector3>[] positions = [.. piles.Select(pile => pile.ConvertAll(body => body.Object.Position))];
+        Assert.Equal(positions[0], positions[1]);
+        Assert.NotEqual(positions[0], positions[2]);
+        Assert.All(positions[0], position => Assert.True(position.Y > 0.4f, $"{position} fell through the floor"));
         Array.ForEach(runtimes, runtime => runtime.Dispose());
     }
 

@@ -106,6 +106,26 @@ public sealed class RoomServiceTests : IDisposable
     }
 
     [Fact]
+    public void RepliesBroadcastsAndLocalFailuresWaitForThePump()
+    {
+        var players = _bed.Room(ServerBed.Bomb, 2);
+        var (ann, bob) = (players[0], players[1]);
+        var stranger = _bed.Add("stranger");
+        var heard = new List<string>();
+        bob.Room.ProfileChanged += _ => heard.Add("broadcast");
+        (ann.IsFrozen, bob.IsFrozen, stranger.IsFrozen) = (true, true, true);
+
+        stranger.Service.GetMyRoom(reply => heard.Add($"local {reply.Code}"));
+        ann.Room.ChangeProfile("new", reply => heard.Add($"reply {reply.Code}"));
+        ann.Service.Flush();
+        _bed.Run(1);
+        Assert.Empty(heard);
+
+        Array.ForEach([ann, bob, stranger], socket => socket.Service.Pump());
+        Assert.Equal(["reply 0", "broadcast", $"local {ReplyCode.NotInitialised}"], heard);
+    }
+
+    [Fact]
     public void AHandlerThatThrowsDoesNotStopTheOthers()
     {
         var ann = _bed.LogIn("ann");
