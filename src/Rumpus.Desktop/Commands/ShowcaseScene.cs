@@ -7,7 +7,7 @@ namespace Rumpus.Desktop;
 /// A small stage for trying the engine by hand: a lit floor with shadows, a ragdoll that stands on its driven joints, a looping
 /// effect, two cameras that blend, and a panel with a text field and buttons.
 /// </summary>
-internal static class ShowcaseScene
+public static class ShowcaseScene
 {
     private static readonly Vector3 Hop = new(3, 6, 0);
 
