@@ -6,4 +6,6 @@ bench.Add(MatchVerb.Create());
 bench.Add(ShotsCommand.Create());
 bench.Add(LoadVerb.Create());
 bench.Add(SpoilVerb.Create());
+bench.Add(SoundsVerb.Create());
+bench.Add(BrawlVerb.Create());
 return await bench.Parse(args).InvokeAsync();

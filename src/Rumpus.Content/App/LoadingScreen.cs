@@ -66,7 +66,7 @@ internal static class LoadingScreen
     {
         var fill = poster.Named($"model{number}").AddBar(1190, 58, color).Named($"fill{number}");
         fill.Object.Parent!.At(-5, TrackY);
-        var runner = poster.AddGroup("wugui", 150, 150).At(0, TrackY + 88);
+        var runner = poster.AddGroup(number == 0 ? "wugui" : $"wugui{number}", 150, 150).At(0, TrackY + 88);
         runner.AddImage(Tortoise, 150, 150).With(new IdleMotion { Period = 0.4f, Bob = new Vector2(0, 6), RockDegrees = 7 });
         return new Panel_Loading.Display { model = poster, fill = fill, Progress = Percentage(poster, number), Runner = runner.Widget };
     }

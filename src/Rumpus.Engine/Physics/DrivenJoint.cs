@@ -32,6 +32,9 @@ public sealed class DrivenJoint : Joint
         ? Quaternion.Conjugate(Quaternion.Normalize(TargetRotation))
         : Quaternion.Identity;
 
+    /// <summary>Metres between the pivot on this body and its point on the connected body: zero while the joint holds.</summary>
+    public float Gap => ConnectedBody is { Solver: { } other } ? Vector3.Distance(PivotOn(other), Object.ToWorld(Anchor)) : 0;
+
     protected override void OnCreate()
     {
         base.OnCreate();

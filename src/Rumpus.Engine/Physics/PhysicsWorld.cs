@@ -13,6 +13,8 @@ public sealed partial class PhysicsWorld : IDisposable
 
     private readonly LayerRules _rules;
     private readonly List<RigidBody> _bodies = [];
+
+    public int BodyCount => _bodies.Count;
     private readonly List<Collider> _colliders = [];
     private int _lastSerial;
 

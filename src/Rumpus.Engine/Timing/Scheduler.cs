@@ -5,6 +5,8 @@ internal sealed class Scheduler(Logger log)
 {
     private readonly List<Scheduled> _waiting = [];
 
+    public int Count => _waiting.Count;
+
     public Scheduled Add(Scheduled work)
     {
         _waiting.Add(work);

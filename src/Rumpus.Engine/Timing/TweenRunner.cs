@@ -5,6 +5,8 @@ public sealed class TweenRunner(Logger log)
 {
     private readonly List<Tween> _tweens = [];
 
+    public int Count => _tweens.Count;
+
     public Tween Value(IOwner target, float from, float to, float seconds, Action<float> set) =>
         Start(target, seconds, () => share => set(from + (to - from) * share));
 

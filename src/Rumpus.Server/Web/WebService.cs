@@ -84,10 +84,14 @@ public sealed partial class WebService
             return WebReply.Error(409, "The room has no match that takes gifts just now.");
         }
 
-        if (ReadGift(call.Body) is not var (key, nick) || nick.Length > Seat.MaxNameLength
-            || (key != gifts.Table.Key && key != gifts.Table.UnfiredKey))
+        if (ReadGift(call.Body) is not var (key, nick) || (key != gifts.Table.Key && key != gifts.Table.UnfiredKey))
         {
             return WebReply.Error(400, $$"""This room takes {"key":"{{gifts.Table.Key}}","nick":"NAME"}.""");
+        }
+
+        if (nick.Length > Seat.MaxNameLength)
+        {
+            return WebReply.Error(400, $"A nick has at most {Seat.MaxNameLength} characters.");
         }
 
         return gifts.AddGift(key, nick)

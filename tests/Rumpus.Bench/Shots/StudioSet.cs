@@ -7,6 +7,8 @@ internal sealed class StudioSet
 {
     private static readonly Mesh Ground = new(() => Shape.Quad(600, 600));
 
+    private Label? _caption;
+
     public StudioSet(Runtime runtime)
     {
         Runtime = runtime;
@@ -37,6 +39,14 @@ internal sealed class StudioSet
         Camera.Object.Euler = new Vector3(pitch, yaw, 0);
         Camera.Object.Position = target - Camera.Object.Forward * distance;
         return this;
+    }
+
+    /// <summary>Writes a line at the top of the picture, so that a cell of a sheet says what it shows; "" hides it.</summary>
+    public void Caption(string text)
+    {
+        _caption ??= Root.AddChild("Caption").Add<Canvas>().Object.AddTitle("", 44).At(Anchor.Top, 0, -40);
+        _caption.Text = text;
+        _caption.Sized(_caption.TextSize.X, _caption.Widget.Size.Y).Object.At(Anchor.Top, 0, -40);
     }
 
     public void Run(float seconds)

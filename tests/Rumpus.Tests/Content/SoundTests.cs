@@ -15,8 +15,9 @@ public class SoundTests
         Assert.Equal(37, lines.Count);
         var guides = Enumerable.Range(1, 17).Select(number => $"guide{number}");
         var constants = typeof(SoundNames).GetFields().Select(field => field.GetValue(null)).OfType<string>();
+        var registered = GameContent.Catalog.KeysOf<AudioClip>().Select(key => key["sound/".Length..]);
 
-        Assert.All([.. constants, .. lines, .. guides], (string name) =>
+        Assert.All(registered.Union([.. constants, .. lines, .. guides]), (string name) =>
         {
             var clip = GameContent.Catalog.Find<AudioClip>("sound/" + name);
             Assert.NotNull(clip);

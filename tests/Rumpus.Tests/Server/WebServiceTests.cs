@@ -85,10 +85,14 @@ public sealed class WebServiceTests : IDisposable
     public void AGiftNeedsTheKeyARunningMatchAndAKnownName()
     {
         var playing = _bed.Match(ServerBed.Bomb, 1)[0].Room.RoomId;
-        int Post(string? authorization, string body) =>
-            _bed.Server.Server.Web.Handle(new WebCall("POST", $"/rooms/{playing}/gifts", "", authorization, body)).Status;
+        WebReply Reply(string? authorization, string body) =>
+            _bed.Server.Server.Web.Handle(new WebCall("POST", $"/rooms/{playing}/gifts", "", authorization, body));
+        int Post(string? authorization, string body) => Reply(authorization, body).Status;
         Assert.Equal(401, Post(null, """{"key":"头盔"}"""));
         Assert.Equal(400, Post("Bearer " + _bed.Server.SecretKey, "[1"));
+        var longNick = Reply("Bearer " + _bed.Server.SecretKey, $$"""{"key":"头盔","nick":"{{new string('<', 500)}}"}""");
+        Assert.Equal(400, longNick.Status);
+        Assert.Contains("at most 128 characters", longNick.Json, StringComparison.Ordinal);
         Assert.Equal(400, _bed.Server.SendGift(playing, "雪人", "Ann").Status);
         Assert.Equal(404, _bed.Server.SendGift("42", "头盔", "Ann").Status);
         Assert.Equal(409, _bed.Server.SendGift(_bed.Room(ServerBed.Bomb, 1)[0].Room.RoomId, "头盔", "Ann").Status);

@@ -8,6 +8,9 @@ public sealed class HEventDispatcher
 
     public static HEventDispatcher GetInstance() => Runtime.Current.Get<HEventDispatcher>();
 
+    /// <summary>Listeners whose owners are still alive.</summary>
+    public int Count => listeners.Keys.ToArray().Sum(type => LiveChain(type).Length);
+
     /// <summary>Adds a listener that stays until it is removed. One that is added twice is called twice.</summary>
     public void AddEventListener(BaseHEventType type, HEventListenerDelegate listener) =>
         listeners[type] = [.. LiveChain(type), new Link(null, listener, listener)];

@@ -128,9 +128,10 @@ public sealed partial class BombRoom : MyRoom
     }
 
     // Every client counts for everybody, so that the pops show; each uploads only the scores of the characters it drives.
+    // Once the clock has run out the server's last table stands: a client whose second ticks after it must not add to it.
     private static void FractionGrandTotal()
     {
-        if (!RoomManager.Instance.IsPlaying || Data is not { } data)
+        if (!RoomManager.Instance.IsPlaying || Data is not { } data || data.GameTime >= Panel_play.MatchSeconds)
         {
             return;
         }

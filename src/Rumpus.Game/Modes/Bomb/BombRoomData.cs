@@ -32,10 +32,6 @@ public partial class BombRoomData : GameData
     {
         base.ClearData();
         bombDictionary.Clear();
-        foreach (var player in PlayerDataDictionary.Values)
-        {
-            (player.Resurrection, player.Time, player.State) = (0, 0, CharacterState.Idle);
-        }
     }
 
     public void Add_bomb(JsonObject dataJs)

@@ -30,10 +30,6 @@ public class SnowBallData : GameData
     {
         base.ClearData();
         SnowBallDictionary.Clear();
-        foreach (var player in PlayerDataDictionary.Values)
-        {
-            (player.Resurrection, player.Time, player.State) = (0, 0, CharacterState.Idle);
-        }
     }
 
     public void InitSnowBall(JsonObject list)

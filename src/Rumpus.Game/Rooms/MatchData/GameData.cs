@@ -47,9 +47,13 @@ public partial class GameData
     {
     }
 
-    /// <summary>A mode empties its tables here, after the match.</summary>
+    /// <summary>Stands every player up again, after the match; a mode empties its own tables as well.</summary>
     public virtual void ClearData()
     {
+        foreach (var player in PlayerDataDictionary.Values)
+        {
+            (player.Resurrection, player.Time, player.State) = (0, 0, CharacterState.Idle);
+        }
     }
 
     /// <summary>Reads the records into <paramref name="GameData"/>, lists the robots in the room and gives them their animals.</summary>

@@ -6,6 +6,9 @@ public sealed class Ravex_Ai
     private const string SeatName = "1";
     private const string KeepAliveItem = "1";
 
+    /// <summary>With no window, the log is the only sign that the seat took part in a match.</summary>
+    public const string AnsweredMatchStart = "Answered the match start.";
+
     private readonly ServiceLink _link = ServiceLink.Open();
     private readonly int _roomNumber;
     private string _openId = "";
@@ -105,6 +108,7 @@ public sealed class Ravex_Ai
             {
                 case ServerCmd.StartGame_SCCS:
                     Send(ServerCmd.StartGame_SCCS, "");
+                    Log.Info(AnsweredMatchStart);
                     break;
                 case ServerCmd.SettlementGame:
                     LeaveRoom();

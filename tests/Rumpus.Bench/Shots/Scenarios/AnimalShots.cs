@@ -76,6 +76,7 @@ internal sealed class AnimalShots : IScenario
 
             animator.Speed = 0;
             animator.Play(state, share);
+            set.Caption(share is 0 or 1 ? $"{animal} {state}" : $"{animal} {state} {share:0%}");
             shown = animator.Object;
             set.Run(0.05f);
         });

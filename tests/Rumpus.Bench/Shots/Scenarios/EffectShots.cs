@@ -43,6 +43,7 @@ internal sealed class EffectShots : IScenario
             set.Frame(Vector3.Up, distance, 45);
             studio.SaveSheet(name, set, effects.Length * Waits.Length, Prepare, columns: 9, cellAspect: 1);
             effects[^1].Active = false;
+            set.Caption("");
 
             void Prepare(int cell)
             {
@@ -53,6 +54,8 @@ internal sealed class EffectShots : IScenario
                     Place(effect);
                     animal.AddEffect(effect).Play();
                 }
+
+                set.Caption($"{effect.Name} {Waits[cell % Waits.Length]:0.00} s");
 
                 // What is left behind by the metre only shows on the move.
                 var moves = effect.Require<ParticleEffect>().Emitters.Any(emitter => emitter.RatePerMetre > 0);

@@ -140,6 +140,30 @@ public sealed class BombTests : IDisposable
         Assert.Equal(BombRoomData.bomb.Nobody, holder.Get(() => Bombs.bombDictionary[0].playerId));
     }
 
+    // As while the bomb's template loads, or on a rejoin before its holder's model is there.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APassOrAnAnswerCountsOnAClientThatShowsNoBombYet(bool goesOff)
+    {
+        var (holder, other) = StartDuel();
+        other.Do(() => BombRoom.Current!.bombDictionary[0].AddPool());
+
+        if (goesOff)
+        {
+            other.Receive(ServerCmd.bomb_bomb_CS, $$"""{"playerId":"{{holder.Id}}","index":0}""");
+        }
+        else
+        {
+            other.Do(() => BombControl.Of(holder.Id)!.onSendFrame($"0,{other.Id}", isFrame: true));
+        }
+
+        _rig.Step();
+        var (record, victim) = (other.Get(() => Bombs.bombDictionary[0]), other.CharacterOf(holder.Id));
+        var expected = goesOff ? (BombRoomData.bomb.Nobody, CharacterState.Death, 1) : (other.Id, CharacterState.Idle, 0);
+        Assert.Equal(expected, (record.playerId, victim.State, victim.PlayerData.Resurrection));
+    }
+
     [Theory]
     [InlineData(PropId.Bomb.SlowDown, 3)]
     [InlineData(PropId.Bomb.SpeedUp, -3)]

@@ -211,6 +211,22 @@ public sealed class SnowballTests : IDisposable
     }
 
     [Fact]
+    public void ASettlementWhileTheDryerDropsInKeepsItAway()
+    {
+        var (ann, _) = StartDuel();
+        var dryer = ((SnowBallRoom)ann.Rooms.Room!).faultyHairdryers;
+
+        ann.Do(() =>
+        {
+            dryer.OnInit();
+            dryer.OnReceive();
+        });
+        _rig.Run(3.5f);
+
+        Assert.False(ann.Get(() => dryer.Object.Active));
+    }
+
+    [Fact]
     public void TheDecisivePhaseSpeedsUpOnceHoweverOftenItIsAnnounced()
     {
         var (ann, _) = StartDuel();

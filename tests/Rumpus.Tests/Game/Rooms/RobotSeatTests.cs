@@ -18,6 +18,7 @@ public sealed class RobotSeatTests : IDisposable
         var firstRoom = person.Room!.id;
 
         _rig.BeginMatch(person);
+        Assert.Contains(client.Lines, line => line.Message == Ravex_Ai.AnsweredMatchStart);
         Assert.Equal("bench＿warmer", person.Get(() => CharacterManager.Instance.characterSdkDictionary[_rig.Server.PlayerIdOf("bench_warmer")]));
 
         client.Until("it has a new room", () => Seat(client)!.CurRoomInfo is { } room && room.id != firstRoom, 210);

@@ -59,12 +59,8 @@ public partial class HideAndSeekRoomGameData : GameData
 
     public override void ClearData()
     {
+        base.ClearData();
         GrassDataDictionary.Clear();
-        foreach (var player in PlayerDataDictionary.Values)
-        {
-            (player.Resurrection, player.Time, player.State) = (0, 0, CharacterState.Idle);
-        }
-
         ResetHidingRecords();
     }
 
