@@ -14,7 +14,7 @@ internal static class LessonPicker
         var picker = root.Add(new GuidanceRoomChange { begin = card.AddGroup("begin").Hidden(), wait = card.AddGroup("wait") });
         AddStart(picker.begin, "开始学习", Theme.Green);
         AddStart(picker.wait, "先选一个", Color.Hex(0xB9B2C4));
-        card.AddButton("结束教学", Theme.Red, picker.Btn_Quit, 400, 116, IconNames.Exit).At(Anchor.Bottom, -240, ButtonY);
+        card.AddButton("结束教学", Theme.Red, picker.Btn_Quit, 400, 116, IconNames.Exit).At(Anchor.Bottom, -240, ButtonY).WithKey(Key.Escape);
 
         AddEntry(nameof(HideAndSeekGuidanceRoom), "躲猫猫", "抢果子，躲猎人", Theme.Green, Vignettes.Hiding, Key.Digit1, -240);
         AddEntry(nameof(GuidanceBombRoom), "传炸弹", "躲激光，甩掉炸弹", Theme.Red, Vignettes.Passing, Key.Digit2, 240);

@@ -11,6 +11,7 @@ internal static class LobbyPanel
 
         var badge = root.AddPill(380, 84).At(Anchor.TopLeft, 250, -85).With(new PopIn { FromOffset = new Vector2(-200, 0) });
         var frame = badge.AddTile(116, 116, Theme.Cream).At(Anchor.Left, 30, 0);
+        root.AddAudioSwitches().At(Anchor.TopRight, -225, -85).With(new PopIn { FromOffset = new Vector2(200, 0) });
         AddStartButton(root, () => panel.But_Ordinary());
         return root.With(panel = new Panel_Start
         {

@@ -46,8 +46,9 @@ public sealed class UserLoginRet
         }
         catch (JsonException error)
         {
-            throw new MalformedMessageException(
-                error.Path is ['$', '.', .. var path] ? $"\"{path}\" cannot be read" : "it is not a JSON object");
+            throw error.Path is ['$', '.', .. var path]
+                ? new MalformedMessageException($"\"{path}\" cannot be read", path)
+                : new MalformedMessageException("it is not a JSON object");
         }
 
         record.ApplyPresets(presets);
@@ -89,24 +90,24 @@ public sealed class UserLoginRet
     private static int Number(string name, string? text) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number)
             ? number
-            : throw new MalformedMessageException($"\"{name}\" must be a whole number");
+            : throw new MalformedMessageException($"\"{name}\" must be a whole number", name);
 
     private void Check()
     {
         Number(nameof(roomid), roomid);
         if (SceneIndex.Of(RoomType) is null)
         {
-            throw new MalformedMessageException($"\"{nameof(mode)}\" must be 1 to 4, or {TutorialMode}");
+            throw new MalformedMessageException($"\"{nameof(mode)}\" must be 1 to 4, or {TutorialMode}", nameof(mode));
         }
 
         if (string.IsNullOrWhiteSpace(openid))
         {
-            throw new MalformedMessageException($"\"{nameof(openid)}\" is empty");
+            throw new MalformedMessageException($"\"{nameof(openid)}\" is empty", nameof(openid));
         }
 
         if (member is not null && Array.Exists(member, static entry => entry is null))
         {
-            throw new MalformedMessageException($"\"{nameof(member)}\" has an empty entry");
+            throw new MalformedMessageException($"\"{nameof(member)}\" has an empty entry", nameof(member));
         }
     }
 }

@@ -28,7 +28,7 @@ public sealed class VemqManager : Component
         catch (MalformedMessageException error)
         {
             Log.Warn($"The launch record is not valid: {error.Message}.");
-            GameManager.Instance.ShowToast("启动信息有误：" + error.Message);
+            GameManager.Instance.ShowToast(error.Member is { } member ? $"启动信息有误：\"{member}\"" : "启动信息不是JSON对象");
         }
 
         if (Vemq.Inst.isPatse)

@@ -7,6 +7,9 @@ internal sealed class TutorialShots : IScenario
     {
         var pupil = new Pupil(studio.Own(new GameRig(seed: 2)), isDrawn: true);
         var view = pupil.Client.Runtime;
+
+        // Lays the display out for the window from the first card on, which a window of another shape than the usual needs.
+        view.Graphics.ScreenSize = studio.Size;
         var cards = 0;
         pupil.OnReading = _ => studio.Save($"tutorial-card-{++cards:00}", view);
         pupil.OnClosed = _ =>

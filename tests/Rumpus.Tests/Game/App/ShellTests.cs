@@ -1,3 +1,5 @@
+using Rumpus.Content;
+
 namespace Rumpus.Tests;
 
 /// <summary>What a player meets before any room: the shared panels, the sound switches and the debug corner.</summary>
@@ -27,6 +29,15 @@ public sealed class ShellTests : IDisposable
             Assert.Equal(0, again.Get(() => AudioManager.Instance.PlayAnimalSound("Tiger1")));
             Assert.True(again.Get(() => AudioManager.Instance.isOpenShake));
             Assert.Empty(again.Sounds);
+
+            // The lobby's switches show what was stored, and turn it back on.
+            var switches = again.Runtime.Scene.FindAll<AudioSwitches>().Single();
+            Assert.Equal((false, false), (switches.Music.IsOn, switches.Sound.IsOn));
+            again.Click(AudioSwitchesWidget.MusicCaption);
+            again.Click(AudioSwitchesWidget.SoundCaption);
+            Assert.True(again.Manager.m_Game.MusicPlayer.IsPlaying);
+            Assert.True(again.Get(() => AudioManager.Instance.PlayAnimalSound("Tiger1")) > 0);
+            Assert.True(_rig.Restart(again).LogIn().Get(() => AudioManager.Instance.isOpenMusic && AudioManager.Instance.isOpenSound));
         }
         finally
         {

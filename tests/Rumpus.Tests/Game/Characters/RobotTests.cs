@@ -85,6 +85,37 @@ public class RobotTests
         Near.Equal(stoppedAt, copy.Control.Position, 0.05f);
     }
 
+    [Fact]
+    public void AHostedRobotTurnsWhileItsHostChargesOrIsRooted()
+    {
+        using var rig = new GameRig();
+        var host = rig.StartSparring(people: 1, robots: 1)[0];
+        var robot = host.CharacterOf(RobotIds.Of(0));
+        rig.Place(robot.Id, Vector3.Zero, Vector3.Forward);
+        rig.Place(host.Id, new Vector3(0, 0, -3), Vector3.Back);
+        robot.Control!.aiparam.actionTime = float.MaxValue;
+
+        void Heads(Vector3 direction)
+        {
+            robot.Control.aiparam.moveTime = float.MaxValue;
+            robot.Control.aiparam.direction = direction;
+            rig.Run(0.5f);
+            Near.Equal(direction, robot.Body!.ragdollPlayer.Forward, 0.1f);
+        }
+
+        host.Hold(Key.K);
+        rig.Run(0.2f);
+        Assert.Equal(CharacterState.Gather, host.Me.State);
+        Heads(Vector3.Left);
+
+        host.Release(Key.K);
+        robot.Control.aiparam.direction = Vector3.Zero;
+        rig.Run(1);
+        host.Do(() => host.Me.Control!.AddBuff(BuffId.Rooted, host.Me.Control, ""));
+        Heads(Vector3.Right);
+        Assert.True(host.Me.Control!.IsRooted);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

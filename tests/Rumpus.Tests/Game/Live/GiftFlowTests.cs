@@ -137,6 +137,24 @@ public sealed class GiftFlowTests : IDisposable
         Assert.Equal(0, Running<PlayPopsBase>(player) + Running<BarrageUI>(player) + Running<Saucepan>(player));
     }
 
+    [Fact]
+    public void TheTutorialHasNoGiftsButItsClockStillRuns()
+    {
+        using var rig = new GameRig();
+        var pupil = new Pupil(rig);
+        pupil.TakeBasicLesson();
+        var client = pupil.Client;
+        var before = client.Heard(BaseHEventType.Update_GameTime);
+        var counts = JsonNode.Parse(Count(BarrageGiftData.Helmet, "Ann"))!.AsObject();
+        counts["GameTime"] = 37;
+        client.Receive(ServerCmd.Update_GameTime, counts.ToJsonString());
+        rig.Run(1);
+
+        Assert.Equal(37, client.Rooms.GameData!.GameTime);
+        Assert.Equal(before + 1, client.Heard(BaseHEventType.Update_GameTime));
+        Assert.Equal(0, Running<PlayPopsBase>(client) + Running<BarrageUI>(client));
+    }
+
     [Theory]
     [InlineData(RoomTypes.Snowball, true, 1)]
     [InlineData(RoomTypes.Snowball, false, 0)]

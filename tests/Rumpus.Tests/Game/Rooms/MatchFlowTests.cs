@@ -52,6 +52,23 @@ public sealed class MatchFlowTests : IDisposable
     }
 
     [Fact]
+    public void TheServersCommandsReachEveryPlayerAsEventsInTheOrderOfTheMatch()
+    {
+        var players = _rig.StartMatch(RoomTypes.Bomb, people: 2, robots: 1);
+        _rig.Until("both have been settled", () => Array.TrueForAll(players, player => player.Heard(SettlementGame) > 0), 200);
+
+        BaseHEventType[] flow = [InitAi, SetPrepareNameUi, onBeginsCountdown_SC, onStartGame, Receive, SettlementGame];
+        foreach (var player in players)
+        {
+            var heard = player.Events.Select(evt => evt.Type).Where(flow.Contains).ToList();
+            Assert.Equal(flow, heard.Distinct());
+            Assert.Equal(flow.Select(type => heard.IndexOf(type)).Order(), flow.Select(type => heard.IndexOf(type)));
+            Assert.Equal([1, 1, 1, 1], new[] { onBeginsCountdown_SC, onStartGame, Receive, SettlementGame }.Select(player.Heard));
+            Assert.Equal(players.Select(person => person.Id).Order(), player.Senders<string>(SetPrepareNameUi).Distinct().Order());
+        }
+    }
+
+    [Fact]
     public void TheBroadcastersReportsFollowItsBody()
     {
         var ann = _rig.StartMatch(RoomTypes.HideAndSeek, robots: 0)[0];

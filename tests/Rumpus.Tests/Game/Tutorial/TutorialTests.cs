@@ -3,10 +3,10 @@ namespace Rumpus.Tests;
 public sealed class TutorialTests
 {
     [Theory]
-    [InlineData(1, "hb")]
-    [InlineData(2, "bh")]
-    [InlineData(3, "hhbbh")]
-    public void ThePupilFinishesTheLessonsInAnyOrderAndQuitsToThePodium(int seed, string order)
+    [InlineData(1, "hb", false)]
+    [InlineData(2, "bh", true)]
+    [InlineData(3, "hhbbh", false)]
+    public void ThePupilFinishesTheLessonsInAnyOrderAndQuitsToThePodium(int seed, string order, bool quitsByKey)
     {
         using var rig = new GameRig(seed);
         var pupil = new Pupil(rig);
@@ -23,7 +23,15 @@ public sealed class TutorialTests
             Assert.Equal(SkillId.LightStrike, pupil.Hud.BottomSkill_Panel.skill_A.Id);
         }
 
-        client.Click("结束教学");
+        if (quitsByKey)
+        {
+            client.Press(Key.Escape);
+        }
+        else
+        {
+            client.Click("结束教学");
+        }
+
         client.Until("the podium's display shows", () => client.Manager.Panel_playEnd is { IsShown: true });
         Assert.False(pupil.Hud.IsShown);
         client.Until("the game has ended", () => client.HasQuit, 60);
