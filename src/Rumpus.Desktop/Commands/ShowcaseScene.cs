@@ -7,7 +7,7 @@ namespace Rumpus.Desktop;
 /// A small stage for trying the engine by hand: a lit floor with shadows, a ragdoll that stands on its driven joints, a looping
 /// effect, two cameras that blend, and a panel with a text field and buttons.
 /// </summary>
-internal static class ShowcaseScene
+public static class ShowcaseScene
 {
     private static readonly Vector3 Hop = new(3, 6, 0);
 
@@ -37,10 +37,11 @@ internal static class ShowcaseScene
         var canvas = Scene.Create("Canvas");
         canvas.Add<Canvas>();
         var card = canvas.AddCard(640, 560, "引擎展示").At(Anchor.TopLeft, 360, -350);
-        var greeting = card.AddText("你好！", 44, Theme.Ink).Object.At(0, 130);
+        var greeting = card.AddText("你好！", 44, Theme.Ink);
+        greeting.Object.At(0, 130);
         var field = card.AddField("写下你的名字");
         field.Object.At(0, 20);
-        field.Changed += name => greeting.Require<Label>().Text = name.Length == 0 ? "你好！" : $"你好，{name}！";
+        field.Changed += name => greeting.Text = name.Length == 0 ? "你好！" : $"你好，{name}！";
         var buttons = card.AddRow(24).At(0, -150);
 
         // Both cameras have the same priority, so setting it again raises the other one to live, and the view blends over.
