@@ -89,12 +89,6 @@ public partial class BombRoomData : GameData
     public bool CanChuanBomb(BombControl target) =>
         target.Character.State != CharacterState.Death && !target.BombStats && IsPlayerBomb(Ravex.OwnId) && !IsPlayerBomb(target.PlayerId);
 
-    public void InitGameSceneProps(JsonObject dataJs)
-    {
-        Log.Info(dataJs.Object("Weapon").ToJsonString());
-        ReadWeapons(dataJs);
-    }
-
     private static bomb ReadBomb(JsonObject json) =>
         new(json.Text("playerId"), json.Long("Time1"), json.Long("Time2"), json.Int("index"), json.Int("State"));
 

@@ -50,12 +50,6 @@ public class SnowBallData : GameData
         }
     }
 
-    public void InitGameSceneProps(JsonObject dataJs)
-    {
-        Log.Info(dataJs.Object("Weapon").ToJsonString());
-        ReadWeapons(dataJs);
-    }
-
     /// <summary>Sends a player's record to the server.</summary>
     public void UpdateSnowBall(string playerId)
     {

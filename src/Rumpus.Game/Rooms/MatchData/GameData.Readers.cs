@@ -98,6 +98,13 @@ public partial class GameData
     public void FaultyHairdryers_Rotate(JsonObject data) =>
         GameManager.Queue(BaseHEventType.FaultyHairdryersRotate, new ServerMsg.FaultyHairdryersRotate(data.Float("RotationY")));
 
+    /// <summary>Logs the weapons of a full state, and replays them.</summary>
+    public void InitGameSceneProps(JsonObject dataJs)
+    {
+        Log.Info(dataJs.Object("Weapon").ToJsonString());
+        ReadWeapons(dataJs);
+    }
+
     /// <summary>Replays the weapons of a full state: each one's drop and, if it is held, its pickup.</summary>
     protected static void ReadWeapons(JsonObject dataJs)
     {
