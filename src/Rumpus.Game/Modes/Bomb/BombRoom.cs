@@ -131,7 +131,7 @@ public sealed partial class BombRoom : MyRoom
     // Once the clock has run out the server's last table stands: a client whose second ticks after it must not add to it.
     private static void FractionGrandTotal()
     {
-        if (!RoomManager.Instance.IsPlaying || Data is not { } data || data.GameTime >= Panel_play.MatchSeconds)
+        if (!RoomManager.Instance.IsPlaying || Data is not { } data || data.GameTime >= GameData.MatchSeconds)
         {
             return;
         }

@@ -15,6 +15,9 @@ public partial class GameData
     /// <summary>Epoch milliseconds, by the server's clock.</summary>
     public long StartGameTime { get; set; }
 
+    /// <summary>How long the clock of every match runs.</summary>
+    public const int MatchSeconds = 180;
+
     /// <summary>Seconds since the start of the match.</summary>
     public int GameTime { get; set; }
 

@@ -3,7 +3,6 @@ namespace Rumpus.Rules;
 // What follows the match's clock: the time left, the hunts, the decisive phase and the truce at the end.
 public sealed partial class Panel_play
 {
-    public const int MatchSeconds = 180;
     public const int Hunts = 4;
 
     /// <summary>Far enough from the middle to be off any screen.</summary>
@@ -101,7 +100,7 @@ public sealed partial class Panel_play
 
     private void FollowClock(int time)
     {
-        var left = Math.Max(0, MatchSeconds - time);
+        var left = Math.Max(0, GameData.MatchSeconds - time);
         if (left != SecondsLeft)
         {
             SecondsLeft = left;

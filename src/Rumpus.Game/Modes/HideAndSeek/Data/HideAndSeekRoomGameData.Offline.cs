@@ -3,7 +3,6 @@ namespace Rumpus.Rules;
 // The offline match: with no server, the data plays its part once a second and records what it decides.
 public partial class HideAndSeekRoomGameData
 {
-    private const int MatchSeconds = 180;
     private const int LastHuntSecond = 160;
     private const int SecondsAfterMatch = 20;
     private const int FruitSeconds = 15;
