@@ -94,6 +94,9 @@ public sealed partial class Character
         return new MovementItem(body.ragdollPlayer.Position, body.physicsBody.Velocity, record.State, body.physicsJoint.TargetRotation);
     }
 
+    // Such an item says where the character lay dead: a copy that followed it would be dragged back there from its new place.
+    private bool IsFromBeforeRevival(in MovementItem item) => item.State == CharacterState.Death && IsImmune();
+
     private bool SteersNpcs() => GameManager.Instance.role != "1" && GameManager.Instance.MayMoveNpcs(Id);
 
     /// <summary>The character that an item names, if this character's player may speak for it: itself, or a robot that it hosts.</summary>
@@ -102,6 +105,11 @@ public sealed partial class Character
 
     private void FollowPlayer(in MovementItem item)
     {
+        if (IsFromBeforeRevival(item))
+        {
+            return;
+        }
+
         Object.Position = item.Position;
         if (IsMine)
         {
@@ -118,6 +126,11 @@ public sealed partial class Character
 
     private void FollowRobot(in MovementItem item)
     {
+        if (IsFromBeforeRevival(item))
+        {
+            return;
+        }
+
         Object.Position = item.Position;
         if (IsMine && !Game.isPlayback)
         {

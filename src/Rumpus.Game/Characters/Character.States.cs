@@ -15,6 +15,9 @@ public sealed partial class Character
     /// <summary>The death has been shown on this client. The state alone can also come ahead of it, in a robot's item.</summary>
     public bool HasDiedHere { get; private set; }
 
+    /// <summary>The match data says that the character lives again, but it still lies where it died until its revival is shown here.</summary>
+    public bool IsAwaitingRevival => HasDiedHere && State != CharacterState.Death;
+
     /// <summary>The control, unless the character is dead.</summary>
     private CharacterControl? Living => State == CharacterState.Death ? null : Control;
 

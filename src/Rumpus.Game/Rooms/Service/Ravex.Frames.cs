@@ -22,6 +22,10 @@ public sealed partial class Ravex
     });
 
     /// <summary>Sends the local player's movement, unless it is dead.</summary>
+    /// <remarks>
+    /// Nor is a movement sent between the revival's news and its showing here: it would say where the body lay dead, and draw the
+    /// copies that have already been revived back there. The same holds for a robot.
+    /// </remarks>
     public void UseMoveSendFrame(Character character, bool isMove)
     {
         if (!isStartFrame)
@@ -34,7 +38,7 @@ public sealed partial class Ravex
         {
             Log.Info("死亡不进行帧同步");
         }
-        else
+        else if (!character.IsAwaitingRevival)
         {
             Room.SendFrame(character.GetString(curFrame));
         }
@@ -43,7 +47,7 @@ public sealed partial class Ravex
     /// <summary>Sends a hosted robot's movement.</summary>
     public void FixedUpdateAi(Character robot)
     {
-        if (isStartFrame)
+        if (isStartFrame && !robot.IsAwaitingRevival)
         {
             Room.SendFrame(robot.GetStringAi(curFrame));
         }

@@ -46,6 +46,53 @@ public sealed class HuntTests : IDisposable
         Assert.False(tuft.IsRunning);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ARevivedAnimalsCopyComesBackWithItAndIsNotDrawnBackToWhereItFell(int framesLater)
+    {
+        const int SpawnPoint = 4;
+        var players = _rig.StartMatch(RoomTypes.HideAndSeek, people: 2, robots: 0);
+        var (watcher, victim) = (players[0], players[1]);
+        AwaitTufts(watcher);
+        watcher.Link.Lag = victim.Link.Lag = TimeSpan.FromMilliseconds(50);
+        Place(victim, OpenGround);
+        _rig.Run(0.5f);
+        var copy = watcher.CharacterOf(victim.Id);
+        victim.Do(victim.Me.Death);
+        watcher.Do(copy.Death);
+        _rig.Run(1);
+
+        // Her first step may come on the movement tick between the news of her revival and its showing on her own client.
+        victim.Hold(Key.D);
+        _rig.Step(framesLater);
+        var revival = $$$"""{"{{{victim.Id}}}":{"Index":{{{SpawnPoint}}}}}""";
+        var command = $$$"""{"MyMgs":{"cmd":{{{(int)ServerCmd.Resurrection}}},"data":{{{revival}}}}}""";
+        Array.ForEach(players, client => client.Do(() => Ravex.Instance.MessageParsing(command)));
+        var afterRevival = WidestGapOver(frames: 60);
+
+        // A robot goes on sending while it lies dead, and such an item can come in after the revival.
+        watcher.Do(() => copy.OnRecvFrame($"1_{VectorText.Of(OpenGround)}_(0.0, 0.0, 0.0)_2_(0.0, 0.0, 0.0, 1.0)"));
+        var afterLateItem = WidestGapOver(frames: 20);
+
+        Assert.True(Vector3.Distance(OpenGround, victim.Rooms.Room!.GetResurrectionPos(SpawnPoint).Position) > 10);
+        Assert.InRange(afterRevival, 0, 1);
+        Assert.InRange(afterLateItem, 0, 1);
+        Assert.Equal(CharacterState.Move, copy.State);
+
+        float WidestGapOver(int frames)
+        {
+            var widest = 0f;
+            for (var frame = 0; frame < frames; frame++)
+            {
+                _rig.Step();
+                widest = Math.Max(widest, Vector3.Distance(victim.Me.Control!.Position, copy.Control!.Position));
+            }
+
+            return widest;
+        }
+    }
+
     [Fact]
     public void EverybodyInAnOverflowingTuftIsShot()
     {
