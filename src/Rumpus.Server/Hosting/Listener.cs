@@ -280,6 +280,7 @@ internal sealed class Listener : IAsyncDisposable
         409 => "Conflict",
         413 => "Content Too Large",
         429 => "Too Many Requests",
+        500 => "Internal Server Error",
         _ => "Error",
     };
 }

@@ -114,9 +114,17 @@ public sealed class ServerHost : IAsyncDisposable
 
     private WebReply ServeCall(WebCall call)
     {
-        lock (_gate)
+        try
         {
-            return _server.Web.Handle(call);
+            lock (_gate)
+            {
+                return _server.Web.Handle(call);
+            }
+        }
+        catch (Exception error)
+        {
+            _onError?.Invoke(error);
+            return WebReply.Error(500, "The server failed to answer.");
         }
     }
 }
