@@ -30,6 +30,10 @@ public sealed partial class HideAndSeekControl : CharacterControl
 
     private float Score => gameData.PlayerScoreDataDictionary.GetValueOrDefault(PlayerId);
 
+    // A hunt holds every player still on its own client, which sends nothing until it is over. Its copy has nothing newer to follow,
+    // and must not run on for the whole hunt with the velocity of the last item; a flight still carries it.
+    private bool IsFrozenElsewhereByTheHunt => gameData.cannotDo && !IsMine && !Character.IsAi && !Body.isTrg;
+
     private PlayerPrepareUi NameTag => CharacterObj.playerPrepareUi;
 
     /// <summary>The control of the animal that a touch collider belongs to; null for any other collider.</summary>
@@ -137,6 +141,11 @@ public sealed partial class HideAndSeekControl : CharacterControl
         if (gameData.isAiGame || !RoomManager.Instance.IsPlaying)
         {
             return;
+        }
+
+        if (IsFrozenElsewhereByTheHunt)
+        {
+            Body.UpdateMove();
         }
 
         if (!CharacterObj.Skin.Active && !CharacterObj.isStartGame && (!IsInTuft || Character.State == CharacterState.Death))

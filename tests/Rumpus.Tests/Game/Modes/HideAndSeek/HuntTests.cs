@@ -145,6 +145,34 @@ public sealed class HuntTests : IDisposable
     }
 
     [Fact]
+    public void ARunnerStopsForTheHuntOnEveryClient()
+    {
+        var players = _rig.StartMatch(RoomTypes.HideAndSeek, people: 2, robots: 0);
+        var (runner, watcher) = (players[0], players[1]);
+        AwaitTufts(watcher);
+        runner.Link.Lag = watcher.Link.Lag = TimeSpan.FromMilliseconds(50);
+        Place(runner, OpenGround);
+        runner.Hold(Key.D);
+        _rig.Run(0.5f);
+
+        var spared = $$"""{"playerId":"{{watcher.Id}}","immune":true}""";
+        var hunt = $$$"""{"HuntingDateTime":1,"HuntingDataList":[{{{spared}}},{{{spared}}}]}""";
+        Array.ForEach(players, client => client.Do(() => Ravex.Instance.MessageParsing(
+            $$$"""{"MyMgs":{"cmd":{{{(int)ServerCmd.Hunting}}},"data":{{{hunt}}}}}""")));
+        var copy = watcher.CharacterOf(runner.Id);
+        var (widest, frames) = (0f, 0);
+        do
+        {
+            _rig.Step();
+            widest = Math.Max(widest, Vector3.Distance(runner.Me.Control!.Position, copy.Control!.Position));
+        }
+        while (++frames < 2 || watcher.Get(() => watcher.Rooms.GameData!.cannotDo));
+
+        Assert.InRange(frames * FrameClock.FrameSeconds, 3, 3.5f);
+        Assert.InRange(widest, 0, 1.2f);
+    }
+
+    [Fact]
     public void ARevivalThatOvertakesTheShotStillHolds()
     {
         var ann = _rig.StartMatch(RoomTypes.HideAndSeek, robots: 0)[0];
