@@ -9,8 +9,8 @@ namespace Rumpus.Server;
 
 /// <summary>
 /// HTTP/1.1 on plain sockets: one request a connection, or a WebSocket that stays. The server's sockets carry tens of
-/// thousands of small messages a second, and a WebSocket straight on the socket costs about half of one behind a general
-/// web server's pipes and queues.
+/// thousands of small messages a second, and WebSockets straight on the sockets take a fifth less of the processor than
+/// behind a general web server's pipes and queues.
 /// </summary>
 internal sealed class Listener : IAsyncDisposable
 {
@@ -76,7 +76,7 @@ internal sealed class Listener : IAsyncDisposable
     }
 
     /// <summary>Where "http://HOST:PORT" listens; HOST may be a number, localhost, or * or + for every interface.</summary>
-    public static IPEndPoint? EndPointOf(string url)
+    private static IPEndPoint? EndPointOf(string url)
     {
         if (!Uri.TryCreate(url.Replace("//*", "//any").Replace("//+", "//any"), UriKind.Absolute, out var address)
             || address is not { Scheme: "http", AbsolutePath: "/", Query: "", Fragment: "", UserInfo: "" })
