@@ -1,10 +1,5 @@
-using System.Net.Sockets;
+using System.Net.WebSockets;
 using System.Security.Cryptography;
-using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Hosting;
-using Microsoft.AspNetCore.Http;
-using Microsoft.Extensions.DependencyInjection;
-using Microsoft.Extensions.Hosting;
 
 namespace Rumpus.Server;
 
@@ -12,12 +7,11 @@ namespace Rumpus.Server;
 public sealed class ServerHost : IAsyncDisposable
 {
     private static readonly TimeSpan TickInterval = TimeSpan.FromMilliseconds(3);
-    private static readonly TimeSpan StopTime = TimeSpan.FromSeconds(2);
 
     // One lock guards the server. Nothing inside it waits, and it is held for microseconds.
     private readonly Lock _gate = new();
     private readonly RoomServer _server;
-    private readonly WebApplication _app;
+    private readonly Listener _listener;
     private readonly PeriodicTimer _ticks = new(TickInterval);
     private readonly Action<Exception>? _onError;
     private Task _ticking = Task.CompletedTask;
@@ -28,28 +22,13 @@ public sealed class ServerHost : IAsyncDisposable
         _onError = onError;
         _server = new RoomServer(settings, TimeProvider.System, RandomNumberGenerator.GetInt32(int.MaxValue));
         _server.Faulted += _onError;
-
-        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        builder.WebHost.UseKestrelCore().UseUrls(settings.Urls.Split(';')).ConfigureKestrel(kestrel =>
-        {
-            kestrel.AddServerHeader = false;
-            kestrel.Limits.MaxRequestBodySize = WebService.MaxBodyBytes;
-            kestrel.Limits.MaxConcurrentConnections = settings.MaxConnections;
-            kestrel.Limits.RequestHeadersTimeout = TimeSpan.FromSeconds(5);
-            kestrel.Limits.KeepAliveTimeout = TimeSpan.FromSeconds(15);
-        });
-        builder.Services.AddSingleton<IHostLifetime, NoSignals>();
-        _app = builder.Build();
-        _app.UseWebSockets(new WebSocketOptions { KeepAliveInterval = TimeSpan.Zero });
-        _app.Run(context => context.WebSockets.IsWebSocketRequest && context.Request.Path == Protocol.SocketPath
-            ? ServeSocketAsync(context)
-            : ServeWebAsync(context));
+        _listener = Listener.Start(settings.Urls.Split(';'), settings.MaxConnections, WebService.MaxBodyBytes, ServeSocketAsync, ServeCall);
     }
 
     public ServerSettings Settings { get; }
 
     /// <summary>The addresses that it listens on, with the ports that it really got.</summary>
-    public IEnumerable<string> Urls => _app.Urls;
+    public IEnumerable<string> Urls => _listener.Urls;
 
     public string Url => Urls.First();
 
@@ -64,40 +43,28 @@ public sealed class ServerHost : IAsyncDisposable
         Task.Run(() => StartAsync(ServerSettings.Load(["--data-dir", dataDir, "--urls", "http://127.0.0.1:0"]), _onError));
 
     /// <exception cref="ServerStartException">An address is bad or in use.</exception>
-    public static async Task<ServerHost> StartAsync(ServerSettings settings, Action<Exception>? _onError = null)
+    public static Task<ServerHost> StartAsync(ServerSettings settings, Action<Exception>? onError = null)
     {
-        if (settings.Urls.Split(';').FirstOrDefault(url => !IsListenAddress(url)) is { } bad)
-        {
-            throw new ServerStartException($"\"{bad}\" is not an address such as http://127.0.0.1:7810.");
-        }
-
-        var host = new ServerHost(settings, _onError);
+        ServerHost host;
         try
         {
-            await host._app.StartAsync();
+            host = new ServerHost(settings, onError);
         }
-        catch (Exception error) when (error is IOException or SocketException or InvalidOperationException or FormatException)
+        catch (ServerStartException error)
         {
-            await host.DisposeAsync();
-            throw new ServerStartException($"Cannot listen on {settings.Urls}: {error.GetBaseException().Message}", error);
+            return Task.FromException<ServerHost>(error);
         }
 
         host._ticking = host.TickAsync();
-        return host;
+        return Task.FromResult(host);
     }
 
     public async ValueTask DisposeAsync()
     {
         _ticks.Dispose();
         await _ticking.ConfigureAwait(false);
-        using var patience = new CancellationTokenSource(StopTime);
-        await _app.StopAsync(patience.Token).ConfigureAwait(false);
-        await _app.DisposeAsync().ConfigureAwait(false);
+        await _listener.DisposeAsync().ConfigureAwait(false);
     }
-
-    // Kestrel reads a malformed port as part of the host name, and would then listen on every interface.
-    private static bool IsListenAddress(string url) =>
-        Uri.TryCreate(url.Replace("//*", "//any").Replace("//+", "//any"), UriKind.Absolute, out var address) && address.Scheme == "http";
 
     private async Task TickAsync()
     {
@@ -117,9 +84,8 @@ public sealed class ServerHost : IAsyncDisposable
         }
     }
 
-    private async Task ServeSocketAsync(HttpContext context)
+    private async Task ServeSocketAsync(WebSocket socket)
     {
-        using var socket = await context.WebSockets.AcceptWebSocketAsync();
         var peer = new SocketPeer(socket);
         Connection? connection;
         lock (_gate)
@@ -132,7 +98,7 @@ public sealed class ServerHost : IAsyncDisposable
             return;
         }
 
-        using var stopping = _app.Lifetime.ApplicationStopping.Register(peer.Close);
+        using var stopping = _listener.Stopping.Register(peer.Close);
         await peer.RunAsync(message =>
         {
             lock (_gate)
@@ -146,28 +112,19 @@ public sealed class ServerHost : IAsyncDisposable
         }
     }
 
-    private async Task ServeWebAsync(HttpContext context)
+    private WebReply ServeCall(WebCall call)
     {
-        var request = context.Request;
-        using var reader = new StreamReader(request.Body);
-        var body = await reader.ReadToEndAsync(context.RequestAborted);
-        var call = new WebCall(request.Method, request.Path.Value ?? "", $"{request.QueryString}", request.Headers.Authorization, body);
-        WebReply reply;
-        lock (_gate)
+        try
         {
-            reply = _server.Web.Handle(call);
+            lock (_gate)
+            {
+                return _server.Web.Handle(call);
+            }
         }
-
-        context.Response.StatusCode = reply.Status;
-        context.Response.ContentType = "application/json; charset=utf-8";
-        await context.Response.WriteAsync(reply.Json, context.RequestAborted);
-    }
-
-    /// <summary>Leaves Ctrl-C to the program that the server runs in.</summary>
-    private sealed class NoSignals : IHostLifetime
-    {
-        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
-
-        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+        catch (Exception error)
+        {
+            _onError?.Invoke(error);
+            return WebReply.Error(500, "The server failed to answer.");
+        }
     }
 }
