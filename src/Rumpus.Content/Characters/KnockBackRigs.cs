@@ -15,6 +15,10 @@ internal static class KnockBackRigs
         // A tap must get its victim away before the lunge behind it arrives.
         model.onTap.ease = Ease.OutQuad;
 
+        // The striker's client starts its copy's flight a relay before the victim's own client does: the two are far apart only
+        // while the flights are fast, and come down together.
+        model.OnSnowBallHit.ease = Ease.OutQuad;
+
         // A rebound goes straight ahead of its rig, and must go backwards.
         model.OnRepel.Object.LocalEuler = new Vector3(0, 180, 0);
     }

@@ -54,6 +54,14 @@ public sealed partial class Character
         if (State != CharacterState.Defense && Alert is { } control)
         {
             control.onIdle();
+
+            // The other clients stop their copy as soon as they hear of it. A body driven here and left sliding, such as that of a
+            // striker who jumps off her ball with the stick still pushed, would end up metres away from them.
+            if (IsMine && State != CharacterState.Idle)
+            {
+                Halt(control.Body);
+            }
+
             State = CharacterState.Idle;
         }
     }

@@ -37,7 +37,10 @@ internal static class SnowballContent
             treadSnowBallTime = SecondsPerGrade,
             secondDiameter = Growth / (3 * SecondsPerGrade - 0.3f),
             showdownSecondDiameter = Growth / 1.4f,
-            PlayerSpeedList = [1.1f, 1.25f, 1.35f, 1.45f, 1.55f],
+
+            // Pushing snow on foot is slow work. Each grade rolls a little faster, up to the animals' usual run on a gold ball, and
+            // the decisive phase takes everyone past it. Any faster, and on a slow network riders would be far from their copies.
+            PlayerSpeedList = [0.8f, 0.85f, 0.9f, 0.95f, 1],
             PlayerPowerList = [1, 1.4f, 1.9f, 2.4f, 3, 3.6f],
             showdownSpeed = 1.3f,
             animatorSpeed = 2.6f,

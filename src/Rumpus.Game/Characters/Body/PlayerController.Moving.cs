@@ -74,8 +74,11 @@ public sealed partial class PlayerController
         InputPos_anim = State is CharacterState.Death or CharacterState.Giddy or CharacterState.NoMove ? Vector3.Zero : velocity.Normalized;
         if (!isTrg)
         {
+            // The sender may stand on the ground while its copy is in the air here, where a flight ended otherwise: it falls as a
+            // body driven here would, instead of hanging on at the sender's height.
             _lastDrivenAt = Clock.Time;
-            physicsBody.Velocity = velocity + mult;
+            var moved = velocity + mult;
+            physicsBody.Velocity = inAir ? moved with { Y = Math.Min(moved.Y, gravity.Y) } : moved;
         }
         else if (ragdollMode && !cooledDown && character is not null)
         {

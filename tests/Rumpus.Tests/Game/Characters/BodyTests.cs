@@ -103,6 +103,21 @@ public sealed class BodyTests : IDisposable
         Assert.InRange(Quaternion.Angle(shown.LocalRotation, posed.LocalRotation), 0, 3);
     }
 
+    [Fact]
+    public void ACopyThatIsInTheAirFallsThoughItsSenderStandsOnTheGround()
+    {
+        _body.ragdollPlayer.Position = new Vector3(0, 3, 0);
+        for (var tick = 0; tick < 15; tick++)
+        {
+            _body.synPlayerMove(Vector3.Right * 4, Vector3.Zero, CharacterState.Move, Quaternion.Identity, null);
+            _stage.Step(2);
+        }
+
+        Assert.Equal(1, Position.Y, 0.05f);
+        Assert.False(_body.inAir);
+        Assert.Equal(4, _body.physicsBody.Velocity.X, 0.1f);
+    }
+
     [Theory]
     [InlineData(0, 1, WallZ + 6)]
     [InlineData(3, -5, 0)]

@@ -122,6 +122,29 @@ public sealed class SnowballTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AStrikerWhoKeepsPushingStaysWhereTheOthersSeeHer()
+    {
+        var (ann, bo) = StartDuel();
+        Grow(ann, 3);
+        Grow(bo, 1);
+        _rig.Place(ann.Id, Lane, Vector3.Right);
+        _rig.Place(bo.Id, Lane + Vector3.Right * 7, Vector3.Left);
+        _rig.Run(0.2f);
+
+        // The strike tells her to stand, and she jumps off her broken ball while the stick still pushes.
+        var widestGap = 0f;
+        ann.Steer(Vector3.Right);
+        for (var frame = 0; frame < FrameClock.FramesIn(2); frame++)
+        {
+            _rig.Step();
+            widestGap = Math.Max(widestGap, Vector3.Distance(Rider(ann, ann).Position, Rider(bo, ann).Position));
+        }
+
+        Assert.Equal(6, ScoreOn(bo, ann));
+        Assert.InRange(widestGap, 0, 0.8f);
+    }
+
     [Theory]
     [InlineData(0, 16, 6)]
     [InlineData(4, 26, 16)]
