@@ -76,16 +76,21 @@ public sealed partial class Character
             return;
         }
 
+        // A rooted animal stands still, but its copy still slides to where it is rooted: a copy that a knock-back had sent
+        // elsewhere would otherwise stay metres away from it for the whole root.
+        var isStill = State == CharacterState.Idle || control.IsRooted;
+        control.Body.synPlayerMove(isStill ? Vector3.Zero : velocity, PullToReceived(control), State, rotation, this);
         if (control.IsRooted)
         {
             control.Body.InputPos_anim = Vector3.Zero;
-            return;
         }
+    }
 
-        // In proportion to a small error, and never more than ten times f2.
+    /// <summary>The velocity that takes the body to the last received position: in proportion to a small error, and never more than ten times f2.</summary>
+    private Vector3 PullToReceived(CharacterControl control)
+    {
         var error = Object.Position - control.Body.ragdollPlayer.Position;
-        var correction = error.Flat * (f2 / (1 + 0.1f * error.Length()));
-        control.Body.synPlayerMove(State == CharacterState.Idle ? Vector3.Zero : velocity, correction, State, rotation, this);
+        return error.Flat * (f2 / (1 + 0.1f * error.Length()));
     }
 
     private MovementItem Describe(PlayerController body)

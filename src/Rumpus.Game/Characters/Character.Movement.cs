@@ -98,9 +98,18 @@ public sealed partial class Character
         {
             control.Body.synPlayerMove(Vector3.Zero, Vector3.Zero, State, Quaternion.Identity, null);
         }
-        else if (State == CharacterState.Death || (!IsAi && (State == CharacterState.Idle || control.IsRooted)))
+        else if (State == CharacterState.Death)
         {
             control.Body.UpdateMove();
+        }
+        else if (!IsAi && (State == CharacterState.Idle || control.IsRooted))
+        {
+            control.Body.UpdateMove();
+            SlideToReceived(control, step);
+        }
+        else if (IsAi && control.IsRooted)
+        {
+            SlideToReceived(control, step);
         }
         else if (!IsAi && State is CharacterState.Giddy or CharacterState.Defense)
         {
@@ -112,6 +121,30 @@ public sealed partial class Character
             {
                 control.Body.UpdateMoveGiddy();
             }
+        }
+    }
+
+    /// <summary>
+    /// A copy that stands still stands where its own client has it. Stopped dead, a copy that stopped short of its animal, or
+    /// that a knock-back left elsewhere, would stay metres away from it until the animal moved again.
+    /// </summary>
+    private void SlideToReceived(CharacterControl control, float step)
+    {
+        // Off the field, on the podium for one, each client places everybody itself.
+        var body = control.Body;
+        if (!RoomManager.Instance.IsPlaying || body.ragdollMode || body.inAir || State is not (CharacterState.Idle or CharacterState.NoMove))
+        {
+            return;
+        }
+
+        // A held body takes no velocity, and is moved instead.
+        if (body.physicsBody.IsKinematic)
+        {
+            body.ragdollPlayer.Position += PullToReceived(control) * step;
+        }
+        else if (!body.isTrg)
+        {
+            body.physicsBody.Velocity = PullToReceived(control);
         }
     }
 

@@ -53,6 +53,20 @@ public sealed class BuffTests : IDisposable
     }
 
     [Fact]
+    public void ARootedAnimalsCopySlidesToWhereItIsRooted()
+    {
+        _duel.FaceOff(5);
+        _duel.BuffBo(BuffId.Rooted);
+        _duel.Rig.Run(0.2f);
+        var (seen, own) = (_duel.Copies(_duel.Bo)[0], _duel.Copies(_duel.Bo)[1]);
+        _duel.Ann.Do(() => seen.Body.ragdollPlayer.Position += new Vector3(3, 0, 2));
+        _duel.Rig.Run(1);
+
+        Assert.True(seen.IsRooted && own.IsRooted);
+        Assert.InRange(Vector3.Distance(seen.Position.Flat, own.Position.Flat), 0, 0.3f);
+    }
+
+    [Fact]
     public void APeersNonsenseHasNoEffect()
     {
         _duel.Bo.Tolerate("was refused");
