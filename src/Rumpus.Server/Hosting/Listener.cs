@@ -16,6 +16,9 @@ internal sealed class Listener : IAsyncDisposable
 {
     private const string SocketGuid = "258EAFA5-E914-47DA-95CA-C5AB0DC85B11";
     private static readonly TimeSpan RequestTime = TimeSpan.FromSeconds(5);
+    private static readonly WebReply Malformed = WebReply.Error(400, "That is not a request that this server takes.");
+    private static readonly WebReply NoLength = WebReply.Error(400, "Send a body with Content-Length.");
+    private static readonly WebReply TooLarge = WebReply.Error(413, "The request is too large.");
 
     private readonly List<(Socket Socket, string Url)> _listening = [];
     private readonly CancellationTokenSource _stopping = new();
@@ -175,10 +178,10 @@ internal sealed class Listener : IAsyncDisposable
         {
             using var patience = CancellationTokenSource.CreateLinkedTokenSource(_stopping.Token);
             patience.CancelAfter(RequestTime);
-            var (head, body) = await ReadRequestAsync(stream, patience.Token);
-            if (head is null)
+            var (head, body, refusal) = await ReadRequestAsync(stream, patience.Token);
+            if (refusal is not null || head is null)
             {
-                await ReplyAsync(stream, body is null ? WebReply.Error(400, "That is not a request that this server takes.") : Refusal(body));
+                await ReplyAsync(stream, refusal ?? Malformed);
             }
             else if (IsSocketRequest(head))
             {
@@ -190,7 +193,7 @@ internal sealed class Listener : IAsyncDisposable
             }
             else
             {
-                await ReplyAsync(stream, _serveCall(new WebCall(head.Method, head.Path, head.Query, head["Authorization"], body ?? "")));
+                await ReplyAsync(stream, _serveCall(new WebCall(head.Method, head.Path, head.Query, head["Authorization"], body)));
             }
         }
         catch (Exception error) when (error is IOException or SocketException or OperationCanceledException or WebSocketException)
@@ -203,8 +206,6 @@ internal sealed class Listener : IAsyncDisposable
         }
     }
 
-    private static WebReply Refusal(string reason) => WebReply.Error(reason == "large" ? 413 : 400, reason == "large"
-        ? "The request is too large." : "Send a body with Content-Length.");
 
     private static bool IsSocketRequest(HttpHead head) =>
         head is { Method: "GET", Path: Protocol.SocketPath } && head.Has("Upgrade", "websocket") && head.Has("Connection", "Upgrade")
@@ -215,8 +216,8 @@ internal sealed class Listener : IAsyncDisposable
     private static string AcceptOf(HttpHead head) =>
         Convert.ToBase64String(SHA1.HashData(Encoding.ASCII.GetBytes(head["Sec-WebSocket-Key"] + SocketGuid)));
 
-    /// <summary>The head and body; or a null head, and a null body for a malformed request or "large" or "length".</summary>
-    private async Task<(HttpHead? Head, string? Body)> ReadRequestAsync(NetworkStream stream, CancellationToken patience)
+    /// <summary>The head and body, or the answer that refuses them.</summary>
+    private async Task<(HttpHead? Head, string Body, WebReply? Refusal)> ReadRequestAsync(NetworkStream stream, CancellationToken patience)
     {
         var buffer = new byte[HttpHead.MaxBytes + _maxBodyBytes];
         var (filled, headLength) = (0, -1);
@@ -224,7 +225,7 @@ internal sealed class Listener : IAsyncDisposable
         {
             if (filled == HttpHead.MaxBytes)
             {
-                return (null, "large");
+                return (null, "", TooLarge);
             }
 
             var read = await stream.ReadAsync(buffer.AsMemory(filled, HttpHead.MaxBytes - filled), patience);
@@ -239,18 +240,18 @@ internal sealed class Listener : IAsyncDisposable
 
         if (HttpHead.Parse(buffer.AsSpan(0, headLength - 4)) is not { } head)
         {
-            return (null, null);
+            return (null, "", Malformed);
         }
 
         var declared = head["Content-Length"];
         if (head["Transfer-Encoding"] is not null || (declared is null && filled > headLength))
         {
-            return (null, "length");
+            return (null, "", NoLength);
         }
 
         if (!int.TryParse(declared ?? "0", NumberStyles.None, CultureInfo.InvariantCulture, out var length) || length > _maxBodyBytes)
         {
-            return (null, declared is { Length: > 0 } && declared.All(char.IsAsciiDigit) ? "large" : "length");
+            return (null, "", declared is { Length: > 0 } && declared.All(char.IsAsciiDigit) ? TooLarge : NoLength);
         }
 
         if (length > filled - headLength && head.Has("Expect", "100-continue"))
@@ -259,7 +260,7 @@ internal sealed class Listener : IAsyncDisposable
         }
 
         await stream.ReadExactlyAsync(buffer.AsMemory(filled, Math.Max(0, headLength + length - filled)), patience);
-        return (head, Encoding.UTF8.GetString(buffer, headLength, length));
+        return (head, Encoding.UTF8.GetString(buffer, headLength, length), null);
     }
 
     private static async Task ReplyAsync(NetworkStream stream, WebReply reply)

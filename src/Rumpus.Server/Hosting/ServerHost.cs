@@ -39,8 +39,8 @@ public sealed class ServerHost : IAsyncDisposable
     /// <summary>Starts a server for this machine alone, on a free port, with its key and settings in the data folder.</summary>
     /// <param name="onError">Told, on another thread, of errors inside the running server.</param>
     /// <exception cref="ServerStartException">A setting is bad, or the data folder cannot be used.</exception>
-    public static Task<ServerHost> StartLocalAsync(string dataDir, Action<Exception>? _onError = null) =>
-        Task.Run(() => StartAsync(ServerSettings.Load(["--data-dir", dataDir, "--urls", "http://127.0.0.1:0"]), _onError));
+    public static Task<ServerHost> StartLocalAsync(string dataDir, Action<Exception>? onError = null) =>
+        Task.Run(() => StartAsync(ServerSettings.Load(["--data-dir", dataDir, "--urls", "http://127.0.0.1:0"]), onError));
 
     /// <exception cref="ServerStartException">An address is bad or in use.</exception>
     public static Task<ServerHost> StartAsync(ServerSettings settings, Action<Exception>? onError = null)
