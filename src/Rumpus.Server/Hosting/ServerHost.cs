@@ -6,10 +6,9 @@ namespace Rumpus.Server;
 /// <summary>A <see cref="RoomServer"/> on real sockets and the real clock, alone or inside another program.</summary>
 public sealed class ServerHost : IAsyncDisposable
 {
-    private static readonly TimeSpan TickInterval = TimeSpan.FromMilliseconds(3);
+    // Rooms step themselves when due; the tick only sweeps lost connections, players and claims.
+    private static readonly TimeSpan TickInterval = TimeSpan.FromMilliseconds(100);
 
-    // One lock guards the server. Nothing inside it waits, and it is held for microseconds.
-    private readonly Lock _gate = new();
     private readonly RoomServer _server;
     private readonly Listener _listener;
     private readonly PeriodicTimer _ticks = new(TickInterval);
@@ -22,6 +21,7 @@ public sealed class ServerHost : IAsyncDisposable
         _onError = onError;
         _server = new RoomServer(settings, TimeProvider.System, RandomNumberGenerator.GetInt32(int.MaxValue));
         _server.Faulted += _onError;
+        _server.StartTimers();
         _listener = Listener.Start(settings.Urls.Split(';'), settings.MaxConnections, WebService.MaxBodyBytes, ServeSocketAsync, ServeCall);
     }
 
@@ -72,10 +72,7 @@ public sealed class ServerHost : IAsyncDisposable
         {
             try
             {
-                lock (_gate)
-                {
-                    _server.Tick();
-                }
+                _server.Tick();
             }
             catch (Exception error)
             {
@@ -87,11 +84,7 @@ public sealed class ServerHost : IAsyncDisposable
     private async Task ServeSocketAsync(WebSocket socket)
     {
         var peer = new SocketPeer(socket);
-        Connection? connection;
-        lock (_gate)
-        {
-            connection = _server.Accept(peer);
-        }
+        var connection = _server.Accept(peer);
 
         if (connection is null)
         {
@@ -99,27 +92,15 @@ public sealed class ServerHost : IAsyncDisposable
         }
 
         using var stopping = _listener.Stopping.Register(peer.Close);
-        await peer.RunAsync(message =>
-        {
-            lock (_gate)
-            {
-                connection.Receive(message);
-            }
-        });
-        lock (_gate)
-        {
-            connection.Close();
-        }
+        await peer.RunAsync(connection.Receive);
+        connection.Close();
     }
 
     private WebReply ServeCall(WebCall call)
     {
         try
         {
-            lock (_gate)
-            {
-                return _server.Web.Handle(call);
-            }
+            return _server.Web.Handle(call);
         }
         catch (Exception error)
         {

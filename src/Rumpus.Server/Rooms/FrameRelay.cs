@@ -20,6 +20,9 @@ internal sealed class FrameRelay(Room room)
         message is [.. var body, (byte)']']
         && int.TryParse(body[(body.LastIndexOf((byte)',') + 1)..], NumberStyles.None, CultureInfo.InvariantCulture, out var seq) ? seq : 0;
 
+    /// <summary>When the waiting items go out; null while there are none.</summary>
+    public double? NextBatch => _batch.IsEmpty ? null : _nextBatch;
+
     /// <summary>The number of items in the message, or null if it is malformed.</summary>
     public int? Accept(Seat sender, ReadOnlySpan<byte> message)
     {
@@ -47,12 +50,22 @@ internal sealed class FrameRelay(Room room)
 
     public void Tick(double now)
     {
-        if (now + Timeline.Tolerance >= _nextBatch)
+        if (KeepBeat(now))
         {
-            // Each room keeps its own beat through a stall, or all rooms would send in the same instant ever after.
-            _nextBatch += BatchInterval * (1 + Math.Floor((now + Timeline.Tolerance - _nextBatch) / BatchInterval));
             Flush();
         }
+    }
+
+    // Each room keeps its own beat through a stall, or all rooms would send in the same instant ever after.
+    private bool KeepBeat(double now)
+    {
+        if (now + Timeline.Tolerance < _nextBatch)
+        {
+            return false;
+        }
+
+        _nextBatch += BatchInterval * (1 + Math.Floor((now + Timeline.Tolerance - _nextBatch) / BatchInterval));
+        return true;
     }
 
     public void Flush()
@@ -79,6 +92,12 @@ internal sealed class FrameRelay(Room room)
         if (item.Length > Protocol.MaxTextLength || (namesCharacter && !Owns(sender, item[(item.LastIndexOf('_') + 1)..])))
         {
             return;
+        }
+
+        // An idle room is not stepped: its beat moves on now, to where the steps it missed would have left it.
+        if (_batch.IsEmpty)
+        {
+            KeepBeat(room.Server.LastTick);
         }
 
         _batch.Add(sender.Id);

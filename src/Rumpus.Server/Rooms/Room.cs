@@ -27,7 +27,15 @@ internal sealed partial class Room
 
     public required bool IsPrivate { get; init; }
 
-    public required RoomKind Kind { get; set; }
+    public required RoomKind Kind
+    {
+        get;
+        set
+        {
+            field = value;
+            MarkListingStale();
+        }
+    }
 
     /// <summary>The "TomId" by which players are matched into this room; "" for none, null if it was not made by player matching.</summary>
     public string? Pool { get; set; }
@@ -46,7 +54,15 @@ internal sealed partial class Room
 
     public IReadOnlyList<Seat> Seats => _seats;
 
-    public RoomState State { get; set; }
+    public RoomState State
+    {
+        get;
+        set
+        {
+            field = value;
+            MarkListingStale();
+        }
+    }
 
     public Match? Match { get; private set; }
 
@@ -174,6 +190,7 @@ internal sealed partial class Room
     /// <summary>Sends a room broadcast about a seat. Only changes of profile and status also go to that seat itself.</summary>
     public void Announce(Op op, Seat about)
     {
+        MarkListingStale();
         if (IsSettled)
         {
             return;
@@ -219,6 +236,7 @@ internal sealed partial class Room
 
     private void Close()
     {
+        MarkListingStale();
         IsGone = IsSettled = true;
         _seats.ForEach(seat => seat.Player?.Seat = null);
         _seats.Clear();

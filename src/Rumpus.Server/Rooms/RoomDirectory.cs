@@ -3,54 +3,80 @@ using System.Globalization;
 namespace Rumpus.Server;
 
 /// <summary>All rooms, oldest first, and the choice of a room for whoever creates, joins or matches.</summary>
+/// <remarks>
+/// It lives under the server's small gate and never enters a room: it chooses by what each room last published of itself, and
+/// whoever enters the chosen room checks the choice again under the room's gate.
+/// </remarks>
 internal sealed class RoomDirectory(RoomServer server, Random seeds)
 {
     private const int FirstId = 1001;
     private const int LastId = 9999;
 
     private readonly List<Room> _rooms = [];
+    private Room[] _all = [];
     private int _nextId = FirstId;
 
-    public IReadOnlyList<Room> All => _rooms;
+    /// <summary>A copy as of now, that can be read without the gate.</summary>
+    public IReadOnlyList<Room> All => Volatile.Read(ref _all);
 
-    public Room? Find(string? id) => _rooms.Find(room => room.Id == id && !room.IsSettled);
-
-    /// <summary>The room that the web service has mapped to a host's room number.</summary>
-    public Room? FindLaunched(string number) => _rooms.Find(room => room.LaunchNumber == number && !room.IsSettled);
-
-    public void Tick(double now)
+    public Room? Find(string? id)
     {
-        foreach (var room in _rooms)
+        lock (server.Gate)
         {
-            try
-            {
-                room.Tick(now);
-            }
-            catch (Exception error)
-            {
-                server.Report(error, room);
-            }
+            return _rooms.Find(room => room.Id == id && room.View is { Facts.IsSettled: false });
         }
-
-        _rooms.RemoveAll(static room => room.IsGone);
     }
 
-    public Choice Choose(Packet request, PlayerDeclaration player) => request.Op switch
+    /// <summary>The room that the web service has mapped to a host's room number.</summary>
+    public Room? FindLaunched(string number)
     {
-        Op.JoinRoom => Join(request.Id),
-        Op.MatchPlayers => MatchPlayers(request.Text, player),
-        Op.MatchRoom when _rooms.Find(room => room.Type == request.Type && room.IsOpen && room.IsListed) is { } open => new(open),
-        Op.MatchRoom => Open(request.Type, "", RoomKind.Matched, request.Size),
-        _ => Open(request.Type, request.Text ?? "", RoomKind.Created, request.Size, request.Private),
-    };
+        lock (server.Gate)
+        {
+            return _rooms.Find(room => room.View is { Facts: { IsSettled: false } facts } && facts.LaunchNumber == number);
+        }
+    }
 
-    private Choice Join(string? id) => Find(id) switch
+    public void Remove(Room room)
     {
-        null => new(null, ReplyCode.NoSuchRoom),
-        { HasFreeSeat: false } => new(null, ReplyCode.NoSuchRoom, "房间已满"),
-        { IsOpen: false, TakesLateJoiners: false } => new(null, ReplyCode.NoSuchRoom, "游戏已经开始"),
-        var room => new(room),
-    };
+        lock (server.Gate)
+        {
+            if (_rooms.Remove(room))
+            {
+                Volatile.Write(ref _all, [.. _rooms]);
+            }
+        }
+    }
+
+    public Choice Choose(Packet request, PlayerDeclaration player)
+    {
+        lock (server.Gate)
+        {
+            return request.Op switch
+            {
+                Op.JoinRoom => Join(request.Id),
+                Op.MatchPlayers => MatchPlayers(request.Text, player),
+                Op.MatchRoom when Pick(IsMatchable(request.Type)) is { } open => new(open, IsMatchable(request.Type)),
+                Op.MatchRoom => Open(request.Type, "", RoomKind.Matched, request.Size),
+                _ => Open(request.Type, request.Text ?? "", RoomKind.Created, request.Size, request.Private),
+            };
+        }
+    }
+
+    private static Func<RoomFacts, bool> IsMatchable(string? type) => room => room.Type == type && room.IsOpen && room.IsListed;
+
+    private Room? Pick(Func<RoomFacts, bool> fits) => _rooms.Find(room => room.View is { } view && fits(view.Facts));
+
+    private Choice Join(string? id)
+    {
+        var found = _rooms.Find(room => room.Id == id && room.View is { Facts.IsSettled: false });
+        return found?.View?.Facts switch
+        {
+            null => new(null, Code: ReplyCode.NoSuchRoom),
+            { HasFreeSeat: false } => new(null, Code: ReplyCode.NoSuchRoom, Reason: "房间已满"),
+            { IsOpen: false, TakesLateJoiners: false } => new(null, Code: ReplyCode.NoSuchRoom, Reason: "游戏已经开始"),
+            _ => new(found, static room => !room.IsSettled && room.HasFreeSeat && (room.IsOpen || room.TakesLateJoiners)),
+        };
+    }
 
     private Choice MatchPlayers(string? code, PlayerDeclaration player)
     {
@@ -63,33 +89,39 @@ internal sealed class RoomDirectory(RoomServer server, Random seeds)
         var type = Attribute(MatchAttribute.RoomType);
         var pool = Attribute(MatchAttribute.TomId) ?? "";
         var isSeat = code == ServiceMatchCodes.Seat;
-        var room = _rooms.Find(room => room.IsOpen && room.Type == type && (room.Pool == pool || (isSeat && room.LaunchNumber == pool)));
-        var choice = room is null ? Open(type, "", RoomKind.Matched, Protocol.MaxPlayers) : new Choice(room);
-        if (choice.Room is { Kind: RoomKind.Matched } matched)
+        bool Fits(RoomFacts room) => room.IsOpen && room.Type == type && (room.Pool == pool || (isSeat && room.LaunchNumber == pool));
+        var found = Pick(Fits);
+        var choice = found is null ? Open(type, "", RoomKind.Matched, Protocol.MaxPlayers) : new Choice(found, Fits);
+        var humansWanted = ServiceMatchCodes.HumansOnly.ToList().IndexOf(code ?? "") + 1;
+        return choice with
         {
-            matched.Pool = pool;
-            if (!isSeat && !matched.Seats.Any(seat => seat.IsHuman))
+            Prepare = matched =>
             {
-                matched.HumansWanted = ServiceMatchCodes.HumansOnly.ToList().IndexOf(code ?? "") + 1;
-            }
-        }
-
-        return choice;
+                if (matched.Kind == RoomKind.Matched)
+                {
+                    matched.Pool = pool;
+                    if (!isSeat && !matched.Seats.Any(seat => seat.IsHuman))
+                    {
+                        matched.HumansWanted = humansWanted;
+                    }
+                }
+            },
+        };
     }
 
     private Choice Open(string? type, string name, RoomKind kind, int size, bool isPrivate = false)
     {
         if (!GameModes.Exists(type) || name.Length > Seat.MaxNameLength)
         {
-            return new(null, ReplyCode.BadArgument);
+            return new(null, Code: ReplyCode.BadArgument);
         }
 
         if (_rooms.Count >= server.Settings.MaxRooms)
         {
-            return new(null, ReplyCode.NoSuchRoom, "房间数量已达上限");
+            return new(null, Code: ReplyCode.NoSuchRoom, Reason: "房间数量已达上限");
         }
 
-        _rooms.Add(new Room(server, new Random(seeds.Next()))
+        var room = new Room(server, new Random(seeds.Next()))
         {
             Id = NextFreeId(),
             Name = name,
@@ -97,8 +129,10 @@ internal sealed class RoomDirectory(RoomServer server, Random seeds)
             Kind = type == RoomTypes.Tutorial ? RoomKind.Tutorial : kind,
             Capacity = size is > 0 and < Protocol.MaxPlayers ? size : Protocol.MaxPlayers,
             IsPrivate = isPrivate,
-        });
-        return new(_rooms[^1]);
+        };
+        _rooms.Add(room);
+        Volatile.Write(ref _all, [.. _rooms]);
+        return new(room, static room => !room.IsGone, IsNew: true);
     }
 
     private string NextFreeId()
@@ -114,6 +148,14 @@ internal sealed class RoomDirectory(RoomServer server, Random seeds)
         }
     }
 
-    /// <summary>A room, or why there is none.</summary>
-    public readonly record struct Choice(Room? Room, int Code = ReplyCode.Ok, string? Reason = null);
+    /// <summary>A room, or why there is none. Whoever enters the room checks that it still fits, and prepares it.</summary>
+    public readonly record struct Choice(
+        Room? Room,
+        Func<RoomFacts, bool>? Fits = null,
+        int Code = ReplyCode.Ok,
+        string? Reason = null,
+        bool IsNew = false)
+    {
+        public Action<Room>? Prepare { get; init; }
+    }
 }

@@ -16,6 +16,9 @@ internal sealed class Timeline(RoomServer server)
 
     public void After(double seconds, Action action) => _waiting.Enqueue(action, (Ticks(Now + seconds), _planned++));
 
+    /// <summary>When the next action is due, if any is planned.</summary>
+    public double? NextDue => _waiting.TryPeek(out _, out var when) ? (double)when.Due / TimeSpan.TicksPerSecond : null;
+
     public void Clear() => _waiting.Clear();
 
     public void Run(double now)

@@ -3,6 +3,7 @@ using System.Security.Cryptography;
 namespace Rumpus.Server;
 
 /// <summary>One socket: its login, its liveness and its message rate.</summary>
+/// <remarks>Its host hands it one message at a time; the sweep looks at it from another thread, so what both read is volatile.</remarks>
 public sealed class Connection
 {
     private const double LoginSeconds = 5;
@@ -18,8 +19,9 @@ public sealed class Connection
     private readonly IPeer _peer;
     private readonly string _challenge = RandomNumberGenerator.GetHexString(32, lowercase: true);
     private readonly double _openedAt;
-    private Player? _player;
+    private volatile Player? _player;
     private double _lastHeard;
+    private int _isClosed;
     private double _allowance = MaxAllowance;
 
     internal Connection(RoomServer server, IPeer peer)
@@ -27,10 +29,9 @@ public sealed class Connection
         _server = server;
         _peer = peer;
         _openedAt = _lastHeard = _server.Now;
-        Send(new Packet(Op.Challenge) { Text = _challenge }.Encode());
     }
 
-    internal bool IsOpen { get; private set; } = true;
+    internal bool IsOpen => Volatile.Read(ref _isClosed) == 0;
 
     public void Receive(ReadOnlySpan<byte> message)
     {
@@ -41,7 +42,7 @@ public sealed class Connection
 
         var now = _server.Now;
         _allowance = Math.Min(MaxAllowance, _allowance + ((now - _lastHeard) * AllowancePerSecond)) - 1;
-        _lastHeard = now;
+        Volatile.Write(ref _lastHeard, now);
         try
         {
             if (_allowance < 0 || message.Length > Protocol.MaxClientMessageBytes || !Handle(message))
@@ -51,16 +52,16 @@ public sealed class Connection
         }
         catch (Exception error)
         {
-            _server.Report(error, _player?.Seat?.Room);
+            // A room's own errors have ended that room already, inside it.
+            _server.Report(error);
         }
     }
 
     /// <summary>Safe in the middle of a broadcast: the player and the room hear of it at the next sweep.</summary>
     public void Close()
     {
-        if (IsOpen)
+        if (Interlocked.Exchange(ref _isClosed, 1) == 0)
         {
-            IsOpen = false;
             _peer.Close();
         }
     }
@@ -73,6 +74,8 @@ public sealed class Connection
         }
     }
 
+    internal void Greet() => Send(new Packet(Op.Challenge) { Text = _challenge }.Encode());
+
     /// <summary>Closes, and tells the client not to come back by itself.</summary>
     internal void Refuse()
     {
@@ -83,7 +86,7 @@ public sealed class Connection
     /// <summary>False once the connection is over.</summary>
     internal bool Tend(double now)
     {
-        if (_player is null ? now - _openedAt >= LoginSeconds : now - _lastHeard >= Protocol.SilenceMs / 1000.0)
+        if (_player is null ? now - _openedAt >= LoginSeconds : now - Volatile.Read(ref _lastHeard) >= Protocol.SilenceMs / 1000.0)
         {
             Close();
         }

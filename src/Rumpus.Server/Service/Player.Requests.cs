@@ -3,6 +3,7 @@ namespace Rumpus.Server;
 internal sealed partial class Player
 {
     private const int MaxPageSize = 1000;
+    private const int MaxChoices = 3;
 
     public void Receive(Packet request)
     {
@@ -14,12 +15,14 @@ internal sealed partial class Player
         switch (request.Op)
         {
             case Op.GetMyRoom:
-                Reply(CurrentRoom is null ? ReplyCode.NotInRoom : ReplyCode.Ok, CurrentRoom);
-                CurrentRoom?.OnRoomFetched(Seat!);
+                InRoom(_ =>
+                {
+                    Reply(CurrentRoom is null ? ReplyCode.NotInRoom : ReplyCode.Ok, CurrentRoom);
+                    CurrentRoom?.OnRoomFetched(Seat!);
+                });
                 break;
             case Op.GetRoom:
-                var room = server.Rooms.Find(request.Id);
-                Reply(room is null ? ReplyCode.NoSuchRoom : ReplyCode.Ok, room);
+                GetRoom(request.Id);
                 break;
             case Op.ListRooms:
                 ListRooms(request);
@@ -28,7 +31,7 @@ internal sealed partial class Player
                 Enter(request);
                 break;
             default:
-                ActInRoom(request);
+                InRoom(room => ActInRoom(request, room));
                 break;
         }
     }
@@ -37,29 +40,86 @@ internal sealed partial class Player
     public int? ReceiveFrame(ReadOnlySpan<byte> message)
     {
         var seq = FrameRelay.SequenceNumber(message);
-        if (seq != 0)
+        if (seq != 0 && !IsNew(seq))
         {
-            if (!IsNew(seq))
+            return 0;
+        }
+
+        while (true)
+        {
+            if (Seat?.Room is not { } room)
             {
+                if (seq != 0)
+                {
+                    Reply(ReplyCode.NotInRoom);
+                }
+
                 return 0;
             }
 
-            Reply(Seat is null ? ReplyCode.NotInRoom : ReplyCode.Ok);
-        }
+            // Frames are the most common message: the room is entered without a closure, so the message is not copied.
+            using var entry = server.Enter(room);
+            if (Seat is not { } seat || seat.Room != room)
+            {
+                continue;
+            }
 
-        return Seat is null ? 0 : Seat.Room.Frames.Accept(Seat, message);
+            try
+            {
+                if (seq != 0)
+                {
+                    Reply(ReplyCode.Ok);
+                }
+
+                return room.Frames.Accept(seat, message);
+            }
+            catch (Exception error)
+            {
+                entry.Fault(error);
+                return 0;
+            }
+        }
     }
 
     // Clients send an unanswered request again; its one reply is already on the way.
     private bool IsNew(int seq)
     {
-        var isNew = seq > _lastSeq;
-        _lastSeq = Math.Max(_lastSeq, seq);
-        return isNew;
+        lock (_gate)
+        {
+            var isNew = seq > _lastSeq;
+            _lastSeq = Math.Max(_lastSeq, seq);
+            return isNew;
+        }
+    }
+
+    private int LastSeq
+    {
+        get
+        {
+            lock (_gate)
+            {
+                return _lastSeq;
+            }
+        }
     }
 
     private void Reply(int code, Room? room = null, string? message = null) =>
-        Send(new Packet(Op.Reply) { Seq = _lastSeq, Code = code, Room = room?.Describe(), Text = message }.Encode());
+        Send(new Packet(Op.Reply) { Seq = LastSeq, Code = code, Room = room?.Describe(), Text = message }.Encode());
+
+    private void GetRoom(string? id)
+    {
+        if (server.Rooms.Find(id) is not { } room)
+        {
+            Reply(ReplyCode.NoSuchRoom);
+            return;
+        }
+
+        server.InRoom(room, () =>
+        {
+            var isThere = !room.IsSettled;
+            Reply(isThere ? ReplyCode.Ok : ReplyCode.NoSuchRoom, isThere ? room : null);
+        });
+    }
 
     private void ListRooms(Packet request)
     {
@@ -69,54 +129,89 @@ internal sealed partial class Player
             return;
         }
 
-        var rooms = server.Rooms.All.Where(room => room.IsListed && (request.Type is null or "" || room.Type == request.Type)).ToList();
-        if (request.Descending)
-        {
-            rooms.Reverse();
-        }
-
-        var size = Math.Min(request.Size, MaxPageSize);
-        var page = rooms.Skip((Math.Min(request.Page, rooms.Count + 1) - 1) * size).Take(size).Select(room => room.Describe());
-        Send(new Packet(Op.Reply) { Seq = _lastSeq, Rooms = [.. page], Size = rooms.Count }.Encode());
+        Send(server.Lists.Page(request.Type, request.Page, Math.Min(request.Size, MaxPageSize), request.Descending, LastSeq));
     }
 
     private void Enter(Packet request)
     {
-        if (CurrentRoom is not null)
-        {
-            Reply(ReplyCode.AlreadyInRoom);
-            return;
-        }
-
         if (request.Player is not { } declared || !Seat.Accepts(declared))
         {
-            Reply(ReplyCode.BadArgument);
+            InRoom(_ => Reply(CurrentRoom is not null ? ReplyCode.AlreadyInRoom : ReplyCode.BadArgument));
             return;
         }
 
-        var (room, code, reason) = server.Rooms.Choose(request, declared);
-        if (room is null)
+        // A seat in a settled room only waits to be left; it is given up once the new room is certain.
+        var isSeated = false;
+        InRoom(_ =>
         {
-            Reply(code, message: reason);
+            isSeated = CurrentRoom is not null;
+            if (isSeated)
+            {
+                Reply(ReplyCode.AlreadyInRoom);
+            }
+        });
+        if (isSeated)
+        {
             return;
         }
 
-        Seat?.Room.Remove(Seat);
-        room.Add(this, declared, isRobotSeat: request is { Op: Op.MatchPlayers, Text: ServiceMatchCodes.Seat });
-        if (request.Op == Op.MatchPlayers)
+        // The choice is made on what rooms last published; a room that has changed since is passed over for another.
+        for (var tries = 0; ; tries++)
         {
-            Reply(ReplyCode.Ok);
-            Send(new Packet(Op.Matched) { Room = room.Describe() }.Encode());
-        }
-        else
-        {
-            Reply(ReplyCode.Ok, room);
+            var choice = server.Rooms.Choose(request, declared);
+            if (choice.Room is not { } room)
+            {
+                Reply(choice.Code, message: choice.Reason);
+                return;
+            }
+
+            if (Seat is { } old)
+            {
+                server.InRoom(old.Room, () =>
+                {
+                    if (Seat == old)
+                    {
+                        old.Room.Remove(old);
+                    }
+                });
+            }
+
+            var entered = false;
+            server.InRoom(room, () =>
+            {
+                if (choice.Fits?.Invoke(room.Facts()) == false)
+                {
+                    if (entered = tries + 1 >= MaxChoices)
+                    {
+                        Reply(ReplyCode.NoSuchRoom);
+                    }
+
+                    return;
+                }
+
+                entered = true;
+                choice.Prepare?.Invoke(room);
+                room.Add(this, declared, isRobotSeat: request is { Op: Op.MatchPlayers, Text: ServiceMatchCodes.Seat });
+                if (request.Op == Op.MatchPlayers)
+                {
+                    Reply(ReplyCode.Ok);
+                    Send(new Packet(Op.Matched) { Room = room.Describe() }.Encode());
+                }
+                else
+                {
+                    Reply(ReplyCode.Ok, room);
+                }
+            });
+            if (entered)
+            {
+                return;
+            }
         }
     }
 
-    private void ActInRoom(Packet request)
+    private void ActInRoom(Packet request, Room? room)
     {
-        if (Seat is not { } seat)
+        if (room is null || Seat is not { } seat)
         {
             Reply(ReplyCode.NotInRoom);
             return;

@@ -3,16 +3,23 @@ using System.Security.Cryptography;
 namespace Rumpus.Server;
 
 /// <summary>An account that is logged in, or was a moment ago. It outlives its connection, so that a client can pick up again.</summary>
+/// <remarks>
+/// Its connection, its replay queue and its request numbers are under its own gate, the last in the server's lock order; its
+/// seat is written only under the gate of the seat's room.
+/// </remarks>
 internal sealed partial class Player(RoomServer server, string id, string openId)
 {
-    private const double GraceSeconds = 10;
+    private const double Grace = 10;
     private const int MaxUnconfirmed = 8192;
+
+    private readonly Lock _gate = new();
 
     // What the client has not yet confirmed, kept to be replayed.
     private readonly Queue<byte[]> _unconfirmed = [];
     private long _unconfirmedBytes;
     private int _confirmed;
-    private Connection? _connection;
+    private volatile Connection? _connection;
+    private volatile Seat? _seat;
     private string? _resumeToken;
     private int _lastSeq;
     private double _lostAt;
@@ -21,92 +28,195 @@ internal sealed partial class Player(RoomServer server, string id, string openId
 
     public string OpenId => openId;
 
-    public Seat? Seat { get; set; }
+    public Seat? Seat
+    {
+        get => _seat;
+        set => _seat = value;
+    }
 
     /// <summary>The room whose match still concerns this player. After settlement the seat only waits to be left.</summary>
     public Room? CurrentRoom => Seat?.Room is { IsSettled: false } room ? room : null;
 
     public bool IsConnected => _connection is not null;
 
-    public bool HasBeenLostTooLong(double now) => !IsConnected && now - _lostAt >= GraceSeconds;
+    /// <summary>When it was cut off, if it is still away.</summary>
+    public double? LostAt
+    {
+        get
+        {
+            lock (_gate)
+            {
+                return IsConnected ? null : _lostAt;
+            }
+        }
+    }
+
+    public static double GraceSeconds => Grace;
+
+    public bool HasBeenLostTooLong(double now) => LostAt is { } at && now - at >= Grace;
 
     /// <summary>The token is from a login that a newer, live one has replaced while its client was away.</summary>
-    public bool HasSuperseded(string? token) =>
-        token is not null && IsConnected && _resumeToken is not null && !KeyProof.Matches(_resumeToken, token);
+    public bool HasSuperseded(string? token)
+    {
+        lock (_gate)
+        {
+            return token is not null && IsConnected && _resumeToken is not null && !KeyProof.Matches(_resumeToken, token);
+        }
+    }
 
     public void Attach(Connection next, string? token, int received)
     {
-        var resumes = _resumeToken is not null && KeyProof.Matches(_resumeToken, token);
-        var wasConnected = IsConnected;
-        _connection?.Refuse();
-        _connection = next;
-        if (resumes)
+        bool resumes, wasConnected;
+        lock (_gate)
         {
-            Acknowledge(received);
-        }
-        else
-        {
-            StartAfresh(RandomNumberGenerator.GetHexString(32, lowercase: true));
+            resumes = _resumeToken is not null && KeyProof.Matches(_resumeToken, token);
+            wasConnected = IsConnected;
+            _connection?.Refuse();
+            _connection = next;
+            if (resumes)
+            {
+                Acknowledge(received);
+            }
+            else
+            {
+                StartAfresh(RandomNumberGenerator.GetHexString(32, lowercase: true));
+            }
+
+            next.Send(new Packet(Op.Welcome) { Id = id, Text = _resumeToken }.Encode());
+            foreach (var message in _unconfirmed)
+            {
+                next.Send(message);
+            }
         }
 
-        next.Send(new Packet(Op.Welcome) { Id = id, Text = _resumeToken }.Encode());
-        foreach (var message in _unconfirmed)
+        if (!wasConnected || !resumes)
         {
-            next.Send(message);
-        }
+            InRoom(room =>
+            {
+                if (!wasConnected)
+                {
+                    room?.AnnouncePresence(Seat!);
+                }
 
-        if (!wasConnected)
-        {
-            Seat?.Room.AnnouncePresence(Seat);
-        }
-
-        if (!resumes)
-        {
-            Seat?.Room.OnRestarted(Seat);
+                if (!resumes)
+                {
+                    room?.OnRestarted(Seat!);
+                }
+            });
         }
     }
 
     public void Detach(Connection closed)
     {
-        if (_connection == closed)
+        lock (_gate)
         {
+            if (_connection != closed)
+            {
+                return;
+            }
+
             _connection = null;
             _lostAt = server.Now;
-            Seat?.Room.AnnouncePresence(Seat);
         }
+
+        InRoom(room => room?.AnnouncePresence(Seat!));
     }
 
     public void Acknowledge(int received)
     {
-        for (; _confirmed < received && _unconfirmed.TryDequeue(out var message); _confirmed++)
+        lock (_gate)
         {
-            _unconfirmedBytes -= message.Length;
+            for (; _confirmed < received && _unconfirmed.TryDequeue(out var message); _confirmed++)
+            {
+                _unconfirmedBytes -= message.Length;
+            }
         }
     }
 
     public void Send(byte[] message)
     {
-        if (_unconfirmed.Count >= MaxUnconfirmed || _unconfirmedBytes > Protocol.MaxServerMessageBytes)
+        if (Outbox.IsOpen)
         {
-            Drop();
+            Outbox.Add(this, message, isKept: true);
         }
-
-        if (_resumeToken is not null)
+        else
         {
-            _unconfirmed.Enqueue(message);
-            _unconfirmedBytes += message.Length;
-            _connection?.Send(message);
+            Deliver(message, isKept: true);
         }
     }
 
     /// <summary>Frames are stale in a moment, so they are never replayed.</summary>
-    public void SendFrame(byte[] message) => _connection?.Send(message);
+    public void SendFrame(byte[] message)
+    {
+        if (Outbox.IsOpen)
+        {
+            Outbox.Add(this, message, isKept: false);
+        }
+        else
+        {
+            Deliver(message, isKept: false);
+        }
+    }
+
+    /// <summary>Hands the message to the connection, in the same order as it joins the replay queue.</summary>
+    public void Deliver(byte[] message, bool isKept)
+    {
+        lock (_gate)
+        {
+            if (!isKept)
+            {
+                _connection?.Send(message);
+                return;
+            }
+
+            if (_unconfirmed.Count >= MaxUnconfirmed || _unconfirmedBytes > Protocol.MaxServerMessageBytes)
+            {
+                Drop();
+            }
+
+            if (_resumeToken is not null)
+            {
+                _unconfirmed.Enqueue(message);
+                _unconfirmedBytes += message.Length;
+                _connection?.Send(message);
+            }
+        }
+    }
 
     /// <summary>Gives up on a client that is too far behind to be caught up. It can log in anew.</summary>
     public void Drop()
     {
-        _connection?.Close();
-        StartAfresh(null);
+        lock (_gate)
+        {
+            _connection?.Close();
+            StartAfresh(null);
+        }
+    }
+
+    /// <summary>
+    /// Runs the action under the gate of the room that the player sits in, or with null if it sits nowhere. The seat can move
+    /// while the gate is awaited, so it is looked at again once inside.
+    /// </summary>
+    public void InRoom(Action<Room?> action)
+    {
+        while (Seat?.Room is { } room)
+        {
+            var done = false;
+            server.InRoom(room, () =>
+            {
+                if (Seat?.Room == room)
+                {
+                    action(room);
+                    done = true;
+                }
+            });
+            if (done)
+            {
+                return;
+            }
+        }
+
+        action(null);
     }
 
     private void StartAfresh(string? token)

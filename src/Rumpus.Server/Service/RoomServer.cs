@@ -1,18 +1,30 @@
 namespace Rumpus.Server;
 
 /// <summary>
-/// The whole server without its sockets: logins, rooms, matches and the web endpoints. It has no thread and no timer of its own.
-/// Its host makes one call at a time, and calls <see cref="Tick"/> at least sixty times a second.
+/// The whole server without its sockets: logins, rooms, matches and the web endpoints. It has no thread of its own. Its entry
+/// points may be called from any number of threads at once; <see cref="Tick"/> must come at least ten times a second, and in a
+/// host without <see cref="StartTimers"/> at least sixty, since it then steps the rooms as well.
 /// </summary>
+/// <remarks>
+/// Locks, always taken in this order and never the other way: a room's gate, then the server's <see cref="Gate"/> (the room
+/// directory, logins, connections and launch claims), then a player's own gate. Nothing waits or sends to a socket under a
+/// room's gate: what a room sends waits in the <see cref="Outbox"/> until the gate is released. No thread holds two rooms'
+/// gates, so a slow room holds up only those who enter it.
+/// </remarks>
 public sealed class RoomServer
 {
     private const double SweepInterval = 0.1;
+
+    // A step due within this of now is taken now: stepping early does nothing, and rounding must not skip a moment.
+    private const double DueSlack = Timeline.Tolerance + 1e-6;
 
     private readonly TimeProvider _time;
     private readonly long _born;
     private readonly List<Connection> _connections = [];
     private readonly Dictionary<string, Player> _players = [];
     private double _nextSweep;
+    private double _lastTick;
+    private int _listingVersion;
 
     public RoomServer(ServerSettings settings, TimeProvider time, int seed)
     {
@@ -20,6 +32,7 @@ public sealed class RoomServer
         _time = time;
         _born = _time.GetTimestamp();
         Rooms = new RoomDirectory(this, new Random(seed));
+        Lists = new RoomLists(this);
         Web = new WebService(this);
     }
 
@@ -32,35 +45,86 @@ public sealed class RoomServer
 
     public int RoomCount => Rooms.All.Count;
 
-    public int PlayerCount => _players.Count;
+    public int PlayerCount
+    {
+        get
+        {
+            lock (Gate)
+            {
+                return _players.Count;
+            }
+        }
+    }
 
-    public int ConnectionCount => _connections.Count;
+    public int ConnectionCount
+    {
+        get
+        {
+            lock (Gate)
+            {
+                return _connections.Count;
+            }
+        }
+    }
+
+    internal Lock Gate { get; } = new();
 
     internal ServerSettings Settings { get; }
 
     internal RoomDirectory Rooms { get; }
 
+    internal RoomLists Lists { get; }
+
+    /// <summary>Set once rooms step themselves; null while <see cref="Tick"/> steps them.</summary>
+    internal TimeProvider? Timers { get; private set; }
+
     /// <summary>Seconds since the server started.</summary>
     internal double Now => _time.GetElapsedTime(_born).TotalSeconds;
+
+    /// <summary>When <see cref="Tick"/> last began.</summary>
+    internal double LastTick => Volatile.Read(ref _lastTick);
+
+    /// <summary>Changes whenever a room appears in a list, leaves it or changes what it shows there.</summary>
+    internal int ListingVersion => Volatile.Read(ref _listingVersion);
 
     internal long EpochMs => _time.GetUtcNow().ToUnixTimeMilliseconds();
 
     /// <summary>Null when the server is full.</summary>
     public Connection? Accept(IPeer peer)
     {
-        if (_connections.Count >= Settings.MaxConnections)
+        var connection = new Connection(this, peer);
+        lock (Gate)
         {
-            return null;
+            if (_connections.Count >= Settings.MaxConnections)
+            {
+                return null;
+            }
+
+            _connections.Add(connection);
         }
 
-        _connections.Add(new Connection(this, peer));
-        return _connections[^1];
+        connection.Greet();
+        return connection;
     }
+
+    /// <summary>
+    /// From now on each room steps itself when due, on the pool, and right after whatever enters it; <see cref="Tick"/> only
+    /// sweeps. A real host calls this once; the rig never does, and steps the rooms with <see cref="Tick"/> on its manual clock.
+    /// </summary>
+    public void StartTimers() => Timers = _time;
 
     public void Tick()
     {
         var now = Now;
-        Rooms.Tick(now);
+        Volatile.Write(ref _lastTick, now);
+        foreach (var room in Rooms.All)
+        {
+            if (room.DueAt <= now + DueSlack)
+            {
+                InRoom(room, isStep: true);
+            }
+        }
+
         if (now >= _nextSweep)
         {
             _nextSweep = now + SweepInterval;
@@ -68,7 +132,30 @@ public sealed class RoomServer
         }
     }
 
-    internal Player? FindPlayer(string id) => _players.GetValueOrDefault(id);
+    /// <summary>The one way into a room. An error inside ends the room and nothing else.</summary>
+    /// <param name="isStep">Steps the room whether or not something is due; an early step does nothing.</param>
+    internal void InRoom(Room room, Action? action = null, bool isStep = false)
+    {
+        using var entry = Enter(room, isStep);
+        try
+        {
+            action?.Invoke();
+        }
+        catch (Exception error)
+        {
+            entry.Fault(error);
+        }
+    }
+
+    internal RoomEntry Enter(Room room, bool isStep = false) => new(this, room, isStep);
+
+    internal Player? FindPlayer(string id)
+    {
+        lock (Gate)
+        {
+            return _players.GetValueOrDefault(id);
+        }
+    }
 
     /// <summary>Null if the game id or the proof of the key is wrong, or the server cannot take another player.</summary>
     internal Player? Authenticate(Login login, string challenge)
@@ -80,40 +167,51 @@ public sealed class RoomServer
         }
 
         var id = KeyProof.PlayerId(Settings.SecretKey, login.OpenId);
-        if (!_players.TryGetValue(id, out var player) && _players.Count < 2 * Settings.MaxConnections)
+        lock (Gate)
         {
-            _players[id] = player = new Player(this, id, login.OpenId);
+            if (!_players.TryGetValue(id, out var player) && _players.Count < 2 * Settings.MaxConnections)
+            {
+                _players[id] = player = new Player(this, id, login.OpenId);
+            }
+
+            return player?.OpenId == login.OpenId ? player : null;
         }
-
-        return player?.OpenId == login.OpenId ? player : null;
     }
 
-    internal void Report(Exception error, Room? room)
-    {
-        Faulted?.Invoke(error);
-        room?.Dismiss();
-    }
+    /// <summary>For an error met outside any room.</summary>
+    internal void Report(Exception error) => Faulted?.Invoke(error);
 
     internal void Count(Cmd command) => CommandSent?.Invoke(command);
 
+    internal void OnListingChanged() => Interlocked.Increment(ref _listingVersion);
+
     private void Sweep(double now)
     {
-        for (var i = _connections.Count - 1; i >= 0; i--)
+        Connection[] connections;
+        lock (Gate)
         {
-            if (!_connections[i].Tend(now))
-            {
-                _connections.RemoveAt(i);
-            }
+            connections = [.. _connections];
         }
 
-        foreach (var (id, player) in _players)
+        // Tending may enter a room, so it is done outside the gate.
+        var ended = Array.FindAll(connections, connection => !connection.Tend(now));
+        lock (Gate)
         {
-            if (player.Seat is null && player.HasBeenLostTooLong(now))
+            if (ended.Length > 0)
             {
-                _players.Remove(id);
+                var gone = ended.ToHashSet();
+                _connections.RemoveAll(gone.Contains);
             }
-        }
 
-        Web.Launches.Sweep(now);
+            foreach (var (id, player) in _players)
+            {
+                if (player.Seat is null && player.HasBeenLostTooLong(now))
+                {
+                    _players.Remove(id);
+                }
+            }
+
+            Web.Launches.Sweep(now);
+        }
     }
 }

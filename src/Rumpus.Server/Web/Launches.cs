@@ -17,6 +17,28 @@ internal sealed class Launches(RoomServer server)
     public JsonObject Create(string caller, string number)
     {
         var mapped = server.Rooms.FindLaunched(number);
+        JsonObject? answer = null;
+        if (mapped is null)
+        {
+            lock (server.Gate)
+            {
+                return Create(caller, number, null);
+            }
+        }
+
+        // The mapped room's match is read under its gate, and the claims under the server's, in that order.
+        server.InRoom(mapped, () =>
+        {
+            lock (server.Gate)
+            {
+                answer = Create(caller, number, mapped.IsSettled ? null : mapped);
+            }
+        });
+        return answer ?? Answer(AskAgain);
+    }
+
+    private JsonObject Create(string caller, string number, Room? mapped)
+    {
         if (server.FindPlayer(caller)?.CurrentRoom is { } seatedIn)
         {
             return seatedIn == mapped || seatedIn.LaunchNumber is null ? Join(seatedIn) : Answer(DoNothing);
@@ -40,15 +62,25 @@ internal sealed class Launches(RoomServer server)
     /// <summary>The client acts on this answer as on the other: anything but "nothing" would make it create or join again.</summary>
     public JsonObject Update(string caller, string number, string? roomId)
     {
-        // A claim that ran out while its holder was slow is still good, unless somebody else has stepped in.
-        var mayMap = _claims.TryGetValue(number, out var claim) ? claim.Caller == caller : server.Rooms.FindLaunched(number) is null;
-        if (mayMap && server.FindPlayer(caller)?.CurrentRoom is { Kind: RoomKind.Created } room && room.Id == roomId)
+        if (server.FindPlayer(caller) is not { } player)
         {
-            _claims.Remove(number);
-            room.LaunchNumber = number;
-            room.Kind = RoomKind.HostLaunch;
+            return Answer(DoNothing);
         }
 
+        player.InRoom(room =>
+        {
+            lock (server.Gate)
+            {
+                // A claim that ran out while its holder was slow is still good, unless somebody else has stepped in.
+                var mayMap = _claims.TryGetValue(number, out var claim) ? claim.Caller == caller : server.Rooms.FindLaunched(number) is null;
+                if (mayMap && room is { IsSettled: false, Kind: RoomKind.Created } && room.Id == roomId)
+                {
+                    _claims.Remove(number);
+                    room.LaunchNumber = number;
+                    room.Kind = RoomKind.HostLaunch;
+                }
+            }
+        });
         return Answer(DoNothing);
     }
 

@@ -79,12 +79,20 @@ public sealed partial class WebService
             return WebReply.Error(404, "There is no such room.");
         }
 
+        // The match is read and changed under its room's gate.
+        var reply = WebReply.Error(404, "There is no such room.");
+        _server.InRoom(room, () => reply = room.IsSettled ? reply : AddGift(room, call.Body));
+        return reply;
+    }
+
+    private static WebReply AddGift(Room room, string body)
+    {
         if (room.Match is not { IsOver: false, Gifts: { } gifts })
         {
             return WebReply.Error(409, "The room has no match that takes gifts just now.");
         }
 
-        if (ReadGift(call.Body) is not var (key, nick) || (key != gifts.Table.Key && key != gifts.Table.UnfiredKey))
+        if (ReadGift(body) is not var (key, nick) || (key != gifts.Table.Key && key != gifts.Table.UnfiredKey))
         {
             return WebReply.Error(400, $$"""This room takes {"key":"{{gifts.Table.Key}}","nick":"NAME"}.""");
         }
