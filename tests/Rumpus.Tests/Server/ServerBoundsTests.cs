@@ -86,6 +86,41 @@ public sealed class ServerBoundsTests : IDisposable
         Assert.Equal(1, _bed.Server.Errors.RemoveAll(error => error is InvalidOperationException));
     }
 
+    [Fact]
+    public async Task APeerStuckInOneRoomsBroadcastHoldsUpNoRoom()
+    {
+        var roomA = _bed.Room(ServerBed.Bomb, 1)[0].Room.RoomId;
+        var roomB = _bed.Room(ServerBed.Bomb, 1)[0].Room.RoomId;
+        var stuck = new RawPeer(_bed).Enter("stuck", roomA);
+        var trigger = new RawPeer(_bed).Enter("trigger", roomA);
+        var neighbour = new RawPeer(_bed).Enter("neighbour", roomA);
+        var stranger = new RawPeer(_bed).Enter("stranger", roomB);
+        using var inside = new ManualResetEventSlim();
+        using var release = new ManualResetEventSlim();
+        stuck.OnSend = () =>
+        {
+            inside.Set();
+            return release.Wait(TimeSpan.FromSeconds(20));
+        };
+
+        // A thread is held inside the stuck peer's send of room A's broadcast. Room A itself must be free meanwhile: its gate is not
+        // held while it sends.
+        var held = Task.Run(() => trigger.Send(new Packet(Op.ChangeProfile) { Seq = 2, Text = "new" }));
+        Assert.True(inside.Wait(TimeSpan.FromSeconds(10)));
+        var others = Task.Run(() =>
+        {
+            stranger.Send(new Packet(Op.ChangeProfile) { Seq = 2, Text = "new" });
+            neighbour.Send(new Packet(Op.GetMyRoom) { Seq = 2 });
+        });
+        var notHeldUp = await Task.WhenAny(others, Task.Delay(TimeSpan.FromSeconds(10))) == others;
+        release.Set();
+        await held.WaitAsync(TimeSpan.FromSeconds(10));
+        Assert.True(notHeldUp);
+        Assert.Contains(stranger.Received, message => message is { Op: Op.Reply, Seq: 2, Code: ReplyCode.Ok });
+        Assert.Contains(neighbour.Received, message => message is { Op: Op.Reply, Seq: 2, Code: ReplyCode.Ok, Room: not null });
+        Assert.Contains(neighbour.Received, message => message is { Op: Op.ProfileChanged, Id: var id } && id == trigger.Id);
+    }
+
     [Theory]
     [InlineData(ServerBed.Hide)]
     [InlineData(ServerBed.Bomb)]
@@ -166,9 +201,19 @@ public sealed class ServerBoundsTests : IDisposable
 
         public void Send(Packet packet) => Connection.Receive(packet.Encode());
 
+        /// <summary>Every packet it has been sent; frames are left out.</summary>
+        public System.Collections.Concurrent.ConcurrentQueue<Packet> Received { get; } = [];
+
+        public string? Id => Received.FirstOrDefault(packet => packet.Op == Op.Welcome)?.Id;
+
         public bool TrySend(byte[] message)
         {
             _challenge ??= Packet.Decode(message)!.Text;
+            if (!FrameWriter.IsFrame(message) && Packet.Decode(message) is { } packet)
+            {
+                Received.Enqueue(packet);
+            }
+
             return OnSend();
         }
 
