@@ -5,6 +5,7 @@ var bench = new RootCommand("Measures the game and takes its screenshots. The la
 bench.Add(MatchVerb.Create());
 bench.Add(ShotsCommand.Create());
 bench.Add(LoadVerb.Create());
+bench.Add(ListsVerb.Create());
 bench.Add(SpoilVerb.Create());
 bench.Add(SoundsVerb.Create());
 bench.Add(BrawlVerb.Create());

@@ -25,6 +25,8 @@ internal sealed class ServerProcess : IDisposable
 
     public long PeakMegabytes => Refreshed().PeakWorkingSet64 >> 20;
 
+    public long Megabytes => Refreshed().WorkingSet64 >> 20;
+
     public void Dispose()
     {
         _process.Kill();
