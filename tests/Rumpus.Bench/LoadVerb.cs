@@ -7,7 +7,11 @@ namespace Rumpus.Bench;
 /// <summary>Plays matches against a server process over real sockets, and measures how late their frame items arrive.</summary>
 internal static class LoadVerb
 {
-    private const int Drivers = 4;
+    /// <summary>Threads in each process that drives a share of the rooms.</summary>
+    public const int Drivers = 4;
+
+    // One process's pool stalls near 500 rooms; a share this size leaves it idle most of the time.
+    private const int RoomsPerShare = 100;
 
     public static Command Create()
     {
@@ -31,23 +35,29 @@ internal static class LoadVerb
         }
 
         using var server = new ServerProcess();
-        var drivers = Enumerable.Range(0, rooms).GroupBy(room => room % Drivers).Select(share => new LoadDriver(server, share)).ToList();
-        Task AllDrivers(Action<LoadDriver> work) =>
-            Task.WhenAll(drivers.Select(driver => Task.Factory.StartNew(() => work(driver), TaskCreationOptions.LongRunning)));
+        var target = new LoadTarget(server.Url, server.SecretKey);
+        var shares = Enumerable.Range(0, (rooms + RoomsPerShare - 1) / RoomsPerShare)
+            .Select(n => new LoadShare(target, n * RoomsPerShare, Math.Min(RoomsPerShare, rooms - (n * RoomsPerShare)), seconds)).ToList();
+        async Task<List<string>> AllShares()
+        {
+            await Task.WhenAll(shares.Select(share => share.StepAsync()));
+            return [.. await Task.WhenAll(shares.Select(share => share.DoneAsync()))];
+        }
 
-        await AllDrivers(driver => driver.StartMatches());
-        await AllDrivers(driver => driver.Play(TimeSpan.FromSeconds(3), isMeasured: false));
+        await AllShares();
+        await AllShares();
         var (clock, busyBefore) = (Stopwatch.StartNew(), server.ProcessorTime);
-        await AllDrivers(driver => driver.Play(TimeSpan.FromSeconds(seconds), isMeasured: true));
+        await AllShares();
         var cores = (server.ProcessorTime - busyBefore) / clock.Elapsed;
-        await AllDrivers(driver => driver.Drain());
+        var results = (await AllShares()).ConvertAll(LoadShare.Read);
+        shares.ForEach(share => share.Dispose());
 
-        var lost = drivers.Sum(driver => driver.Lost);
-        var delays = drivers.ConvertAll(driver => driver.Delays);
+        var lost = results.Sum(result => result.Lost);
+        var delays = results.ConvertAll(result => DelayHistogram.FromCounts(result.Delays));
         Console.WriteLine(JsonSerializer.Serialize(new
         {
             rooms,
-            itemsPerSecond = drivers.Sum(driver => driver.Sent) / seconds,
+            itemsPerSecond = results.Sum(result => result.Sent) / seconds,
             p50Ms = DelayHistogram.Percentile(delays, 0.5),
             p99Ms = DelayHistogram.Percentile(delays, 0.99),
             lost,

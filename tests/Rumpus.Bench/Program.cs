@@ -1,6 +1,12 @@
 using System.CommandLine;
 using Rumpus.Bench;
 
+// A share of the load verb's rooms, in a process of its own: not a verb for people.
+if (args is [LoadShare.Verb, ..])
+{
+    return await LoadShare.RunAsync(args);
+}
+
 var bench = new RootCommand("Measures the game and takes its screenshots. The last line printed is one JSON object.");
 bench.Add(MatchVerb.Create());
 bench.Add(ShotsCommand.Create());

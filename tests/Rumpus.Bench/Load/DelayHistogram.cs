@@ -22,6 +22,33 @@ internal sealed class DelayHistogram
         return bucket / BucketsPerMs;
     }
 
+    /// <summary>The buckets that are not empty, to hand to another process.</summary>
+    public Dictionary<int, long> ToCounts()
+    {
+        var counts = new Dictionary<int, long>();
+        for (var bucket = 0; bucket < Buckets; bucket++)
+        {
+            if (_counts[bucket] > 0)
+            {
+                counts[bucket] = _counts[bucket];
+            }
+        }
+
+        return counts;
+    }
+
+    public static DelayHistogram FromCounts(Dictionary<int, long> counts)
+    {
+        var histogram = new DelayHistogram();
+        foreach (var (bucket, count) in counts)
+        {
+            histogram._counts[bucket] += count;
+            histogram.Total += count;
+        }
+
+        return histogram;
+    }
+
     public void Add(TimeSpan delay)
     {
         _counts[Math.Min(Buckets - 1, (int)(delay.TotalMilliseconds * BucketsPerMs))]++;

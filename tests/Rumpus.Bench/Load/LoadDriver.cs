@@ -4,7 +4,7 @@ using Rumpus.Net;
 namespace Rumpus.Bench;
 
 /// <summary>One thread's share of the load's rooms.</summary>
-internal sealed class LoadDriver(ServerProcess server, IEnumerable<int> rooms)
+internal sealed class LoadDriver(LoadTarget server, IEnumerable<int> rooms)
 {
     private const int PumpIntervalMs = 2;
     private static readonly int[] RoomTypes = [0, 1, 3];

@@ -12,7 +12,7 @@ internal sealed class LoadSocket
     private readonly ServiceRoom _room;
     private long _nextItemAt;
 
-    public LoadSocket(ServerProcess server, string account, int pool, int roomType, DelayHistogram delays)
+    public LoadSocket(LoadTarget server, string account, int pool, int roomType, DelayHistogram delays)
     {
         _room = new ServiceRoom(_service);
         _room.GameServerMessage += OnCommand;
