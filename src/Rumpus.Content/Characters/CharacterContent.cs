@@ -42,6 +42,7 @@ public static class CharacterContent
         return holder;
     }
 
+    // Half see-through, so that the coat's markings show under the glow.
     private static Material Shock(Color light, Color glow) =>
-        Material.Toon with { Blending = Blending.Additive, CastsShadow = false, Color = light, Emission = glow };
+        Material.Toon with { Blending = Blending.Alpha, CastsShadow = false, Color = light.WithAlpha(0.6f), Emission = glow };
 }
