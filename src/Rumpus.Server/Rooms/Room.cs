@@ -25,7 +25,8 @@ internal sealed partial class Room
 
     public required bool IsPrivate { get; init; }
 
-    public const int MaxPropertiesLength = 1024;
+    // Rooms are listed by the hundred: each keeps its share of a list small.
+    public const int MaxPropertiesLength = 128;
 
     /// <summary>The creator's text, kept apart from <see cref="State"/>.</summary>
     public string CustomProperties { get; init; } = "";

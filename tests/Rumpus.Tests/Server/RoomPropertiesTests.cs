@@ -24,7 +24,7 @@ public sealed class RoomPropertiesTests : IDisposable
 
         var bob = _bed.LogIn("bob");
         var tooLong = bob.Call(reply => bob.Room.CreateRoom(
-            new CreateRoomRequest("r", ServerBed.Bomb, false, 10, new string('x', 1025), bob.Declaration), reply));
+            new CreateRoomRequest("r", ServerBed.Bomb, false, 10, new string('x', 129), bob.Declaration), reply));
         Assert.Equal(ReplyCode.BadArgument, tooLong.Code);
     }
 }
