@@ -55,7 +55,6 @@ public sealed partial class Panel_PatchRoom : PanelBase
         AudioManager.Instance.PlayMusic(AudioManager.LobbyMusic);
         Game.Instance.AddDebug("BGM");
         CutDownAnimator.Object.Active = true;
-        CutDownAnimator.Play(NoCountdownState, 0);
         Panel_AnimalMessage.Object.Active = false;
 
         // A room that matching has made has no name.
@@ -65,6 +64,11 @@ public sealed partial class Panel_PatchRoom : PanelBase
         if (windows.Active)
         {
             BeginWaiting();
+        }
+        else
+        {
+            Log.Info("游戏中");
+            CutDownAnimator.Play(NoCountdownState, 0);
         }
     }
 
