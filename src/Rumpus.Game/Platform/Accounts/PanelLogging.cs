@@ -50,6 +50,7 @@ public sealed partial class PanelLogging : PanelBase
         }
         else if (TakeConsent())
         {
+            // A spinner over the service's own dialog would keep the player from answering it.
             if (!Social.HasOwnScreen)
             {
                 Manager.Open_Panel_Loading_Rotate();
@@ -163,6 +164,8 @@ public sealed partial class PanelLogging : PanelBase
         }
     }
 
+    // Any code but success is a refusal. It brings back the form, which a host launch keeps hidden, and drops the spinner, so that
+    // the player sees why and can try again instead of waiting before a screen that will never change.
     private void OnLoginAnswered(ResponseEvent reply)
     {
         var isRefused = reply.Code != ReplyCode.Ok;

@@ -165,6 +165,7 @@ public sealed class CharacterList : Component
             slot.Object.Active = false;
         }
 
+        // Robots are placed once a run; any later placement would hide them though they are still in the room.
         if (_hasRobots)
         {
             SetAiPos();
