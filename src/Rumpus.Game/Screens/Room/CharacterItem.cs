@@ -113,6 +113,7 @@ public sealed class CharacterItem : Component
             return;
         }
 
+        // A failed load frees the slot: held, it would stay empty for the rest of the run, whatever was asked of it later.
         Assets.Load<Template>(key, this, OnLoaded, onFailed: () => Lock = 0);
 
         void OnLoaded(Template template)

@@ -57,8 +57,7 @@ public sealed partial class Panel_PatchRoom : PanelBase
         CutDownAnimator.Object.Active = true;
         Panel_AnimalMessage.Object.Active = false;
 
-        // A room that matching has made has no name.
-        RoomNameText.Text = Ravex.Instance.CurRoomInfo?.name is { Length: > 0 } name ? name : Mode?.Name;
+        RoomNameText.Text = Ravex.Instance.CurRoomInfo?.name ?? "";
         RoomIdText.Text = RoomId;
         windows.Active = RoomManager.Instance.RoomState <= RoomManager.RoomStateEnum.initGame;
         if (windows.Active)
