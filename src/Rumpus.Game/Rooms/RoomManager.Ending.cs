@@ -124,6 +124,9 @@ public sealed partial class RoomManager
         StopAllSequences();
         RoomState = RoomStateEnum.CreateRoom;
         GameTime = 0;
+
+        // The next match waits for its own data and character: kept, these would let it in on the last one's, and hand early
+        // events to a scene that has no local character yet.
         isRoom = isStartGame = isRequestGameData = isInitRoomEnd = false;
         MsgObject.Clear();
         GameData?.ClearData();

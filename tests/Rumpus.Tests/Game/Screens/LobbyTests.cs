@@ -83,16 +83,16 @@ public sealed class LobbyTests : IDisposable
         ann.Runtime.Settings.SetInt(Panel_NameCheck.PassedKey, 1);
         ann.Do(ann.Manager.Panel_Start!.nameCheck.OpenPanel);
         ann.Click("开始游戏");
-        ann.Click("快速匹配");
-        Assert.Equal(build == Game.GameType.Apk, ann.Manager.Panel_Loading_PiPei is { IsShown: true });
-        Assert.False(ann.Manager.Panel_Loading!.IsShown);
+        ann.Click("创建房间");
+        ann.Click("创建");
         Settle(ann);
-        Assert.False(ann.Manager.Panel_Loading_PiPei is { IsShown: true });
+        Assert.Equal(build == Game.GameType.Apk, ann.Manager.Panel_Loading_PiPei is { IsShown: false });
 
         ann.Click(IconNames.Exit);
         ann.Click("开始游戏");
-        ann.Click("创建房间");
-        ann.Click("创建");
+        ann.Click("快速匹配");
+        Assert.Equal(build == Game.GameType.Apk, ann.Manager.Panel_Loading_PiPei is { IsShown: true });
+        Assert.False(ann.Manager.Panel_Loading!.IsShown);
         Settle(ann);
         Assert.False(ann.Manager.Panel_Loading_PiPei is { IsShown: true });
     }
