@@ -15,4 +15,5 @@ bench.Add(ListsVerb.Create());
 bench.Add(SpoilVerb.Create());
 bench.Add(SoundsVerb.Create());
 bench.Add(BrawlVerb.Create());
+bench.Add(WebAbuseVerb.Create());
 return await bench.Parse(args).InvokeAsync();

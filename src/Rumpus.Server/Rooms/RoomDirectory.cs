@@ -57,7 +57,7 @@ internal sealed class RoomDirectory(RoomServer server, Random seeds)
                 Op.MatchPlayers => MatchPlayers(request.Text, player),
                 Op.MatchRoom when Pick(IsMatchable(request.Type)) is { } open => new(open, IsMatchable(request.Type)),
                 Op.MatchRoom => Open(request.Type, "", RoomKind.Matched, request.Size),
-                _ => Open(request.Type, request.Text ?? "", RoomKind.Created, request.Size, request.Private),
+                _ => Open(request.Type, request.Text ?? "", RoomKind.Created, request.Size, request.Private, request.Properties ?? ""),
             };
         }
     }
@@ -109,9 +109,9 @@ internal sealed class RoomDirectory(RoomServer server, Random seeds)
         };
     }
 
-    private Choice Open(string? type, string name, RoomKind kind, int size, bool isPrivate = false)
+    private Choice Open(string? type, string name, RoomKind kind, int size, bool isPrivate = false, string properties = "")
     {
-        if (!GameModes.Exists(type) || name.Length > Seat.MaxNameLength)
+        if (!GameModes.Exists(type) || name.Length > Seat.MaxNameLength || properties.Length > Room.MaxPropertiesLength)
         {
             return new(null, Code: ReplyCode.BadArgument);
         }
@@ -129,6 +129,7 @@ internal sealed class RoomDirectory(RoomServer server, Random seeds)
             Kind = type == RoomTypes.Tutorial ? RoomKind.Tutorial : kind,
             Capacity = size is > 0 and < Protocol.MaxPlayers ? size : Protocol.MaxPlayers,
             IsPrivate = isPrivate,
+            CustomProperties = properties,
         };
         _rooms.Add(room);
         Volatile.Write(ref _all, [.. _rooms]);

@@ -12,76 +12,95 @@ internal sealed class Launches(RoomServer server)
     private const int JoinIt = 302;
     private const double ClaimSeconds = 10;
 
-    private readonly Dictionary<string, (string Caller, double At)> _claims = [];
+    private readonly Dictionary<string, (string Caller, string? Address, double At)> _claims = [];
 
-    public JsonObject Create(string caller, string number)
+    /// <param name="address">The caller's, or null where there is none.</param>
+    public JsonObject Create(string caller, string number, string? address = null)
     {
-        var mapped = server.Rooms.FindLaunched(number);
+        // Each room is read under its own gate, and the claims under the server's, in that order.
         JsonObject? answer = null;
-        if (mapped is null)
+        server.FindPlayer(caller)?.InRoom(room =>
         {
-            lock (server.Gate)
+            if (room is { IsSettled: false } seatedIn)
             {
-                return Create(caller, number, null);
-            }
-        }
-
-        // The mapped room's match is read under its gate, and the claims under the server's, in that order.
-        server.InRoom(mapped, () =>
-        {
-            lock (server.Gate)
-            {
-                answer = Create(caller, number, mapped.IsSettled ? null : mapped);
+                lock (server.Gate)
+                {
+                    answer = CreateFrom(seatedIn, caller, number);
+                }
             }
         });
-        return answer ?? Answer(AskAgain);
-    }
-
-    private JsonObject Create(string caller, string number, Room? mapped)
-    {
-        if (server.FindPlayer(caller)?.CurrentRoom is { } seatedIn)
+        if (answer is not null)
         {
-            return seatedIn == mapped || seatedIn.LaunchNumber is null ? Join(seatedIn) : Answer(DoNothing);
+            return answer;
         }
 
-        if (mapped is not null)
+        if (server.Rooms.FindLaunched(number) is { } mapped)
         {
-            var hasLeftItsMatch = mapped.Match?.Find(caller) is not null;
-            return hasLeftItsMatch ? Answer(DoNothing) : Join(mapped);
+            server.InRoom(mapped, () =>
+            {
+                var hasLeftItsMatch = mapped.Match?.Find(caller) is not null;
+                answer = mapped.IsSettled ? null : hasLeftItsMatch ? Answer(DoNothing) : Join(mapped);
+            });
+            if (answer is not null)
+            {
+                return answer;
+            }
         }
 
-        if (_claims.TryGetValue(number, out var claim) ? claim.Caller != caller : _claims.Count >= server.Settings.MaxRooms)
+        lock (server.Gate)
         {
-            return Answer(AskAgain);
-        }
+            if (_claims.TryGetValue(number, out var claim) ? claim.Caller != caller : IsFull(address))
+            {
+                return Answer(AskAgain);
+            }
 
-        _claims[number] = (caller, server.Now);
-        return Answer(CreateIt);
+            _claims[number] = (caller, address, server.Now);
+            return Answer(CreateIt);
+        }
     }
 
     /// <summary>The client acts on this answer as on the other: anything but "nothing" would make it create or join again.</summary>
     public JsonObject Update(string caller, string number, string? roomId)
     {
-        if (server.FindPlayer(caller) is not { } player)
-        {
-            return Answer(DoNothing);
-        }
-
-        player.InRoom(room =>
+        server.FindPlayer(caller)?.InRoom(room =>
         {
             lock (server.Gate)
             {
                 // A claim that ran out while its holder was slow is still good, unless somebody else has stepped in.
                 var mayMap = _claims.TryGetValue(number, out var claim) ? claim.Caller == caller : server.Rooms.FindLaunched(number) is null;
-                if (mayMap && room is { IsSettled: false, Kind: RoomKind.Created } && room.Id == roomId)
+                if (mayMap && room is { IsSettled: false } && room.Id == roomId)
                 {
-                    _claims.Remove(number);
-                    room.LaunchNumber = number;
-                    room.Kind = RoomKind.HostLaunch;
+                    TryMap(caller, number, room);
                 }
             }
         });
         return Answer(DoNothing);
+    }
+
+    // Under the gates of the caller's room and of the server.
+    private JsonObject CreateFrom(Room seatedIn, string caller, string number)
+    {
+        // A client whose report of the room that it made was lost asks to create again, from inside that room.
+        if (_claims.TryGetValue(number, out var held) && held.Caller == caller && TryMap(caller, number, seatedIn))
+        {
+            return Answer(DoNothing);
+        }
+
+        return seatedIn == server.Rooms.FindLaunched(number) || seatedIn.LaunchNumber is null ? Join(seatedIn) : Answer(DoNothing);
+    }
+
+    // Only the public room that the caller has just made: not a private one, nor one that somebody else made and it joined.
+    private bool TryMap(string caller, string number, Room room)
+    {
+        if (room is not { Kind: RoomKind.Created, IsPrivate: false, Seats: [{ } first, ..] } || first.Id != caller)
+        {
+            return false;
+        }
+
+        _claims.Remove(number);
+        room.LaunchNumber = number;
+        room.Kind = RoomKind.HostLaunch;
+        return true;
     }
 
     public void Sweep(double now)
@@ -94,6 +113,9 @@ internal sealed class Launches(RoomServer server)
             }
         }
     }
+
+    private bool IsFull(string? address) => _claims.Count >= server.Settings.MaxRooms
+        || _claims.Values.Count(claim => claim.Address == address) >= WebService.MaxClaimsPerAddress;
 
     private static JsonObject Answer(int code) => new() { ["code"] = code };
 
