@@ -59,7 +59,8 @@ internal sealed partial class Room
 
     private void MarkListingStale() => _isListingStale = true;
 
-    private void Publish(double now)
+    /// <summary>Shows the room as it is now to those who do not enter it.</summary>
+    public void Publish(double now)
     {
         var facts = Facts();
         var listing = _view?.Listing;

@@ -90,26 +90,33 @@ internal sealed class RoomDirectory(RoomServer server, Random seeds)
         var pool = Attribute(MatchAttribute.TomId) ?? "";
         var isSeat = code == ServiceMatchCodes.Seat;
         bool Fits(RoomFacts room) => room.IsOpen && room.Type == type && (room.Pool == pool || (isSeat && room.LaunchNumber == pool));
-        var found = Pick(Fits);
-        var choice = found is null ? Open(type, "", RoomKind.Matched, Protocol.MaxPlayers) : new Choice(found, Fits);
         var humansWanted = ServiceMatchCodes.HumansOnly.ToList().IndexOf(code ?? "") + 1;
-        return choice with
+        void Prepare(Room matched)
         {
-            Prepare = matched =>
+            if (matched.Kind == RoomKind.Matched)
             {
-                if (matched.Kind == RoomKind.Matched)
+                matched.Pool = pool;
+                if (!isSeat && !matched.Seats.Any(seat => seat.IsHuman))
                 {
-                    matched.Pool = pool;
-                    if (!isSeat && !matched.Seats.Any(seat => seat.IsHuman))
-                    {
-                        matched.HumansWanted = humansWanted;
-                    }
+                    matched.HumansWanted = humansWanted;
                 }
-            },
-        };
+            }
+        }
+
+        // A new room is matched by its pool from the moment it is made, so that those who come with its first player find it.
+        return Pick(Fits) is { } found
+            ? new Choice(found, Fits) { Prepare = Prepare }
+            : Open(type, "", RoomKind.Matched, Protocol.MaxPlayers, prepare: Prepare);
     }
 
-    private Choice Open(string? type, string name, RoomKind kind, int size, bool isPrivate = false, string properties = "")
+    private Choice Open(
+        string? type,
+        string name,
+        RoomKind kind,
+        int size,
+        bool isPrivate = false,
+        string properties = "",
+        Action<Room>? prepare = null)
     {
         if (!GameModes.Exists(type) || name.Length > Seat.MaxNameLength || properties.Length > Room.MaxPropertiesLength)
         {
@@ -131,6 +138,9 @@ internal sealed class RoomDirectory(RoomServer server, Random seeds)
             IsPrivate = isPrivate,
             CustomProperties = properties,
         };
+        // Nobody else can reach the room yet, so it is prepared and shown without its gate.
+        prepare?.Invoke(room);
+        room.Publish(server.Now);
         _rooms.Add(room);
         Volatile.Write(ref _all, [.. _rooms]);
         return new(room, static room => !room.IsGone, IsNew: true);
