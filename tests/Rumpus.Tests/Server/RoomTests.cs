@@ -64,6 +64,25 @@ public sealed class RoomTests : IDisposable
     }
 
     [Fact]
+    public void AListShowsEachChangeOfItsRoomsAtOnce()
+    {
+        var owner = _bed.LogIn("owner");
+        var id = owner.Create(ServerBed.Bomb).RoomInfo!.id;
+        var ann = _bed.LogIn("ann");
+        var bob = _bed.LogIn("bob");
+        ResponseEvent List() => ann.Call(r => ann.Service.GetRoomList(1, 10, "", false, r));
+        RoomInfo Listed() => List().RoomList.Single(room => room.id == id);
+        Assert.Single(Listed().playerList);
+        bob.Join(id);
+        Assert.Equal(2, Listed().playerList.Count);
+        bob.Call(reply => bob.Room.ChangeProfile("renamed", reply));
+        Assert.Equal("renamed", Listed().playerList[^1].customProfile);
+        bob.Leave();
+        owner.Leave();
+        Assert.True(List() is { RoomList: [], Total: 0 });
+    }
+
+    [Fact]
     public void MatchingPoolsByAttributesAndPutsAPersonFirst()
     {
         var seat = _bed.LogIn("seat");
