@@ -129,7 +129,7 @@ internal sealed partial class Player
             return;
         }
 
-        Send(server.Lists.Page(request.Type, request.Page, Math.Min(request.Size, MaxPageSize), request.Descending, LastSeq));
+        SendList(server.Lists.Page(request.Type, request.Page, Math.Min(request.Size, MaxPageSize), request.Descending), LastSeq);
     }
 
     private void Enter(Packet request)

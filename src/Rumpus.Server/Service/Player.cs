@@ -15,7 +15,7 @@ internal sealed partial class Player(RoomServer server, string id, string openId
     private readonly Lock _gate = new();
 
     // What the client has not yet confirmed, kept to be replayed.
-    private readonly Queue<byte[]> _unconfirmed = [];
+    private readonly Queue<Kept> _unconfirmed = [];
     private long _unconfirmedBytes;
     private int _confirmed;
     private volatile Connection? _connection;
@@ -85,7 +85,7 @@ internal sealed partial class Player(RoomServer server, string id, string openId
             next.Send(new Packet(Op.Welcome) { Id = id, Text = _resumeToken }.Encode());
             foreach (var message in _unconfirmed)
             {
-                next.Send(message);
+                next.Send(message.Bytes());
             }
         }
 
@@ -128,7 +128,7 @@ internal sealed partial class Player(RoomServer server, string id, string openId
         {
             for (; _confirmed < received && _unconfirmed.TryDequeue(out var message); _confirmed++)
             {
-                _unconfirmedBytes -= message.Length;
+                _unconfirmedBytes -= message.Message.Length;
             }
         }
     }
@@ -169,17 +169,32 @@ internal sealed partial class Player(RoomServer server, string id, string openId
                 return;
             }
 
-            if (_unconfirmed.Count >= MaxUnconfirmed || _unconfirmedBytes > Protocol.MaxServerMessageBytes)
-            {
-                Drop();
-            }
+            Keep(new Kept(message));
+        }
+    }
 
-            if (_resumeToken is not null)
-            {
-                _unconfirmed.Enqueue(message);
-                _unconfirmedBytes += message.Length;
-                _connection?.Send(message);
-            }
+    /// <summary>A page of the room list as the reply to a request.</summary>
+    public void SendList(byte[] page, int seq)
+    {
+        lock (_gate)
+        {
+            Keep(new Kept(page, seq));
+        }
+    }
+
+    // Under the gate.
+    private void Keep(Kept message)
+    {
+        if (_unconfirmed.Count >= MaxUnconfirmed || _unconfirmedBytes > Protocol.MaxServerMessageBytes)
+        {
+            Drop();
+        }
+
+        if (_resumeToken is not null)
+        {
+            _unconfirmed.Enqueue(message);
+            _unconfirmedBytes += message.Message.Length;
+            _connection?.Send(message.Bytes());
         }
     }
 
@@ -217,6 +232,13 @@ internal sealed partial class Player(RoomServer server, string id, string openId
         }
 
         action(null);
+    }
+
+    // A list page is shared by all who asked for it while it was current, and only the copy that goes out carries the request's
+    // number: a flood of lists that nobody confirms keeps one page, not one copy a request.
+    private readonly record struct Kept(byte[] Message, int Seq = 0)
+    {
+        public byte[] Bytes() => RoomLists.WithSeq(Message, Seq);
     }
 
     private void StartAfresh(string? token)

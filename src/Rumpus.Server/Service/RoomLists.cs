@@ -18,8 +18,9 @@ internal sealed class RoomLists(RoomServer server)
     private readonly Dictionary<(string Type, int Page, int Size, bool Descending), byte[]> _pages = [];
     private int _version = -1;
 
-    /// <summary>The reply to a list request, one page of <paramref name="size"/> rooms.</summary>
-    public byte[] Page(string? type, int page, int size, bool descending, int seq)
+    /// <summary>The reply to a list request, one page of <paramref name="size"/> rooms, without the request's number.</summary>
+    /// <remarks>The same array goes to every asker until a listed room changes: it must not be changed.</remarks>
+    public byte[] Page(string? type, int page, int size, bool descending)
     {
         var key = (type ?? "", page, size, descending);
         byte[]? encoded;
@@ -38,11 +39,17 @@ internal sealed class RoomLists(RoomServer server)
             }
         }
 
-        return seq == 0 ? encoded : WithSeq(encoded, seq);
+        return encoded;
     }
 
-    private static byte[] WithSeq(byte[] encoded, int seq)
+    /// <summary>The page as the reply to the request numbered <paramref name="seq"/>.</summary>
+    public static byte[] WithSeq(byte[] encoded, int seq)
     {
+        if (seq == 0)
+        {
+            return encoded;
+        }
+
         var number = Encoding.UTF8.GetBytes($",\"seq\":{seq}");
         var reply = new byte[encoded.Length + number.Length];
         encoded.AsSpan(0, HeadLength).CopyTo(reply);

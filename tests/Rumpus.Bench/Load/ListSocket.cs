@@ -17,9 +17,12 @@ internal sealed class ListSocket : IAsyncDisposable
 
     public long Replies;
 
-    public static async Task<ListSocket> LogInAsync(ServerProcess server, string account)
+    private bool _confirms;
+
+    /// <param name="confirms">False for a client that never confirms what it has had, so that the server keeps it all for replay.</param>
+    public static async Task<ListSocket> LogInAsync(ServerProcess server, string account, bool confirms = true)
     {
-        var socket = new ListSocket();
+        var socket = new ListSocket { _confirms = confirms };
         await socket._socket.ConnectAsync(new Uri(server.Url.Replace("http", "ws", StringComparison.Ordinal) + Protocol.SocketPath), default);
         socket._reading = socket.ReadAsync(server.SecretKey, account);
         await socket._welcomed.Task.WaitAsync(TimeSpan.FromSeconds(30));
@@ -62,7 +65,7 @@ internal sealed class ListSocket : IAsyncDisposable
         using var beat = new PeriodicTimer(TimeSpan.FromMilliseconds(Protocol.PingIntervalMs));
         while (await beat.WaitForNextTickAsync(_stop.Token).AsTask().ContinueWith(tick => !tick.IsCanceled && tick.Result, TaskScheduler.Default))
         {
-            await SendAsync(new Packet(Op.Ping) { Received = Volatile.Read(ref _received) }.Encode());
+            await SendAsync(new Packet(Op.Ping) { Received = _confirms ? Volatile.Read(ref _received) : 0 }.Encode());
         }
     }
 

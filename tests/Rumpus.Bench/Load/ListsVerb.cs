@@ -49,7 +49,8 @@ internal static class ListsVerb
         var flooders = new List<ListSocket>();
         for (var n = 0; n < askers; n++)
         {
-            flooders.Add(await ListSocket.LogInAsync(server, $"asker{n}"));
+            // A hostile asker: it reads its lists but never confirms them.
+            flooders.Add(await ListSocket.LogInAsync(server, $"asker{n}", confirms: false));
         }
 
         await Task.Delay(TimeSpan.FromSeconds(2));
