@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Net.WebSockets;
 using System.Text.Json;
 using Rumpus.Net;
 
@@ -58,6 +59,8 @@ internal static class ListsVerb
         var busyBefore = server.ProcessorTime;
         var clock = Stopwatch.StartNew();
         var peak = before;
+        long answered = 0;
+        var cuts = 0;
         using (var sampling = new CancellationTokenSource())
         {
             var sampler = Task.Run(async () =>
@@ -69,13 +72,25 @@ internal static class ListsVerb
                 }
             });
             var interval = TimeSpan.FromSeconds(1.0 / rate);
-            await Task.WhenAll(flooders.Select(async flooder =>
+            await Task.WhenAll(flooders.Select(async (flooder, n) =>
             {
                 await Task.Delay(Random.Shared.Next((int)interval.TotalMilliseconds + 1));
                 var ask = new Packet(Op.ListRooms) { Page = 1, Size = PageSize };
                 while (clock.Elapsed.TotalSeconds < seconds)
                 {
-                    await flooder.SendAsync(ask);
+                    try
+                    {
+                        await flooder.SendAsync(ask);
+                    }
+                    catch (Exception error) when (error is WebSocketException or ObjectDisposedException or InvalidOperationException)
+                    {
+                        // The server gave up on an asker that confirms nothing: it logs in again, as a hostile one would.
+                        Interlocked.Add(ref answered, Interlocked.Read(ref flooder.Replies));
+                        Interlocked.Increment(ref cuts);
+                        await flooder.DisposeAsync();
+                        flooders[n] = flooder = await ListSocket.LogInAsync(server, $"asker{n}", confirms: false);
+                    }
+
                     await Task.Delay(interval);
                 }
             }));
@@ -84,7 +99,7 @@ internal static class ListsVerb
         }
 
         var cores = (server.ProcessorTime - busyBefore) / clock.Elapsed;
-        var answered = flooders.Sum(flooder => Interlocked.Read(ref flooder.Replies));
+        answered += flooders.Sum(flooder => Interlocked.Read(ref flooder.Replies));
         foreach (var flooder in flooders)
         {
             await flooder.DisposeAsync();
@@ -103,6 +118,7 @@ internal static class ListsVerb
             askers,
             listsAsked = askers * rate * seconds,
             listsAnswered = answered,
+            askersCut = cuts,
             serverCores = Math.Round(cores, 2),
             beforeMb = before,
             peakMb = Math.Max(peak, server.PeakMegabytes),
