@@ -32,6 +32,8 @@ public sealed class Connection
 
     internal bool IsOpen { get; private set; } = true;
 
+    internal bool IsLoggedIn => _player is not null;
+
     public void Receive(ReadOnlySpan<byte> message)
     {
         if (!IsOpen)
