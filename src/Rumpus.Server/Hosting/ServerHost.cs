@@ -1,4 +1,3 @@
-using System.Net;
 using System.Net.Sockets;
 using System.Security.Cryptography;
 using Microsoft.AspNetCore.Builder;
@@ -20,7 +19,6 @@ public sealed partial class ServerHost : IAsyncDisposable
     private readonly RoomServer _server;
     private readonly WebApplication _app;
     private readonly Action<Exception>? _onError;
-    private readonly PendingLogins _pending;
 
     private ServerHost(ServerSettings settings, Action<Exception>? onError, Action<string>? onNote)
     {
@@ -28,9 +26,8 @@ public sealed partial class ServerHost : IAsyncDisposable
         _onError = onError;
         _server = new RoomServer(settings, TimeProvider.System, RandomNumberGenerator.GetInt32(int.MaxValue));
         _server.Faulted += _onError;
-        _pending = new PendingLogins(settings.MaxPendingLogins, settings.MaxPendingLoginsPerAddress);
-        var notes = new OncePerSecond(onNote);
-        var connections = new ConnectionLimit(HandleLimit.Check(settings.MaxConnections, onNote), notes);
+        var pending = new PendingLogins(settings.MaxPendingLogins, settings.MaxPendingLoginsPerAddress);
+        var guard = new ConnectionGuard(HandleLimit.Check(settings.MaxConnections, onNote), pending, new OncePerSecond(onNote));
         var certificate = settings.Urls.Contains("https:", StringComparison.OrdinalIgnoreCase) ? Certificate.Load(settings) : null;
 
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
@@ -52,7 +49,7 @@ public sealed partial class ServerHost : IAsyncDisposable
 
             // After a grace of five seconds, the largest body must have come.
             kestrel.Limits.MinRequestBodyDataRate = new MinDataRate(WebService.MaxBodyBytes / RequestTime.TotalSeconds, RequestTime);
-            kestrel.ConfigureEndpointDefaults(endpoint => endpoint.Use(connections.Guard));
+            kestrel.ConfigureEndpointDefaults(endpoint => endpoint.Use(guard.Admit));
             if (certificate is not null)
             {
                 kestrel.ConfigureHttpsDefaults(https => https.ServerCertificate = certificate);
@@ -127,43 +124,26 @@ public sealed partial class ServerHost : IAsyncDisposable
 
     private async Task ServeSocketAsync(HttpContext context)
     {
-        var address = context.Connection.RemoteIpAddress ?? IPAddress.None;
-        if (!_pending.TryEnter(address))
+        var slot = context.Features.Get<PendingLogins.Slot>();
+        using var socket = await context.WebSockets.AcceptWebSocketAsync();
+        var peer = new SocketPeer(socket, context.Features.Get<MeteredStream>());
+        var connection = Accept(peer);
+        if (connection is null)
         {
-            context.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
             return;
         }
 
-        var isPending = true;
-        try
+        using var stopping = _app.Lifetime.ApplicationStopping.Register(peer.Close);
+        await peer.RunAsync(message =>
         {
-            using var socket = await context.WebSockets.AcceptWebSocketAsync();
-            var peer = new SocketPeer(socket, context.Features.Get<MeteredStream>());
-            var connection = Accept(peer);
-            if (connection is null)
+            Receive(connection, message);
+            if (slot is not null && connection.IsLoggedIn)
             {
-                return;
+                slot.Leave();
+                slot = null;
             }
-
-            using var stopping = _app.Lifetime.ApplicationStopping.Register(peer.Close);
-            await peer.RunAsync(message =>
-            {
-                Receive(connection, message);
-                if (isPending && connection.IsLoggedIn)
-                {
-                    isPending = false;
-                    _pending.Leave(address);
-                }
-            });
-            Close(connection);
-        }
-        finally
-        {
-            if (isPending)
-            {
-                _pending.Leave(address);
-            }
-        }
+        });
+        Close(connection);
     }
 
     private async Task ServeWebAsync(HttpContext context)

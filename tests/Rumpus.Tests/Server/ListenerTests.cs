@@ -64,8 +64,8 @@ public sealed class ListenerTests : IAsyncLifetime
     [Fact]
     public async Task ConnectionsBeyondTheLimitAreClosedAtOnce()
     {
-        var open = await Task.WhenAll(Enumerable.Range(0, 5).Select(_ => ConnectAsync()));
-        using var extra = await ConnectAsync();
+        var open = await Task.WhenAll(Enumerable.Range(0, 5).Select(n => ConnectAsync(IPAddress.Parse($"127.0.0.{10 + n}"))));
+        using var extra = await ConnectAsync(IPAddress.Parse("127.0.0.20"));
         Assert.Equal(0, await ReceiveOrResetAsync(extra));
         Array.ForEach(open, socket => socket.Dispose());
     }
@@ -88,7 +88,7 @@ public sealed class ListenerTests : IAsyncLifetime
     {
         using var first = await UpgradedAsync(IPAddress.Loopback);
         using var second = await UpgradedAsync(IPAddress.Loopback);
-        Assert.StartsWith("HTTP/1.1 503", await ExchangeAsync(Upgrade));
+        Assert.Equal("", await ExchangeAsync(Upgrade));
 
         // Another address still gets in.
         using var other = await UpgradedAsync(IPAddress.Parse("127.0.0.2"));
@@ -163,7 +163,15 @@ public sealed class ListenerTests : IAsyncLifetime
     {
         using var socket = await ConnectAsync();
         var close = request.IndexOf("\r\n", StringComparison.Ordinal) is var end and > 0 ? request.Insert(end + 2, "Connection: close\r\n") : request;
-        await socket.SendAsync(Encoding.UTF8.GetBytes(close));
+        try
+        {
+            await socket.SendAsync(Encoding.UTF8.GetBytes(close));
+        }
+        catch (SocketException error) when (error.SocketErrorCode == SocketError.ConnectionReset)
+        {
+            return "";
+        }
+
         var reply = new StringBuilder();
         var buffer = new byte[16 * 1024];
         for (int read; (read = await ReceiveOrResetAsync(socket, buffer)) > 0;)
