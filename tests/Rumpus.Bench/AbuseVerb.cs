@@ -41,7 +41,7 @@ internal static class AbuseVerb
     {
         using var server = attack switch
         {
-            "handles" => new ServerProcess([], openFiles: 1024),
+            "handles" => new ServerProcess(["--max-pending-logins", "10000", "--max-pending-logins-per-address", "10000"], openFiles: 1024),
             "pings" => new ServerProcess(["--max-pending-logins-per-address", "1000"]),
             _ => new ServerProcess([]),
         };
@@ -113,7 +113,7 @@ internal static class AbuseVerb
             using var newcomer = await RawClient.ConnectAsync(url, Newcomer);
             return newcomer is not null && await newcomer.LogInAsync(key, account);
         }
-        catch (SocketException)
+        catch (Exception error) when (error is SocketException or OperationCanceledException)
         {
             return false;
         }
@@ -140,14 +140,14 @@ internal static class AbuseVerb
             counts.Attempt();
             try
             {
-                using var socket = await RawClient.OpenAsync(url, Attacker);
+                using var socket = await RawClient.OpenAsync(url, Attacker, stop);
                 counts.Admit();
                 using var ending = stop.Register(socket.Dispose);
                 while (await socket.ReceiveAsync(buffer) > 0)
                 {
                 }
             }
-            catch (Exception error) when (error is SocketException or ObjectDisposedException)
+            catch (Exception error) when (error is SocketException or ObjectDisposedException or OperationCanceledException)
             {
             }
 
@@ -172,7 +172,7 @@ internal static class AbuseVerb
                     counts.Cutoff();
                 }
             }
-            catch (SocketException)
+            catch (Exception error) when (error is SocketException or OperationCanceledException)
             {
             }
 
@@ -195,7 +195,7 @@ internal static class AbuseVerb
                     counts.Cutoff();
                 }
             }
-            catch (SocketException)
+            catch (Exception error) when (error is SocketException or OperationCanceledException)
             {
             }
 

@@ -5,22 +5,25 @@ namespace Rumpus.Server;
 /// <summary>The process's limit on open files, which every connection takes one of.</summary>
 internal static class HandleLimit
 {
-    // For the program's own files, its event queues and the listening sockets.
-    private const int Reserve = 100;
+    // For the program's files that are still to open (its libraries take two each), its event queues and listening sockets.
+    private const int Spare = 128;
 
     /// <summary>The connections that the server can hold: at most as many as the limit leaves room for.</summary>
     public static int Check(int maxConnections, Action<string>? onNote)
     {
-        if (OpenFiles() is not { } limit || maxConnections <= limit - Reserve)
+        var reserve = OpenNow() + Spare;
+        if (OpenFiles() is not { } limit || maxConnections <= limit - reserve)
         {
             return maxConnections;
         }
 
-        var most = Math.Max(1, limit - Reserve);
+        var most = Math.Max(1, limit - reserve);
         onNote?.Invoke($"MaxConnections is {maxConnections}, but this process may open only {limit} files; it will hold at most "
             + $"{most} connections. Raise the limit (ulimit -n) or lower MaxConnections.");
         return most;
     }
+
+    private static int OpenNow() => Directory.Exists("/proc/self/fd") ? Directory.GetFileSystemEntries("/proc/self/fd").Length : 0;
 
     // The soft limit, which the runtime has already raised as far as the hard one allows.
     private static int? OpenFiles()

@@ -16,12 +16,14 @@ namespace Rumpus.Server;
 /// </remarks>
 internal sealed class MeteredStream(Stream inner) : Stream
 {
-    // An honest client sends a few kilobytes a second; the host of seven robots some 70. A frame costs the server a send.
+    // An honest client sends a few kilobytes a second; the host of seven robots some 70. A frame costs the server a send,
+    // and honest clients send none but a rare keep-alive pong, which needs no answer.
     private const double BytesPerSecond = 256 * 1024;
     private const double MostBytes = 3 * BytesPerSecond;
-    private const double FrameBytes = 1024;
+    private const double FrameBytes = 4096;
 
-    private double _allowance = MostBytes;
+    // A second's worth to begin with, so that a client that reconnects gets no more than one that stays.
+    private double _allowance = BytesPerSecond;
     private long _lastCharged = Stopwatch.GetTimestamp();
     private int _expected;
 

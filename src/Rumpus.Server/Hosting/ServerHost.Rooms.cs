@@ -1,6 +1,9 @@
 namespace Rumpus.Server;
 
-/// <summary>How the host enters the rooms: one lock around the whole server, and a tick every 3 ms.</summary>
+/// <summary>
+/// How the host enters the rooms: one lock around the whole server, and a tick every 3 ms. The sends that a call makes go
+/// out after the lock is let go.
+/// </summary>
 public sealed partial class ServerHost
 {
     private static readonly TimeSpan TickInterval = TimeSpan.FromMilliseconds(3);
@@ -24,6 +27,7 @@ public sealed partial class ServerHost
         {
             try
             {
+                using var sends = SocketPeer.HoldSends();
                 lock (_gate)
                 {
                     _server.Tick();
@@ -38,6 +42,7 @@ public sealed partial class ServerHost
 
     private Connection? Accept(SocketPeer peer)
     {
+        using var sends = SocketPeer.HoldSends();
         lock (_gate)
         {
             return _server.Accept(peer);
@@ -46,6 +51,7 @@ public sealed partial class ServerHost
 
     private void Receive(Connection connection, ReadOnlySpan<byte> message)
     {
+        using var sends = SocketPeer.HoldSends();
         lock (_gate)
         {
             connection.Receive(message);
@@ -54,6 +60,7 @@ public sealed partial class ServerHost
 
     private void Close(Connection connection)
     {
+        using var sends = SocketPeer.HoldSends();
         lock (_gate)
         {
             connection.Close();
@@ -62,6 +69,7 @@ public sealed partial class ServerHost
 
     private WebReply Handle(WebCall call)
     {
+        using var sends = SocketPeer.HoldSends();
         lock (_gate)
         {
             return _server.Web.Handle(call);

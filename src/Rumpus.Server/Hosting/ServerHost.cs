@@ -1,12 +1,17 @@
 using System.Net.Sockets;
 using System.Security.Cryptography;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.DependencyInjection.Extensions;
 using Microsoft.Extensions.Hosting;
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Options;
 
 namespace Rumpus.Server;
 
@@ -27,7 +32,7 @@ public sealed partial class ServerHost : IAsyncDisposable
         _server = new RoomServer(settings, TimeProvider.System, RandomNumberGenerator.GetInt32(int.MaxValue));
         _server.Faulted += _onError;
         var pending = new PendingLogins(settings.MaxPendingLogins, settings.MaxPendingLoginsPerAddress);
-        var guard = new ConnectionGuard(HandleLimit.Check(settings.MaxConnections, onNote), pending, new OncePerSecond(onNote));
+        var guard = new ConnectionGuard(pending);
         var certificate = settings.Urls.Contains("https:", StringComparison.OrdinalIgnoreCase) ? Certificate.Load(settings) : null;
 
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
@@ -36,8 +41,8 @@ public sealed partial class ServerHost : IAsyncDisposable
             // A read runs through the WebSocket into the room on the thread that completed it, with no hop to the pool.
             sockets.UnsafePreferInlineScheduling = true;
 
-            // One receive call a message, rather than a wait for data and then the receive.
-            sockets.WaitForDataBeforeAllocatingBuffer = false;
+            // Reading at once into a buffer took a fifth less processor in the bench, but doubled the median delay.
+            sockets.WaitForDataBeforeAllocatingBuffer = true;
         }).ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
@@ -55,6 +60,12 @@ public sealed partial class ServerHost : IAsyncDisposable
                 kestrel.ConfigureHttpsDefaults(https => https.ServerCertificate = certificate);
             }
         });
+        builder.Services.RemoveAll<IConnectionListenerFactory>();
+        var most = HandleLimit.Check(settings.MaxConnections, onNote);
+        builder.Services.AddSingleton<IConnectionListenerFactory>(services => new HeldListenerFactory(
+            new SocketTransportFactory(services.GetRequiredService<IOptions<SocketTransportOptions>>(), services.GetRequiredService<ILoggerFactory>()),
+            most,
+            new OncePerSecond(onNote)));
         builder.Services.AddSingleton<IHostLifetime, NoSignals>();
         builder.Services.AddRateLimiter(limits => WebLimits.Configure(limits, settings.WebCallsPerSecond));
         _app = builder.Build();

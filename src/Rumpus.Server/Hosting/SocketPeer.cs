@@ -12,6 +12,13 @@ internal sealed class SocketPeer(WebSocket socket, MeteredStream? stream) : IPee
     private const int UsualMessageBytes = 2048;
     private static readonly TimeSpan GoodbyeTime = TimeSpan.FromSeconds(1);
 
+    // Sends asked for inside the server's lock, to be made once it is let go.
+    [ThreadStatic]
+    private static List<(SocketPeer Peer, byte[] Message)>? t_held;
+
+    [ThreadStatic]
+    private static List<(SocketPeer Peer, byte[] Message)>? t_spare;
+
     private readonly Queue<byte[]> _queue = new();
     private readonly TaskCompletionSource _closing = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly TaskCompletionSource _sent = new(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -41,8 +48,24 @@ internal sealed class SocketPeer(WebSocket socket, MeteredStream? stream) : IPee
             _isSending = true;
         }
 
-        SendFrom(message);
+        if (t_held is { } held)
+        {
+            held.Add((this, message));
+        }
+        else
+        {
+            SendFrom(message);
+        }
+
         return true;
+    }
+
+    /// <summary>Until the scope ends, this thread's sends wait, so that none is made while it holds a lock.</summary>
+    public static HeldSends HoldSends()
+    {
+        t_held ??= t_spare ?? [];
+        t_spare = null;
+        return default;
     }
 
     public void Close()
@@ -190,6 +213,27 @@ internal sealed class SocketPeer(WebSocket socket, MeteredStream? stream) : IPee
                 receive(buffer.AsSpan(0, length));
                 length = 0;
             }
+        }
+    }
+
+    /// <summary>Makes the sends that waited.</summary>
+    public readonly struct HeldSends : IDisposable
+    {
+        public void Dispose()
+        {
+            if (t_held is not { } held)
+            {
+                return;
+            }
+
+            t_held = null;
+            foreach (var (peer, message) in held)
+            {
+                peer.SendFrom(message);
+            }
+
+            held.Clear();
+            t_spare = held;
         }
     }
 }

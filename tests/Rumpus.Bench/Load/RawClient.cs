@@ -29,13 +29,15 @@ internal sealed class RawClient : IDisposable
     }
 
     /// <summary>A plain TCP connection that sends nothing.</summary>
-    public static async Task<Socket> OpenAsync(Uri server, IPAddress from)
+    public static async Task<Socket> OpenAsync(Uri server, IPAddress from, CancellationToken stop = default)
     {
         var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
         try
         {
             socket.Bind(new IPEndPoint(from, 0));
-            await socket.ConnectAsync(server.Host, server.Port);
+            using var patience = CancellationTokenSource.CreateLinkedTokenSource(stop);
+            patience.CancelAfter(TimeSpan.FromSeconds(5));
+            await socket.ConnectAsync(server.Host, server.Port, patience.Token);
             return socket;
         }
         catch

@@ -62,11 +62,18 @@ public sealed class ListenerTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task ConnectionsBeyondTheLimitAreClosedAtOnce()
+    public async Task ConnectionsBeyondTheLimitWaitUntilOneCloses()
     {
         var open = await Task.WhenAll(Enumerable.Range(0, 5).Select(n => ConnectAsync(IPAddress.Parse($"127.0.0.{10 + n}"))));
         using var extra = await ConnectAsync(IPAddress.Parse("127.0.0.20"));
-        Assert.Equal(0, await ReceiveOrResetAsync(extra));
+        await extra.SendAsync(Encoding.ASCII.GetBytes("GET /nowhere HTTP/1.1\r\nHost: a\r\n\r\n"));
+        var buffer = new byte[1024];
+        var reply = extra.ReceiveAsync(buffer);
+        await Task.Delay(TimeSpan.FromSeconds(1));
+        Assert.False(reply.IsCompleted);
+
+        open[0].Dispose();
+        Assert.StartsWith("HTTP/1.1 404", Encoding.ASCII.GetString(buffer, 0, await reply.WaitAsync(TimeSpan.FromSeconds(10))));
         Array.ForEach(open, socket => socket.Dispose());
     }
 
