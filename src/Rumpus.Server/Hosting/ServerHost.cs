@@ -178,10 +178,8 @@ public sealed partial class ServerHost : IAsyncDisposable
             return;
         }
 
-        var call = new WebCall(request.Method, request.Path.Value ?? "", $"{request.QueryString}", request.Headers.Authorization, body)
-        {
-            Address = context.Connection.RemoteIpAddress,
-        };
+        var call = new WebCall(
+            request.Method, request.Path.Value ?? "", $"{request.QueryString}", request.Headers.Authorization, body, context.Connection.RemoteIpAddress?.ToString());
         WebReply reply;
         try
         {

@@ -17,6 +17,7 @@ internal sealed class ServerProcess : IDisposable
     public ServerProcess(string[]? settings = null, int? openFiles = null)
     {
         SecretKey = KeyFile.ReadOrCreate(Path.Combine(_dataDir.FullName, KeyFile.Name));
+        OperatorKey = KeyFile.ReadOrCreate(Path.Combine(_dataDir.FullName, KeyFile.OperatorName));
         string[] arguments = [typeof(ServerHost).Assembly.Location, "--urls", "http://127.0.0.1:0", "--data-dir", _dataDir.FullName,
             .. settings ?? LoadSettings];
         var start = openFiles is { } limit
@@ -32,6 +33,8 @@ internal sealed class ServerProcess : IDisposable
     public string Url { get; }
 
     public string SecretKey { get; }
+
+    public string OperatorKey { get; }
 
     /// <summary>What the server has written to its error stream.</summary>
     public System.Collections.Concurrent.ConcurrentQueue<string> Notes { get; } = new();
