@@ -39,18 +39,60 @@ internal static class Leaderboard
 
     private static SceneObject AddMedal(SceneObject row, string icon) => row.AddIcon(icon, 40).At(Anchor.Left, 268, 0).Hidden().Object;
 
-    /// <summary>The layout puts a row on its new place at once; this lets the eye follow it there.</summary>
+    /// <summary>
+    /// The layout puts a row on its new place at once; this lets the eye follow it there. Rows that change places would slide over
+    /// one another, so only the row that climbs the farthest is seen on its way; the others wait unseen, and fade in once it is there.
+    /// </summary>
     private sealed class RowGlide : Flourish
     {
         private const float ShareLeftPerFrame = 0.8f;
+        private const float FadeInPerFrame = 0.2f;
 
         private int? _index;
+        private long _glidedOn = -1;
 
         protected override void OnPresent()
         {
+            // Every row's glide must be up to date before any of them asks who climbs.
+            var rows = Object.Parent!.Children;
+            for (var i = 0; i < rows.Count; i++)
+            {
+                rows[i].Get<RowGlide>()?.Glide();
+            }
+
+            // A row that stayed is never crossed; one that moved waits until the climber is in place.
+            var climber = Climber();
+            var isSeen = climber is null || climber == this || (Offset.Y == 0 && Tint.A > 0);
+            Tint = Color.White.WithAlpha(isSeen ? Math.Min(1, Tint.A + FadeInPerFrame) : 0);
+        }
+
+        private void Glide()
+        {
+            if (_glidedOn == Clock.Frame)
+            {
+                return;
+            }
+
+            _glidedOn = Clock.Frame;
             var index = Object.SiblingIndex;
             Offset = new Vector2(0, float.MoveTowards((Offset.Y + (index - _index ?? 0) * RowHeight) * ShareLeftPerFrame, 0, 0.5f));
             _index = index;
+        }
+
+        /// <summary>The moving row that is the farthest below its place, the first one on a tie; none if no row climbs.</summary>
+        private RowGlide? Climber()
+        {
+            RowGlide? farthest = null;
+            var rows = Object.Parent!.Children;
+            for (var i = 0; i < rows.Count; i++)
+            {
+                if (rows[i].Get<RowGlide>() is { Offset.Y: < 0 } glide && glide.Offset.Y < (farthest?.Offset.Y ?? 0))
+                {
+                    farthest = glide;
+                }
+            }
+
+            return farthest;
         }
     }
 }
