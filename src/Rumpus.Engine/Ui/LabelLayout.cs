@@ -34,7 +34,7 @@ public sealed class LabelLayout
     public const float Gap = 3;
 
     /// <summary>A stack rises by at most this many times the height of what rises.</summary>
-    private const float StackHeights = 2.5f;
+    private const float StackHeights = 3;
 
     private static readonly float[] Scales = [1, 0.75f];
 
@@ -43,6 +43,7 @@ public sealed class LabelLayout
     private readonly List<int> _group = [];
     private readonly List<float> _lifts = [];
     private readonly List<int> _order = [];
+    private readonly List<int> _stack = [];
     private readonly Dictionary<object, int> _groupOf = [];
 
     /// <summary>The labels of the last picture, where they were drawn; those not shown are left out.</summary>
@@ -92,6 +93,7 @@ public sealed class LabelLayout
             places.Add(LabelPlace.Unmoved);
         }
 
+        SetStacked(boxes, places);
         SetBeside(boxes, places);
         foreach (var group in _order)
         {
@@ -164,6 +166,38 @@ public sealed class LabelLayout
 
         _order.AddRange(Enumerable.Range(0, depths.Count));
         _order.Sort((a, b) => depths[a].Pinned != depths[b].Pinned ? depths[b].Pinned.CompareTo(depths[a].Pinned) : depths[a].Depth.CompareTo(depths[b].Depth));
+    }
+
+    /// <summary>Lifts each of a holder's labels, from the lowest up, clear of those below it that it would cover.</summary>
+    private void SetStacked(IReadOnlyList<LabelBox> boxes, List<LabelPlace> places)
+    {
+        _stack.Clear();
+        for (var i = 0; i < boxes.Count; i++)
+        {
+            if (!boxes[i].GoesBeside)
+            {
+                _stack.Add(i);
+            }
+        }
+
+        _stack.Sort((a, b) => _group[a] != _group[b] ? _group[a].CompareTo(_group[b]) : boxes[a].Ink.Min.Y.CompareTo(boxes[b].Ink.Min.Y));
+        for (var n = 0; n < _stack.Count; n++)
+        {
+            var (i, lift) = (_stack[n], 0f);
+            for (var m = n - 1; m >= 0 && _group[_stack[m]] == _group[i]; m--)
+            {
+                var below = places[_stack[m]].Apply(boxes[_stack[m]].Ink);
+                var ink = boxes[i].Ink with { Min = boxes[i].Ink.Min + new Vector2(0, lift) };
+                if (Overlaps(ink, Grown(below, Gap)))
+                {
+                    // Start again from just below: the new height may meet one that was passed over.
+                    lift = below.Max.Y + Gap - boxes[i].Ink.Min.Y;
+                    m = n;
+                }
+            }
+
+            places[i] = places[i] with { Shift = new Vector2(0, lift) };
+        }
     }
 
     /// <summary>Moves each label that goes beside to the right, past the holder's other labels that it would cover.</summary>

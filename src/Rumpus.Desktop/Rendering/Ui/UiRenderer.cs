@@ -106,7 +106,8 @@ internal sealed class UiRenderer(TextureCache textures) : IDisposable
                 (_measuring, _text, _ink) = (true, null, null);
                 Draw(canvas.Object, toCanvas);
                 _measuring = false;
-                if (_ink is { } ink)
+                // What is off the screen cannot be seen, and must not push what can be.
+                if (_ink is { } ink && ink.Intersect(new Rect(Vector2.Zero, camera.ScreenSize)) is { Width: > 0, Height: > 0 })
                 {
                     _inWorld.Add((canvas, toCanvas));
                     _boxes.Add(new LabelBox(canvas.Holder, _text ?? new Rect(ink.Centre, Vector2.Zero), ink, depth, canvas.IsPinned, canvas.GoesBeside));
