@@ -41,58 +41,67 @@ internal static class Leaderboard
 
     /// <summary>
     /// The layout puts a row on its new place at once; this lets the eye follow it there. Rows that change places would slide over
-    /// one another, so only the row that climbs the farthest is seen on its way; the others wait unseen, and fade in once it is there.
+    /// one another, so the one that climbs the farthest goes first, and a row that it passes is not drawn until it is clear again,
+    /// when it fades back in.
     /// </summary>
     private sealed class RowGlide : Flourish
     {
         private const float ShareLeftPerFrame = 0.8f;
         private const float FadeInPerFrame = 0.2f;
 
+        private readonly List<RowGlide> _rows = [];
         private int? _index;
-        private long _glidedOn = -1;
+        private long _arrangedOn = -1;
+        private bool _isSeen = true;
+
+        private float Shown => Object.LocalPosition.Y + Offset.Y;
 
         protected override void OnPresent()
         {
-            // Every row's glide must be up to date before any of them asks who climbs.
-            var rows = Object.Parent!.Children;
-            for (var i = 0; i < rows.Count; i++)
+            if (_arrangedOn != Clock.Frame)
             {
-                rows[i].Get<RowGlide>()?.Glide();
+                Arrange(Object.Parent!.Children, _rows);
             }
 
-            // A row that stayed is never crossed; one that moved waits until the climber is in place.
-            var climber = Climber();
-            var isSeen = climber is null || climber == this || (Offset.Y == 0 && Tint.A > 0);
-            Tint = Color.White.WithAlpha(isSeen ? Math.Min(1, Tint.A + FadeInPerFrame) : 0);
+            Tint = Color.White.WithAlpha(_isSeen ? Math.Min(1, Tint.A + FadeInPerFrame) : 0);
+        }
+
+        /// <summary>Glides every row, then lets them be seen in turn: climbers first, the farthest first, then those already seen.</summary>
+        private static void Arrange(IReadOnlyList<SceneObject> objects, List<RowGlide> rows)
+        {
+            rows.Clear();
+            for (var i = 0; i < objects.Count; i++)
+            {
+                if (objects[i].Get<RowGlide>() is { } row)
+                {
+                    row.Glide();
+                    rows.Add(row);
+                }
+            }
+
+            rows.Sort(static (a, b) => (a.Offset.Y < 0 || b.Offset.Y < 0 ? a.Offset.Y.CompareTo(b.Offset.Y) : b.Tint.A.CompareTo(a.Tint.A)) switch
+            {
+                0 => (a._index ?? 0).CompareTo(b._index ?? 0),
+                var order => order,
+            });
+            for (var i = 0; i < rows.Count; i++)
+            {
+                rows[i]._isSeen = true;
+                for (var j = 0; j < i && rows[i]._isSeen; j++)
+                {
+                    rows[i]._isSeen = !rows[j]._isSeen || MathF.Abs(rows[i].Shown - rows[j].Shown) >= RowHeight - 0.5f;
+                }
+            }
+
+            rows.Clear();
         }
 
         private void Glide()
         {
-            if (_glidedOn == Clock.Frame)
-            {
-                return;
-            }
-
-            _glidedOn = Clock.Frame;
+            _arrangedOn = Clock.Frame;
             var index = Object.SiblingIndex;
             Offset = new Vector2(0, float.MoveTowards((Offset.Y + (index - _index ?? 0) * RowHeight) * ShareLeftPerFrame, 0, 0.5f));
             _index = index;
-        }
-
-        /// <summary>The moving row that is the farthest below its place, the first one on a tie; none if no row climbs.</summary>
-        private RowGlide? Climber()
-        {
-            RowGlide? farthest = null;
-            var rows = Object.Parent!.Children;
-            for (var i = 0; i < rows.Count; i++)
-            {
-                if (rows[i].Get<RowGlide>() is { Offset.Y: < 0 } glide && glide.Offset.Y < (farthest?.Offset.Y ?? 0))
-                {
-                    farthest = glide;
-                }
-            }
-
-            return farthest;
         }
     }
 }
