@@ -12,12 +12,14 @@ internal sealed class CrowdShots : IScenario
 
     public void Run(Studio studio)
     {
-        Crowd(studio, RoomTypes.Bomb, "bomb");
-        Crowd(studio, RoomTypes.HideAndSeek, "hide");
-        Crowd(studio, RoomTypes.Snowball, "snowball");
+        Crowd(studio, RoomTypes.Bomb, "bomb", 1);
+        Crowd(studio, RoomTypes.HideAndSeek, "hide", 1);
+
+        // The ice floe's camera is farther off, so its names are smaller and need a tighter scrum to meet.
+        Crowd(studio, RoomTypes.Snowball, "snowball", 0.6f);
     }
 
-    private static void Crowd(Studio studio, string mode, string modeName)
+    private static void Crowd(Studio studio, string mode, string modeName, float spread)
     {
         var rig = studio.Own(new GameRig(seed: 5));
         var match = new ScriptedMatch(rig, rig.StartMatch(mode, isDrawn: true));
@@ -38,7 +40,7 @@ internal sealed class CrowdShots : IScenario
         var centre = player.Get(() => player.Me.CharacterObj!.Chicken_Ragdoll_Transform.Position);
         foreach (var (i, id) in ids.Index())
         {
-            rig.Place(id, centre + Spots[i % Spots.Length], Vector3.Back);
+            rig.Place(id, centre + (Spots[i % Spots.Length] * spread), Vector3.Back);
         }
 
         if (mode == RoomTypes.Bomb)
