@@ -45,6 +45,8 @@ public sealed class LabelLayout
     private readonly List<int> _order = [];
     private readonly List<int> _stack = [];
     private readonly Dictionary<object, int> _groupOf = [];
+    private readonly List<(bool Pinned, float Depth)> _depths = [];
+    private Comparison<int>? _pinnedThenNearest;
 
     /// <summary>The labels of the last picture, where they were drawn; those not shown are left out.</summary>
     public IReadOnlyList<LabelBox> Drawn => _drawn;
@@ -145,27 +147,48 @@ public sealed class LabelLayout
         _group.Clear();
         _groupOf.Clear();
         _order.Clear();
-        var depths = new List<(bool Pinned, float Depth)>();
+        _depths.Clear();
         for (var i = 0; i < boxes.Count; i++)
         {
             var box = boxes[i];
             var group = box.Holder is null ? -1 : _groupOf.GetValueOrDefault(box.Holder, -1);
             if (group < 0)
             {
-                group = depths.Count;
-                depths.Add((box.IsPinned, box.Depth));
+                group = _depths.Count;
+                _depths.Add((box.IsPinned, box.Depth));
                 if (box.Holder is not null)
                 {
                     _groupOf[box.Holder] = group;
                 }
             }
 
-            depths[group] = (depths[group].Pinned || box.IsPinned, Math.Min(depths[group].Depth, box.Depth));
+            _depths[group] = (_depths[group].Pinned || box.IsPinned, Math.Min(_depths[group].Depth, box.Depth));
             _group.Add(group);
         }
 
-        _order.AddRange(Enumerable.Range(0, depths.Count));
-        _order.Sort((a, b) => depths[a].Pinned != depths[b].Pinned ? depths[b].Pinned.CompareTo(depths[a].Pinned) : depths[a].Depth.CompareTo(depths[b].Depth));
+        for (var group = 0; group < _depths.Count; group++)
+        {
+            _order.Add(group);
+        }
+
+        _order.Sort(_pinnedThenNearest ??= PinnedThenNearest);
+    }
+
+    private int PinnedThenNearest(int a, int b) => _depths[a].Pinned != _depths[b].Pinned
+        ? _depths[b].Pinned.CompareTo(_depths[a].Pinned)
+        : _depths[a].Depth.CompareTo(_depths[b].Depth);
+
+    private bool IsTaken(Rect rect)
+    {
+        for (var i = 0; i < _taken.Count; i++)
+        {
+            if (Overlaps(_taken[i], rect))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Lifts each of a holder's labels, from the lowest up, clear of those below it that it would cover.</summary>
@@ -318,7 +341,7 @@ public sealed class LabelLayout
             if (_group[i] == group)
             {
                 var ink = Grown(At(boxes[i], places[i], scale, bottom, lift), Gap - 0.5f);
-                if (_taken.Exists(taken => Overlaps(taken, ink)))
+                if (IsTaken(ink))
                 {
                     return false;
                 }

@@ -12,6 +12,7 @@ internal sealed class UiRenderer(TextureCache textures) : IDisposable
     private readonly List<LabelBox> _boxes = [];
     private readonly List<LabelPlace> _places = [];
     private readonly List<int> _drawOrder = [];
+    private Comparison<int>? _farToNear;
 
     // While measuring, the tree is walked as for drawing, and what would be drawn is only added up.
     private bool _measuring;
@@ -106,8 +107,12 @@ internal sealed class UiRenderer(TextureCache textures) : IDisposable
                 (_measuring, _text, _ink) = (true, null, null);
                 Draw(canvas.Object, toCanvas);
                 _measuring = false;
-                // What is off the screen cannot be seen, and must not push what can be.
-                if (_ink is { } ink && ink.Intersect(new Rect(Vector2.Zero, camera.ScreenSize)) is { Width: > 0, Height: > 0 })
+                // What is off the screen cannot be seen, and must not push what can be. What is too faint to hide anything stays put.
+                if (_ink is not { } ink)
+                {
+                    Draw(canvas.Object, toCanvas);
+                }
+                else if (ink.Intersect(new Rect(Vector2.Zero, camera.ScreenSize)) is { Width: > 0, Height: > 0 })
                 {
                     _inWorld.Add((canvas, toCanvas));
                     _boxes.Add(new LabelBox(canvas.Holder, _text ?? new Rect(ink.Centre, Vector2.Zero), ink, depth, canvas.IsPinned, canvas.GoesBeside));
@@ -116,10 +121,12 @@ internal sealed class UiRenderer(TextureCache textures) : IDisposable
         }
 
         runtime.Ui.WorldLabels.Place(_boxes, _places);
-        _drawOrder.AddRange(Enumerable.Range(0, _boxes.Count));
-        _drawOrder.Sort((a, b) => _boxes[a].IsPinned != _boxes[b].IsPinned
-            ? _boxes[a].IsPinned.CompareTo(_boxes[b].IsPinned)
-            : _boxes[b].Depth.CompareTo(_boxes[a].Depth));
+        for (var i = 0; i < _boxes.Count; i++)
+        {
+            _drawOrder.Add(i);
+        }
+
+        _drawOrder.Sort(_farToNear ??= FarToNear);
         foreach (var i in _drawOrder)
         {
             if (_places[i] is { Opacity: > 0 } place)
@@ -134,6 +141,11 @@ internal sealed class UiRenderer(TextureCache textures) : IDisposable
         _boxes.Clear();
         _drawOrder.Clear();
     }
+
+    /// <summary>Orders the measured canvases for drawing: the pinned ones last, and the others from far to near.</summary>
+    private int FarToNear(int a, int b) => _boxes[a].IsPinned != _boxes[b].IsPinned
+        ? _boxes[a].IsPinned.CompareTo(_boxes[b].IsPinned)
+        : _boxes[b].Depth.CompareTo(_boxes[a].Depth);
 
     private void Draw(SceneObject node, UiPaint paint)
     {
