@@ -12,8 +12,8 @@ if (args is ["--help" or "-h"])
           --max-rooms N             (1000)
           --max-connections N       (10000)
 
-        Each can also be set in {ServerSettings.FileName} ("MaxRooms") or by a variable (RUMPUS_MaxRooms), and so can SecretKey and
-        IdentityAppCode.
+        Each can also be set in {ServerSettings.FileName} ("MaxRooms") or by a variable (RUMPUS_MaxRooms), and so can SecretKey,
+        OperatorKey (the gift endpoint's, kept in {KeyFile.OperatorName}) and IdentityAppCode.
         """);
     return 0;
 }
@@ -26,6 +26,7 @@ try
     await using var host = await ServerHost.StartAsync(ServerSettings.Load(args), Console.Error.WriteLine);
     Console.WriteLine($"Rumpus server listening on {string.Join(' ', host.Urls)}");
     Console.WriteLine($"Game id {host.GameId}; the key is kept in {host.Settings.KeyPath ?? "the setting SecretKey"}");
+    Console.WriteLine($"The operator's key, for gifts, is kept in {host.Settings.OperatorKeyPath ?? "the setting OperatorKey"}");
     await stop.Task;
     return 0;
 }

@@ -8,4 +8,5 @@ bench.Add(LoadVerb.Create());
 bench.Add(SpoilVerb.Create());
 bench.Add(SoundsVerb.Create());
 bench.Add(BrawlVerb.Create());
+bench.Add(WebAbuseVerb.Create());
 return await bench.Parse(args).InvokeAsync();

@@ -98,7 +98,7 @@ public sealed partial class RoomManager : Component
     }
 
     private static RoomStateEnum StateOf(RoomInfo room) =>
-        Enum.TryParse<RoomStateEnum>(room.customProperties, out var state) && Enum.IsDefined(state) ? state : RoomStateEnum.CreateRoom;
+        Enum.IsDefined((RoomStateEnum)room.state) ? (RoomStateEnum)room.state : RoomStateEnum.CreateRoom;
 
     private void InitRoom()
     {
@@ -121,8 +121,8 @@ public sealed partial class RoomManager : Component
         game.AddDebug("InitRoom1111");
         Log.Info("RoomInfo.CustomProperties:" + room.customProperties);
         RoomState = StateOf(room);
-        room.customProperties = $"{(int)RoomState}";
-        game.AddDebug("CustomProperties:" + room.customProperties);
+        room.state = (int)RoomState;
+        game.AddDebug("CustomProperties:" + room.state);
         if (Panel_PatchRoom is null)
         {
             game.AddDebug("加载对应界面和预制件场景:");

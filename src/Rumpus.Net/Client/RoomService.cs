@@ -27,6 +27,10 @@ public sealed partial class RoomService(ITransport transport, TimeProvider time)
 
     private long Now => (long)time.GetElapsedTime(_born).TotalMilliseconds;
 
+    /// <summary>Proves to the web service that this player asks about the host's room number and, if given, the service room.</summary>
+    public string LaunchProof(string roomNumber, string serviceRoomId = "") =>
+        KeyProof.Launch(_gameInfo.SecretKey, PlayerId, roomNumber, serviceRoomId, time.GetUtcNow().ToUnixTimeSeconds());
+
     /// <summary>Makes this the room object that gets the broadcasts, in place of any earlier one.</summary>
     public void Register(ServiceRoom roomObject) => _room = roomObject;
 

@@ -43,6 +43,7 @@ public sealed class ServiceRoom(RoomService service)
         {
             Text = room.RoomName,
             Type = room.RoomType,
+            Properties = room.CustomProperties,
             Size = room.MaxPlayers,
             Private = room.IsPrivate,
             Player = room.Player,

@@ -12,10 +12,13 @@ public sealed class RoomInfo
 
     public int maxPlayers { get; set; }
 
-    /// <summary>The room state: "0" waiting, "2" playing, "4" the decisive phase, "3" the podium.</summary>
+    /// <summary>What its creator gave; the server only keeps it.</summary>
     public string customProperties { get; set; } = "";
+
+    /// <summary>The server's: 0 waiting, 2 playing, 4 the decisive phase, 3 the podium.</summary>
+    public int state { get; set; }
 
     public List<PlayerInfo> playerList { get; set; } = [];
 
-    public override string ToString() => $"{id} \"{name}\" type {type}, state {customProperties}, {playerList.Count}/{maxPlayers}";
+    public override string ToString() => $"{id} \"{name}\" type {type}, state {state}, {playerList.Count}/{maxPlayers}";
 }

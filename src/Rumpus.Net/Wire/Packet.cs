@@ -32,6 +32,9 @@ public sealed partial record Packet(Op Op = Op.Unknown)
 
     public string? Type { get; set; }
 
+    /// <summary>A new room's custom properties.</summary>
+    public string? Properties { get; set; }
+
     /// <summary>Seats in a room, rooms on a page, or rooms in the whole list.</summary>
     public int Size { get; set; }
 

@@ -2,12 +2,15 @@ using System.Security.Cryptography;
 
 namespace Rumpus.Server;
 
-/// <summary>The server's secret key, made at first start and kept in a file that only its owner can read.</summary>
+/// <summary>A secret key of the server, made at first start and kept in a file that only its owner can read.</summary>
 public static class KeyFile
 {
     public const string Name = "server.key";
 
-    private const int Digits = 40;
+    /// <summary>The operator's key, for the audience's gifts; players never hold it.</summary>
+    public const string OperatorName = "operator.key";
+
+    internal const int Digits = 40;
 
     public static string ReadOrCreate(string path)
     {

@@ -173,6 +173,7 @@ internal sealed class Listener : IAsyncDisposable
     private async Task ServeAsync(Socket socket)
     {
         socket.NoDelay = true;
+        var address = (socket.RemoteEndPoint as IPEndPoint)?.Address.ToString();
         await using var stream = new NetworkStream(socket, ownsSocket: true);
         try
         {
@@ -193,7 +194,7 @@ internal sealed class Listener : IAsyncDisposable
             }
             else
             {
-                await ReplyAsync(stream, _serveCall(new WebCall(head.Method, head.Path, head.Query, head["Authorization"], body)));
+                await ReplyAsync(stream, _serveCall(new WebCall(head.Method, head.Path, head.Query, head["Authorization"], body, address)));
             }
         }
         catch (Exception error) when (error is IOException or SocketException or OperationCanceledException or WebSocketException)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Security.Cryptography;
 using Microsoft.Extensions.Configuration;
 
 namespace Rumpus.Server;
@@ -11,12 +12,18 @@ public sealed class ServerSettings
     private const int MostRooms = 5000;
     private const int MostConnections = 100_000;
 
-    private static readonly string[] Names = ["Urls", "DataDir", "GameId", "SecretKey", "IdentityAppCode", "MaxRooms", "MaxConnections"];
+    private static readonly string[] Names = ["Urls", "DataDir", "GameId", "SecretKey", "OperatorKey", "IdentityAppCode", "MaxRooms", "MaxConnections"];
 
     public required string SecretKey { get; init; }
 
     /// <summary>Where the key is kept; null if a setting gave it.</summary>
     public string? KeyPath { get; init; }
+
+    /// <summary>Fires the audience's gifts. Unless it is given, nobody knows it and no gift is taken.</summary>
+    public string OperatorKey { get; init; } = RandomNumberGenerator.GetHexString(KeyFile.Digits, lowercase: true);
+
+    /// <summary>Where the operator's key is kept; null if a setting gave it or there is none.</summary>
+    public string? OperatorKeyPath { get; init; }
 
     /// <summary>The addresses to listen on, separated by ";".</summary>
     public string Urls { get; set; } = "http://127.0.0.1:7810";
@@ -48,7 +55,7 @@ public sealed class ServerSettings
 
             var dataDir = Path.GetFullPath(Overrides(new ConfigurationBuilder()).Build()["DataDir"] ?? DefaultDataDir);
             var settings = Overrides(new ConfigurationBuilder().AddJsonFile(Path.Combine(dataDir, FileName), optional: true)).Build();
-            return From(settings, Path.Combine(dataDir, KeyFile.Name));
+            return From(settings, dataDir);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException or ArgumentException)
         {
@@ -56,10 +63,11 @@ public sealed class ServerSettings
         }
     }
 
-    private static ServerSettings From(IConfiguration settings, string keyPath)
+    private static ServerSettings From(IConfiguration settings, string dataDir)
     {
         var defaults = new ServerSettings { SecretKey = "" };
-        var given = settings["SecretKey"];
+        var (given, keyPath) = (settings["SecretKey"], Path.Combine(dataDir, KeyFile.Name));
+        var (givenOperator, operatorPath) = (settings["OperatorKey"], Path.Combine(dataDir, KeyFile.OperatorName));
         return new ServerSettings
         {
             MaxRooms = Number(settings, "MaxRooms", MostRooms) ?? defaults.MaxRooms,
@@ -69,6 +77,8 @@ public sealed class ServerSettings
             IdentityAppCode = settings["IdentityAppCode"]!,
             SecretKey = given is null ? KeyFile.ReadOrCreate(keyPath) : KeyFile.Checked(given, "The setting SecretKey"),
             KeyPath = given is null ? keyPath : null,
+            OperatorKey = givenOperator is null ? KeyFile.ReadOrCreate(operatorPath) : KeyFile.Checked(givenOperator, "The setting OperatorKey"),
+            OperatorKeyPath = givenOperator is null ? operatorPath : null,
         };
     }
 

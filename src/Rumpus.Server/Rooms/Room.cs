@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Rumpus.Server;
 
 /// <summary>One room, from its first player to the end of its one match. It shares no state with other rooms.</summary>
@@ -26,6 +24,12 @@ internal sealed partial class Room
     public required int Capacity { get; init; }
 
     public required bool IsPrivate { get; init; }
+
+    // Rooms are listed by the hundred: each keeps its share of a list small.
+    public const int MaxPropertiesLength = 128;
+
+    /// <summary>The creator's text, kept apart from <see cref="State"/>.</summary>
+    public string CustomProperties { get; init; } = "";
 
     public required RoomKind Kind { get; set; }
 
@@ -72,7 +76,8 @@ internal sealed partial class Room
         name = Name,
         type = Type,
         maxPlayers = Capacity,
-        customProperties = ((int)State).ToString(CultureInfo.InvariantCulture),
+        customProperties = CustomProperties,
+        state = (int)State,
         playerList = _seats.ConvertAll(seat => seat.Describe()),
     };
 

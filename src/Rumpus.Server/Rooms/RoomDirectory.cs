@@ -41,7 +41,7 @@ internal sealed class RoomDirectory(RoomServer server, Random seeds)
         Op.MatchPlayers => MatchPlayers(request.Text, player),
         Op.MatchRoom when _rooms.Find(room => room.Type == request.Type && room.IsOpen && room.IsListed) is { } open => new(open),
         Op.MatchRoom => Open(request.Type, "", RoomKind.Matched, request.Size),
-        _ => Open(request.Type, request.Text ?? "", RoomKind.Created, request.Size, request.Private),
+        _ => Open(request.Type, request.Text ?? "", RoomKind.Created, request.Size, request.Private, request.Properties ?? ""),
     };
 
     private Choice Join(string? id) => Find(id) switch
@@ -77,9 +77,9 @@ internal sealed class RoomDirectory(RoomServer server, Random seeds)
         return choice;
     }
 
-    private Choice Open(string? type, string name, RoomKind kind, int size, bool isPrivate = false)
+    private Choice Open(string? type, string name, RoomKind kind, int size, bool isPrivate = false, string properties = "")
     {
-        if (!GameModes.Exists(type) || name.Length > Seat.MaxNameLength)
+        if (!GameModes.Exists(type) || name.Length > Seat.MaxNameLength || properties.Length > Room.MaxPropertiesLength)
         {
             return new(null, ReplyCode.BadArgument);
         }
@@ -97,6 +97,7 @@ internal sealed class RoomDirectory(RoomServer server, Random seeds)
             Kind = type == RoomTypes.Tutorial ? RoomKind.Tutorial : kind,
             Capacity = size is > 0 and < Protocol.MaxPlayers ? size : Protocol.MaxPlayers,
             IsPrivate = isPrivate,
+            CustomProperties = properties,
         });
         return new(_rooms[^1]);
     }

@@ -12,13 +12,20 @@ internal sealed class Launches(RoomServer server)
     private const int JoinIt = 302;
     private const double ClaimSeconds = 10;
 
-    private readonly Dictionary<string, (string Caller, double At)> _claims = [];
+    private readonly Dictionary<string, (string Caller, string? Address, double At)> _claims = [];
 
-    public JsonObject Create(string caller, string number)
+    /// <param name="address">The caller's, or null where there is none.</param>
+    public JsonObject Create(string caller, string number, string? address = null)
     {
         var mapped = server.Rooms.FindLaunched(number);
         if (server.FindPlayer(caller)?.CurrentRoom is { } seatedIn)
         {
+            // A client whose report of the room that it made was lost asks to create again, from inside that room.
+            if (_claims.TryGetValue(number, out var held) && held.Caller == caller && TryMap(caller, number, seatedIn))
+            {
+                return Answer(DoNothing);
+            }
+
             return seatedIn == mapped || seatedIn.LaunchNumber is null ? Join(seatedIn) : Answer(DoNothing);
         }
 
@@ -28,12 +35,12 @@ internal sealed class Launches(RoomServer server)
             return hasLeftItsMatch ? Answer(DoNothing) : Join(mapped);
         }
 
-        if (_claims.TryGetValue(number, out var claim) ? claim.Caller != caller : _claims.Count >= server.Settings.MaxRooms)
+        if (_claims.TryGetValue(number, out var claim) ? claim.Caller != caller : IsFull(address))
         {
             return Answer(AskAgain);
         }
 
-        _claims[number] = (caller, server.Now);
+        _claims[number] = (caller, address, server.Now);
         return Answer(CreateIt);
     }
 
@@ -42,14 +49,26 @@ internal sealed class Launches(RoomServer server)
     {
         // A claim that ran out while its holder was slow is still good, unless somebody else has stepped in.
         var mayMap = _claims.TryGetValue(number, out var claim) ? claim.Caller == caller : server.Rooms.FindLaunched(number) is null;
-        if (mayMap && server.FindPlayer(caller)?.CurrentRoom is { Kind: RoomKind.Created } room && room.Id == roomId)
+        if (mayMap && server.FindPlayer(caller)?.CurrentRoom is { } room && room.Id == roomId)
         {
-            _claims.Remove(number);
-            room.LaunchNumber = number;
-            room.Kind = RoomKind.HostLaunch;
+            TryMap(caller, number, room);
         }
 
         return Answer(DoNothing);
+    }
+
+    // Only the public room that the caller has just made: not a private one, nor one that somebody else made and it joined.
+    private bool TryMap(string caller, string number, Room room)
+    {
+        if (room is not { Kind: RoomKind.Created, IsPrivate: false, Seats: [{ } first, ..] } || first.Id != caller)
+        {
+            return false;
+        }
+
+        _claims.Remove(number);
+        room.LaunchNumber = number;
+        room.Kind = RoomKind.HostLaunch;
+        return true;
     }
 
     public void Sweep(double now)
@@ -62,6 +81,9 @@ internal sealed class Launches(RoomServer server)
             }
         }
     }
+
+    private bool IsFull(string? address) => _claims.Count >= server.Settings.MaxRooms
+        || _claims.Values.Count(claim => claim.Address == address) >= WebService.MaxClaimsPerAddress;
 
     private static JsonObject Answer(int code) => new() { ["code"] = code };
 

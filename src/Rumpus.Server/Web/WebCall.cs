@@ -2,4 +2,6 @@ namespace Rumpus.Server;
 
 /// <summary>An HTTP request, as far as the endpoints care.</summary>
 /// <param name="Query">Still percent-encoded.</param>
-public sealed record WebCall(string Method, string Path, string Query = "", string? Authorization = null, string Body = "");
+/// <param name="RemoteAddress">The caller's address, or null where there is none.</param>
+public sealed record WebCall(
+    string Method, string Path, string Query = "", string? Authorization = null, string Body = "", string? RemoteAddress = null);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using System.Web;
@@ -8,6 +9,9 @@ namespace Rumpus.Server;
 public sealed partial class WebService
 {
     public const int MaxBodyBytes = 4096;
+
+    /// <summary>Launch claims held at once for one address: enough for the hosts behind a shared one, too few to fill the table.</summary>
+    public const int MaxClaimsPerAddress = 16;
 
     private readonly RoomServer _server;
 
@@ -52,9 +56,34 @@ public sealed partial class WebService
             return WebReply.Error(400, "The query needs open_id and room_id.");
         }
 
-        return WebReply.Ok(call.Path == Protocol.CreateRoomPath
-            ? Launches.Create(caller, number)
-            : Launches.Update(caller, number, query["quastel_room_id"]));
+        var isCreate = call.Path == Protocol.CreateRoomPath;
+        var serviceRoomId = isCreate ? "" : query["quastel_room_id"] ?? "";
+        if (Unproven(call.Authorization, caller, number, serviceRoomId) is { } reason)
+        {
+            return WebReply.Error(401, reason);
+        }
+
+        return WebReply.Ok(isCreate
+            ? Launches.Create(caller, number, call.RemoteAddress)
+            : Launches.Update(caller, number, serviceRoomId));
+    }
+
+    // The query alone would let anybody act as any player, whose ids every room list shows.
+    private string? Unproven(string? authorization, string caller, string number, string serviceRoomId)
+    {
+        if (authorization?.Split(' ') is not [KeyProof.LaunchScheme, var at, _]
+            || !long.TryParse(at, NumberStyles.None, CultureInfo.InvariantCulture, out var seconds))
+        {
+            return $"Prove who asks: \"Authorization: {KeyProof.LaunchScheme} SECONDS PROOF\", made with the server's key.";
+        }
+
+        if (Math.Abs(_server.EpochMs / 1000 - seconds) > KeyProof.LaunchProofSeconds)
+        {
+            return $"The proof is more than {KeyProof.LaunchProofSeconds} s from the server's time: check the clock.";
+        }
+
+        var expected = KeyProof.Launch(_server.Settings.SecretKey, caller, number, serviceRoomId, seconds);
+        return KeyProof.Matches(expected, authorization) ? null : "The proof does not fit this player and these rooms.";
     }
 
     // A stand-in that looks only at the form of the number. It verifies nobody, and keeps nothing.
@@ -69,9 +98,10 @@ public sealed partial class WebService
 
     private WebReply AddGift(string roomId, WebCall call)
     {
-        if (!KeyProof.Matches("Bearer " + _server.Settings.SecretKey, call.Authorization))
+        // The players hold the server's key; gifts come from the audience, through the operator.
+        if (!KeyProof.Matches("Bearer " + _server.Settings.OperatorKey, call.Authorization))
         {
-            return WebReply.Error(401, "Send the server's key as \"Authorization: Bearer KEY\".");
+            return WebReply.Error(401, $"Send the operator's key ({KeyFile.OperatorName}) as \"Authorization: Bearer KEY\".");
         }
 
         if ((_server.Rooms.Find(roomId) ?? _server.Rooms.FindLaunched(roomId)) is not { } room)

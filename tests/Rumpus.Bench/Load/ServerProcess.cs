@@ -12,6 +12,7 @@ internal sealed class ServerProcess : IDisposable
     public ServerProcess()
     {
         SecretKey = KeyFile.ReadOrCreate(Path.Combine(_dataDir.FullName, KeyFile.Name));
+        OperatorKey = KeyFile.ReadOrCreate(Path.Combine(_dataDir.FullName, KeyFile.OperatorName));
         string[] arguments = [typeof(ServerHost).Assembly.Location, "--urls", "http://127.0.0.1:0", "--data-dir", _dataDir.FullName];
         _process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         Url = _process.StandardOutput.ReadLine()?.Split(' ')[^1] ?? throw new InvalidOperationException("The server did not start.");
@@ -20,6 +21,8 @@ internal sealed class ServerProcess : IDisposable
     public string Url { get; }
 
     public string SecretKey { get; }
+
+    public string OperatorKey { get; }
 
     public TimeSpan ProcessorTime => Refreshed().TotalProcessorTime;
 

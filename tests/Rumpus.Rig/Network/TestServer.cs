@@ -17,7 +17,8 @@ public sealed class TestServer
         _time = time;
         _random = new Random(seed);
         SecretKey = _random.GetHexString(40, lowercase: true);
-        Server = new RoomServer(new ServerSettings { SecretKey = SecretKey, MaxRooms = maxRooms }, _time, seed);
+        OperatorKey = _random.GetHexString(40, lowercase: true);
+        Server = new RoomServer(new ServerSettings { SecretKey = SecretKey, OperatorKey = OperatorKey, MaxRooms = maxRooms }, _time, seed);
         Server.Faulted += Errors.Add;
         Server.CommandSent += command => CommandsSent[(int)command] = CommandsSent.GetValueOrDefault((int)command) + 1;
         Http = new MemoryHttpHandler(Server.Web, isReachable: () => true);
@@ -31,6 +32,9 @@ public sealed class TestServer
     public string GameId => Protocol.DefaultGameId;
 
     public string SecretKey { get; }
+
+    /// <summary>The gift endpoint's key, which no player holds.</summary>
+    public string OperatorKey { get; }
 
     /// <summary>Answers the web endpoints at once. <see cref="MemoryLink.Http"/> does too, but fails while its link is cut.</summary>
     public HttpMessageHandler Http { get; }
@@ -55,7 +59,7 @@ public sealed class TestServer
     public WebReply SendGift(string roomId, string key, string nick) => Server.Web.Handle(new WebCall(
         "POST",
         $"/rooms/{roomId}/gifts",
-        Authorization: "Bearer " + SecretKey,
+        Authorization: "Bearer " + OperatorKey,
         Body: JsonSerializer.Serialize(new { key, nick })));
 
     /// <summary>Call once a step, after advancing the clock: takes in what has arrived, then runs the server's timers.</summary>

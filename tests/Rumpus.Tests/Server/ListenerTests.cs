@@ -37,7 +37,7 @@ public sealed class ListenerTests : IAsyncLifetime
     [InlineData("POST /rooms/1/gifts HTTP/1.1\r\nAuthorization: Bearer KEY\r\nExpect: 100-continue\r\nContent-Length: 2\r\n\r\n", "100 Continue")]
     public async Task ARequestGetsItsStatus(string request, string expected)
     {
-        var reply = await ExchangeAsync(request.Replace("KEY", _host.SecretKey, StringComparison.Ordinal), send: "{}");
+        var reply = await ExchangeAsync(request.Replace("KEY", _host.Settings.OperatorKey, StringComparison.Ordinal), send: "{}");
         Assert.StartsWith($"HTTP/1.1 {expected}", reply);
         Assert.Contains("\r\n\r\n{", reply);
     }

@@ -112,7 +112,7 @@ public sealed class MatchTests : IDisposable
         bob = _bed.LogIn("account1");
         _bed.Run(2);
         Assert.Empty(bob.Commands);
-        Assert.Equal("4", bob.Rejoin().RoomInfo!.customProperties);
+        Assert.Equal(4, bob.Rejoin().RoomInfo!.state);
         var state = bob.Await(0).Data;
         var records = state["PlayerDataList"]!.AsObject();
         Assert.Equal("""{"Resurrection":1,"Time":0,"x":1.5,"y":1,"z":-2,"Score":0}""", records[bob.Id]!.ToJsonString());
@@ -131,7 +131,7 @@ public sealed class MatchTests : IDisposable
         ann.Ready();
         ann.Await(28);
         ann = _bed.LogIn("account0");
-        Assert.Equal("0", ann.Call(ann.Service.GetMyRoom).RoomInfo!.customProperties);
+        Assert.Equal(0, ann.Call(ann.Service.GetMyRoom).RoomInfo!.state);
         _bed.Run(2);
         ann.Send(24, $"{ann.Id}~ann~1~~-1~Ann~0~(7)");
         ann.Await(19);

@@ -43,7 +43,7 @@ public sealed class RoomTests : IDisposable
         Assert.Equal(["profile", "status"], bob.Broadcasts.Select(b => b.Kind));
         Assert.True(ann.Broadcasts[2].News.RoomInfo is
         {
-            customProperties: "0", maxPlayers: 8, playerList: [_, { customProfile: "老虎", customPlayerStatus: ulong.MaxValue }],
+            state: 0, maxPlayers: 8, playerList: [_, { customProfile: "老虎", customPlayerStatus: ulong.MaxValue }],
         });
 
         ann.Leave();

@@ -127,7 +127,7 @@ internal sealed class ScriptedSocket
             Room.Bind(room);
             Room.StartFrameSync(null);
             Send(24, $"{Id}~{_account}~1~~-1~{_account}~0~(7)");
-            if (room.customProperties != "0")
+            if (room.state != 0)
             {
                 Send(0, Id);
             }

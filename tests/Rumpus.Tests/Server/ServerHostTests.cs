@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
 using Rumpus.Net;
 using Rumpus.Server;
 
@@ -31,10 +33,44 @@ public sealed class ServerHostTests : IDisposable
         Assert.Equal(sent, items);
 
         using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
-        Assert.Contains("302", await http.GetStringAsync($"{host.Url}{Protocol.CreateRoomPath}?open_id={service.PlayerId}&room_id=1"));
+        Assert.Contains("302", await SendAsync(http, $"{host.Url}{Protocol.CreateRoomPath}?open_id={service.PlayerId}&room_id=1", service.LaunchProof("1")));
 
         await host.DisposeAsync();
         await PumpUntil(service, () => !service.IsOnline);
+    }
+
+    [Fact]
+    public async Task OverSocketsAFloodAStrangerAndAPlayersKeyGetNothingOfOthers()
+    {
+        await using var host = await ServerHost.StartLocalAsync(_dataDir);
+        using var flooder = new HttpClient(FromAddress(IPAddress.Parse("127.0.0.2")));
+        var now = DateTimeOffset.UtcNow.ToUnixTimeSeconds();
+        var claimed = 0;
+        for (var number = 0; number < host.Settings.MaxRooms; number++)
+        {
+            var proof = KeyProof.Launch(host.SecretKey, "a", $"{number}", "", now);
+            claimed += (await SendAsync(flooder, $"{host.Url}{Protocol.CreateRoomPath}?open_id=a&room_id={number}", proof)).Contains("200") ? 1 : 0;
+        }
+
+        Assert.Equal(WebService.MaxClaimsPerAddress, claimed);
+        using var http = new HttpClient(FromAddress(IPAddress.Loopback));
+        var (ann, annRoom) = await LogInAsync(host, "ann");
+        Assert.Equal("""{"code":200}""", await SendAsync(http, $"{host.Url}{Protocol.CreateRoomPath}?open_id={ann.PlayerId}&room_id=2000", ann.LaunchProof("2000")));
+
+        string? privateRoom = null;
+        annRoom.CreateRoom(new CreateRoomRequest("mine", "1", true, 8, "", new PlayerDeclaration("ann", 0, "")), reply => privateRoom = reply.RoomInfo?.id);
+        await PumpUntil(ann, () => privateRoom is not null);
+        Assert.Contains("\"error\"", await SendAsync(http, $"{host.Url}{Protocol.CreateRoomPath}?open_id={ann.PlayerId}&room_id=4242", null));
+        Assert.Contains("\"error\"", await SendAsync(http, $"{host.Url}{Protocol.UpdateRoomPath}?open_id={ann.PlayerId}&room_id=4243&quastel_room_id={privateRoom}", null));
+        var (stranger, _) = await LogInAsync(host, "stranger");
+        var strangerCall = await SendAsync(http, $"{host.Url}{Protocol.CreateRoomPath}?open_id={stranger.PlayerId}&room_id=4243", stranger.LaunchProof("4243"));
+        Assert.Equal("""{"code":200}""", strangerCall);
+
+        var gifts = $"{host.Url}/rooms/{privateRoom}/gifts";
+        Assert.Contains(KeyFile.OperatorName, await SendAsync(http, gifts, "Bearer " + host.SecretKey, """{"key":"头盔"}"""));
+        Assert.Contains("no match", await SendAsync(http, gifts, "Bearer " + host.Settings.OperatorKey, """{"key":"头盔"}"""));
+        ann.Dispose();
+        stranger.Dispose();
     }
 
     [Fact]
@@ -43,10 +79,13 @@ public sealed class ServerHostTests : IDisposable
         File.WriteAllText(Path.Combine(_dataDir, ServerSettings.FileName), """{"MaxRooms":3,"MaxConnections":4}""");
         var first = ServerSettings.Load(["--data-dir", _dataDir, "--max-rooms=5"]);
         Assert.Equal((5, 4), (first.MaxRooms, first.MaxConnections));
-        Assert.Equal(first.SecretKey, ServerSettings.Load(["--data-dir", _dataDir]).SecretKey);
+        var again = ServerSettings.Load(["--data-dir", _dataDir]);
+        Assert.Equal((first.SecretKey, first.OperatorKey), (again.SecretKey, again.OperatorKey));
+        Assert.NotEqual(first.SecretKey, first.OperatorKey);
         if (!OperatingSystem.IsWindows())
         {
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(first.KeyPath!));
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(first.OperatorKeyPath!));
         }
     }
 
@@ -63,6 +102,39 @@ public sealed class ServerHostTests : IDisposable
             () => ServerHost.StartAsync(ServerSettings.Load(["--data-dir", _dataDir, option, value ?? other!.Url])));
         Assert.Contains(expected, error.Message);
         Assert.DoesNotContain('\n', error.Message);
+    }
+
+    private static async Task<(RoomService Service, ServiceRoom Room)> LogInAsync(ServerHost host, string account)
+    {
+        var service = new RoomService(new WebSocketTransport(), TimeProvider.System);
+        var room = new ServiceRoom(service);
+        service.Register(room);
+        service.Init(new ServiceGameInfo { OpenId = account, SecretKey = host.SecretKey }, new ServiceConfig { Url = host.Url }, null);
+        await PumpUntil(service, () => service.IsOnline);
+        return (service, room);
+    }
+
+    // All of 127/8 is this machine, so a second loopback address stands for another caller.
+    private static SocketsHttpHandler FromAddress(IPAddress address) => new()
+    {
+        UseProxy = false,
+        ConnectCallback = async (context, cancel) =>
+        {
+            var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+            socket.Bind(new IPEndPoint(address, 0));
+            await socket.ConnectAsync(context.DnsEndPoint, cancel);
+            return new NetworkStream(socket, ownsSocket: true);
+        },
+    };
+
+    /// <returns>The reply's body, whatever its status.</returns>
+    private static async Task<string> SendAsync(HttpClient http, string url, string? authorization, string? body = null)
+    {
+        using var request = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, url);
+        request.Headers.TryAddWithoutValidation("Authorization", authorization);
+        request.Content = body is null ? null : new StringContent(body);
+        using var reply = await http.SendAsync(request);
+        return await reply.Content.ReadAsStringAsync();
     }
 
     private static async Task PumpUntil(RoomService service, Func<bool> condition)

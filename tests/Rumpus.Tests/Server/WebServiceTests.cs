@@ -19,9 +19,9 @@ public sealed class WebServiceTests : IDisposable
         var roomId = ann.Create(ServerBed.Hide).RoomInfo!.id;
         var joinIt = $$$"""{"code":302,"data":{"quastel_room_id":"{{{roomId}}}"}}""";
         var animals = ann.Ask(23, string.Join('_', Enumerable.Range(0, 7).Select(n => $"{n},Bo,0")))[0];
-        Get($"{Protocol.UpdateRoomPath}?open_id={bob.Id}&room_id=77&quastel_room_id={roomId}");
+        UpdateRoom(bob, roomId);
         Assert.Equal("""{"code":300}""", CreateRoom(bob));
-        Assert.Equal("""{"code":301}""", Get($"{Protocol.UpdateRoomPath}?open_id={ann.Id}&room_id=77&quastel_room_id={roomId}"));
+        Assert.Equal("""{"code":301}""", UpdateRoom(ann, roomId));
         Assert.Equal((joinIt, joinIt), (CreateRoom(ann), CreateRoom(bob)));
         Assert.Equal("""{"code":301}""", CreateRoom(ann, number: 78));
 
@@ -89,8 +89,8 @@ public sealed class WebServiceTests : IDisposable
             _bed.Server.Server.Web.Handle(new WebCall("POST", $"/rooms/{playing}/gifts", "", authorization, body));
         int Post(string? authorization, string body) => Reply(authorization, body).Status;
         Assert.Equal(401, Post(null, """{"key":"头盔"}"""));
-        Assert.Equal(400, Post("Bearer " + _bed.Server.SecretKey, "[1"));
-        var longNick = Reply("Bearer " + _bed.Server.SecretKey, $$"""{"key":"头盔","nick":"{{new string('<', 500)}}"}""");
+        Assert.Equal(400, Post("Bearer " + _bed.Server.OperatorKey, "[1"));
+        var longNick = Reply("Bearer " + _bed.Server.OperatorKey, $$"""{"key":"头盔","nick":"{{new string('<', 500)}}"}""");
         Assert.Equal(400, longNick.Status);
         Assert.Contains("at most 128 characters", longNick.Json, StringComparison.Ordinal);
         Assert.Equal(400, _bed.Server.SendGift(playing, "雪人", "Ann").Status);
@@ -98,14 +98,86 @@ public sealed class WebServiceTests : IDisposable
         Assert.Equal(409, _bed.Server.SendGift(_bed.Room(ServerBed.Bomb, 1)[0].Room.RoomId, "头盔", "Ann").Status);
     }
 
-    private string CreateRoom(ScriptedSocket caller, int number = 77) =>
-        Get($"{Protocol.CreateRoomPath}?open_id={caller.Id}&room_id={number}");
+    [Fact]
+    public void ALaunchCallMustProveItsPlayerRoomsAndTime()
+    {
+        var (ann, bob) = (_bed.LogIn("ann"), _bed.LogIn("bob"));
+        var now = _bed.Time.GetUtcNow().ToUnixTimeSeconds();
+        string Proof(string openId, string number = "77", string roomId = "", long? at = null, string? key = null) =>
+            KeyProof.Launch(key ?? _bed.Server.SecretKey, openId, number, roomId, at ?? now);
+        string?[] refused =
+        [
+            null, "Bearer " + _bed.Server.SecretKey, "Launch soon x", Proof(bob.Id), Proof(ann.Id, number: "78"),
+            Proof(ann.Id, at: now - 61), Proof(ann.Id, at: now + 61), Proof(ann.Id, key: new string('0', 40)),
+        ];
+        foreach (var authorization in refused)
+        {
+            var reply = Send($"{Protocol.CreateRoomPath}?open_id={ann.Id}&room_id=77", authorization);
+            Assert.True(reply.Status == 401 && reply.Text.Contains("\"error\"", StringComparison.Ordinal), authorization);
+        }
 
-    private string Get(string path)
+        Assert.Equal((200, """{"code":200}"""), Send($"{Protocol.CreateRoomPath}?open_id={ann.Id}&room_id=77", Proof(ann.Id, at: now - 59)));
+        var roomId = ann.Create(ServerBed.Hide).RoomInfo!.id;
+        var update = $"{Protocol.UpdateRoomPath}?open_id={ann.Id}&room_id=77&quastel_room_id={roomId}";
+        Assert.Equal(401, Send(update, Proof(ann.Id)).Status);
+        Assert.Equal(200, Send(update, Proof(ann.Id, roomId: roomId)).Status);
+    }
+
+    [Fact]
+    public void AStrangerGetsNothingOfAnotherPlayersPrivateRoom()
+    {
+        var (ann, stranger) = (_bed.LogIn("ann"), _bed.LogIn("stranger"));
+        var privateRoom = ann.Create(ServerBed.Hide, isPrivate: true).RoomInfo!.id;
+        Assert.Equal(401, Send($"{Protocol.CreateRoomPath}?open_id={ann.Id}&room_id=4242").Status);
+        Assert.Equal(401, Send($"{Protocol.UpdateRoomPath}?open_id={ann.Id}&room_id=4243&quastel_room_id={privateRoom}").Status);
+
+        // Even its owner's own word does not turn a private room into one that others are sent to.
+        Assert.Equal("""{"code":301}""", UpdateRoom(ann, privateRoom, number: 4243));
+        Assert.Equal("""{"code":200}""", CreateRoom(stranger, number: 4243));
+        Assert.DoesNotContain(privateRoom, CreateRoom(stranger, number: 4243));
+    }
+
+    [Fact]
+    public void OneAddressCannotCrowdOutTheClaimsOfOthers()
+    {
+        var flood = Enumerable.Range(0, 1000).Select(number => _bed.Server.Server.Web.Handle(
+            new WebCall("GET", Protocol.CreateRoomPath, $"?open_id=a&room_id={number}", Proof("a", $"{number}"), RemoteAddress: "10.0.0.9")));
+        Assert.Equal(WebService.MaxClaimsPerAddress, flood.Count(reply => reply.Json == """{"code":200}"""));
+        var host = _bed.LogIn("host");
+        var honest = _bed.Server.Server.Web.Handle(new WebCall(
+            "GET", Protocol.CreateRoomPath, $"?open_id={host.Id}&room_id=2000", host.Service.LaunchProof("2000"), RemoteAddress: "10.0.0.10"));
+        Assert.Equal("""{"code":200}""", honest.Json);
+    }
+
+    [Fact]
+    public void OnlyTheOperatorsKeyFiresAGift()
+    {
+        var players = _bed.Match(ServerBed.Bomb, 1);
+        WebReply Post(string key) => _bed.Server.Server.Web.Handle(
+            new WebCall("POST", $"/rooms/{players[0].Room.RoomId}/gifts", "", "Bearer " + key, """{"key":"头盔","nick":"观众"}"""));
+        var refused = Post(_bed.Server.SecretKey);
+        Assert.Equal(401, refused.Status);
+        Assert.Contains(KeyFile.OperatorName, refused.Json, StringComparison.Ordinal);
+        Assert.Equal(200, Post(_bed.Server.OperatorKey).Status);
+    }
+
+    private string Proof(string openId, string number) =>
+        KeyProof.Launch(_bed.Server.SecretKey, openId, number, "", _bed.Time.GetUtcNow().ToUnixTimeSeconds());
+
+    private string CreateRoom(ScriptedSocket caller, int number = 77) =>
+        Send($"{Protocol.CreateRoomPath}?open_id={caller.Id}&room_id={number}", caller.Service.LaunchProof($"{number}")).Text;
+
+    private string UpdateRoom(ScriptedSocket caller, string roomId, int number = 77) => Send(
+        $"{Protocol.UpdateRoomPath}?open_id={caller.Id}&room_id={number}&quastel_room_id={roomId}",
+        caller.Service.LaunchProof($"{number}", roomId)).Text;
+
+    private (int Status, string Text) Send(string path, string? authorization = null)
     {
         using var http = new HttpClient(_bed.Server.Http, disposeHandler: false);
-        var reply = http.GetStringAsync(_bed.Server.Url + path);
+        using var request = new HttpRequestMessage(HttpMethod.Get, _bed.Server.Url + path);
+        request.Headers.TryAddWithoutValidation("Authorization", authorization);
+        var reply = http.SendAsync(request);
         Assert.True(reply.IsCompletedSuccessfully);
-        return reply.Result;
+        return ((int)reply.Result.StatusCode, reply.Result.Content.ReadAsStringAsync().Result);
     }
 }

@@ -21,6 +21,9 @@ public sealed partial class Ravex
     /// <summary>The id that the service gave this player; empty when there is none.</summary>
     public static string OwnId => Current?.Service.PlayerId ?? "";
 
+    /// <summary>Null before the service is set up.</summary>
+    public static string? LaunchProof(string roomNumber, string serviceRoomId = "") => Current?.Service.LaunchProof(roomNumber, serviceRoomId);
+
     public ServiceRoom Room { get; private set; }
 
     /// <summary>The room that the player is in. Every broadcast replaces it.</summary>

@@ -62,32 +62,58 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
-    public void EachWebRequestThatFailsIsItselfRetriedASecondLater()
+    public void AFailedRequestIsFollowedByACreateRequestASecondLaterAndAnErrorStatusIsReadAsAReply()
     {
-        var web = new FlakyWeb(_rig.Server.Http, "refuse", "500", "<html>", """{"code":302}""", """{"code":"300"}""", null, "refuse");
+        var web = new FlakyWeb(_rig.Server.Http, "refuse", """500 {"code":"300"}""", null, "refuse");
         var ann = _rig.Play(RoomTypes.Bomb, new("ann") { Adjust = options => options with { Http = web } }, robots: 0);
-        Assert.InRange(ann.Until("the room is reported", () => web.Requests.Count == 8), 6, 6.6f);
-        Assert.Equal(Enumerable.Repeat($"/index/Index/createRoom?open_id={ann.Id}&room_id=555", 6), web.Requests[..6]);
+        Assert.InRange(ann.Until("the create request after the lost report", () => web.Requests.Count == 5), 3, 3.6f);
+        var create = $"/index/Index/createRoom?open_id={ann.Id}&room_id=555";
         var update = $"/index/Index/updateRoom?open_id={ann.Id}&room_id=555&quastel_room_id={ann.Room!.id}";
-        Assert.Equal([update, update], web.Requests[6..]);
+        Assert.Equal([create, create, create, update, create], web.Requests);
+        Assert.All(web.Proofs, proof => Assert.StartsWith(KeyProof.LaunchScheme + " ", proof));
 
         var bo = _rig.Play(RoomTypes.Bomb, "bo", robots: 0);
         bo.Until("it has joined", () => bo.Room?.id == ann.Room.id, limit: 1);
+        _rig.Run(2);
+        Assert.Equal(5, web.Requests.Count);
     }
 
-    /// <summary>Answers from a script, in which null and the end of it mean the real server's answer.</summary>
+    [Theory]
+    [InlineData("<html>", "网络服务答复有误")]
+    [InlineData("[200]", "网络服务答复有误")]
+    [InlineData("""{"code":302}""", "网络服务答复有误")]
+    [InlineData("""{"code":302,"data":{}}""", "网络服务答复有误")]
+    [InlineData("""401 {"error":"Prove who asks."}""", "Prove who asks.")]
+    public void AReplyThatCannotBeUsedEndsTheRequestsAndTheToastSaysSo(string reply, string shown)
+    {
+        var web = new FlakyWeb(_rig.Server.Http, reply);
+        var ann = _rig.Play(RoomTypes.Bomb, new("ann") { Adjust = options => options with { Http = web } }, robots: 0);
+        ann.Tolerate("The web service's reply cannot be used");
+        ann.Until("the toast shows", () => ann.Shows("无法进入房间：" + shown));
+        _rig.Run(3);
+        Assert.Single(web.Requests);
+        Assert.Null(ann.Room);
+    }
+
+    /// <summary>
+    /// Answers from a script, in which null and the end of it mean the real server's answer, and a leading number is the status.
+    /// </summary>
     private sealed class FlakyWeb(HttpMessageHandler real, params string?[] script) : DelegatingHandler(real)
     {
         public List<string> Requests { get; } = [];
 
+        public List<string> Proofs { get; } = [];
+
         protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
         {
             Requests.Add(request.RequestUri!.PathAndQuery);
+            Proofs.Add(request.Headers.NonValidated.TryGetValues("Authorization", out var proof) ? proof.ToString() : "");
             return script.ElementAtOrDefault(Requests.Count - 1) switch
             {
                 null => base.SendAsync(request, cancellationToken),
                 "refuse" => Task.FromException<HttpResponseMessage>(new HttpRequestException("Refused.")),
-                "500" => Task.FromResult(new HttpResponseMessage(HttpStatusCode.InternalServerError)),
+                [>= '1' and <= '5', _, _, ' ', ..] text => Task.FromResult(
+                    new HttpResponseMessage((HttpStatusCode)int.Parse(text[..3])) { Content = new StringContent(text[4..]) }),
                 var text => Task.FromResult(new HttpResponseMessage { Content = new StringContent(text) }),
             };
         }
