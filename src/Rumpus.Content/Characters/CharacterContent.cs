@@ -15,11 +15,11 @@ public static class CharacterContent
 
     private static readonly Mesh Marker = new(() => Shape.Box(1, 1, 1).Painted(Palette.Red.WithAlpha(0.5f)));
 
-    /// <summary>Worn during a shock from the lightning gun.</summary>
-    public static Material GunShock { get; } = Material.Outlined with { Color = Color.Hex(0x7FB4E8), Emission = Color.Hex(0x2F86C8) };
+    /// <summary>Worn over the coat during a shock from the lightning gun: it lights the animal up blue and keeps its markings.</summary>
+    public static Material GunShock { get; } = Shock(Color.Hex(0x3D8EF0), Color.Hex(0x1C5FB8));
 
-    /// <summary>Worn during a shock from the laser.</summary>
-    public static Material LaserShock { get; } = Material.Outlined with { Color = Color.Hex(0xB48BE0), Emission = Color.Hex(0x7A35C0) };
+    /// <summary>Worn over the coat during a shock from the laser.</summary>
+    public static Material LaserShock { get; } = Shock(Color.Hex(0x9A4DF0), Color.Hex(0x5A1FA8));
 
     public static void Register(AssetCatalog catalog)
     {
@@ -41,4 +41,8 @@ public static class CharacterContent
         holder.AddMesh(name, mesh, material);
         return holder;
     }
+
+    // Half see-through, so that the coat's markings show under the glow.
+    private static Material Shock(Color light, Color glow) =>
+        Material.Toon with { Blending = Blending.Alpha, CastsShadow = false, Color = light.WithAlpha(0.6f), Emission = glow };
 }

@@ -1,3 +1,5 @@
+using UtilsComponents;
+
 namespace Rumpus.Content;
 
 /// <summary>The ring under one's own animal, and the signs that tell whether it is hidden from the hunter.</summary>
@@ -30,7 +32,7 @@ internal static class CharacterMarkers
     {
         // The pivot faces the camera, so the sign stays beside the head on the screen however the animal turns.
         var pivot = model.Chicken_Ragdoll_Transform.AddChild(name, Vector3.Up * Skeleton.Height);
-        pivot.Add<PlayerNamePos>();
+        pivot.Add<Billboard>();
         pivot.AddMesh("badge", mesh, Flat, new Vector3(1.1f, 0.1f, -1));
         return pivot;
     }

@@ -34,7 +34,11 @@ internal sealed class MeshQueue(MeshCache meshes)
         {
             if (drawables[i] is MeshRenderer { IsVisible: true } renderer)
             {
-                Add(renderer, view.Eye, air);
+                Add(renderer, renderer.ShownMaterial, view.Eye, air);
+                if (renderer.ShownOverlay is { } overlay)
+                {
+                    Add(renderer, overlay, view.Eye, air);
+                }
             }
         }
 
@@ -51,9 +55,8 @@ internal sealed class MeshQueue(MeshCache meshes)
         | (material.Gloss != 0 || material.Metallic != 0 ? ShaderFeatures.Shiny : 0)
         | (isBlended ? ShaderFeatures.Blended : 0);
 
-    private void Add(MeshRenderer renderer, Vector3 eye, Atmosphere air)
+    private void Add(MeshRenderer renderer, Material material, Vector3 eye, Atmosphere air)
     {
-        var material = renderer.ShownMaterial;
         var color = material.Color * renderer.ShownTint;
         if (color.A < FaintestAlpha || renderer.Object.WorldScale == Vector3.Zero)
         {

@@ -9,6 +9,7 @@ internal sealed class KeyboardAndMouse : IClipboard
     private readonly HashSet<KeyboardKey> _down = [];
     private readonly InputState _input;
     private Vector2 _pointer;
+    private (bool IsLocked, bool IsVisible) _cursor = (false, true);
 
     public KeyboardAndMouse(InputState input)
     {
@@ -41,6 +42,30 @@ internal sealed class KeyboardAndMouse : IClipboard
             ReportMouse();
         }
         while (_events.HasMore);
+
+        ApplyCursor();
+    }
+
+    private void ApplyCursor()
+    {
+        var wanted = (_input.IsCursorLocked, _input.IsCursorVisible);
+        if (wanted == _cursor)
+        {
+            return;
+        }
+
+        _cursor = wanted;
+        if (wanted.IsCursorLocked)
+        {
+            Raylib.DisableCursor();
+            return;
+        }
+
+        Raylib.EnableCursor();
+        if (!wanted.IsCursorVisible)
+        {
+            Raylib.HideCursor();
+        }
     }
 
     private static Dictionary<KeyboardKey, Key> MapKeys()

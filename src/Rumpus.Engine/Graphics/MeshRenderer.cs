@@ -17,4 +17,6 @@ public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Drawabl
     public Material ShownMaterial => Group?.Material ?? Material;
 
     public Color ShownTint => Group is null ? Tint : Tint * Group.Tint;
+
+    public Material? ShownOverlay => Group?.Overlay;
 }

@@ -19,6 +19,12 @@ public sealed class InputState
 
     public IClipboard Clipboard { get; set; } = new PrivateClipboard();
 
+    /// <summary>The system's pointer is held in the window, for steering with the mouse alone. The host applies it.</summary>
+    public bool IsCursorLocked { get; set; }
+
+    /// <summary>The host applies it while the cursor is not locked; a locked cursor is hidden.</summary>
+    public bool IsCursorVisible { get; set; } = true;
+
     /// <summary>Screen pixels from the bottom-left corner.</summary>
     public Vector2 MousePosition { get; private set; }
 

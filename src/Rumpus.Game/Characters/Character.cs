@@ -102,7 +102,7 @@ public sealed partial class Character : Component
         model.updateRagdoll();
         if (IsLocal)
         {
-            // A frame later the room has been entered in full, and the other characters have their models too.
+            // At once, the room would start before the other characters exist: the tutorial throws on its missing robot, held events are lost.
             this.After(0, static () => HEventDispatcher.GetInstance().DispatchEvent(new BaseHEvent(BaseHEventType.onInitRoomEnd)));
         }
     }
@@ -185,9 +185,14 @@ public sealed partial class Character : Component
 
     private static string? RobotName(PlayerInfo robot)
     {
-        if (Game.IsPackageBuild || Vemq.Inst.userLoginRet.member is null)
+        if (Game.IsPackageBuild)
         {
             return robot.name;
+        }
+
+        if (Vemq.Inst.userLoginRet.member is null)
+        {
+            return null;
         }
 
         return Game.Type == RoomTypes.Tutorial ? "" : RobotIds.SeatOf(robot.id)?.name;

@@ -14,10 +14,10 @@ public partial class CharacterControl
     private bool _isFrozen;
     private Scheduled? _shockEnd;
 
-    /// <summary>What the animal wears during a shock.</summary>
+    /// <summary>What the animal wears over its coat during a shock.</summary>
     public Material? materials { get; private set; }
 
-    /// <summary>What it wore before; null for its own coat.</summary>
+    /// <summary>What it wore over its coat before; null for nothing.</summary>
     public Material? materialsTemp { get; private set; }
 
     public void BeFrozen()
@@ -29,6 +29,7 @@ public partial class CharacterControl
 
         ShowFrozen(true);
         Body.isTrg = true;
+        Body.useControls = false;
         Body.physicsBody.IsKinematic = true;
         Effects.OnPlayEff(IceBlock);
         AllowInput(false);
@@ -41,7 +42,7 @@ public partial class CharacterControl
     public void ResetBeFrozen()
     {
         ShowFrozen(false);
-        ReleaseBody();
+        GiveBodyBack();
         Effects.OnStopEff(IceBlock);
         AllowInput(true);
     }
@@ -55,15 +56,18 @@ public partial class CharacterControl
         }
 
         Body.isTrg = true;
+        Body.useControls = false;
+        var sparks = index == GunShock ? GunSparks : LaserSparks;
         Animator.SetTrigger("chudian");
-        Effects.OnPlayEff(index == GunShock ? GunSparks : LaserSparks);
+        Effects.OnPlayEff(sparks);
         AudioManager.Instance.PlaySound("chudian");
         AllowInput(false);
         AddBuff(BuffId.Rooted, this, "");
 
         materials = index == GunShock ? Game.Instance.electricity_mat : Game.Instance.electricity_mat2;
-        materialsTemp = CharacterObj.SkinnedMeshRenderer.Material;
-        CharacterObj.SkinnedMeshRenderer.Material = materials;
+        Effects.OnPlayEff(sparks);
+        materialsTemp = CharacterObj.SkinnedMeshRenderer.Overlay;
+        CharacterObj.SkinnedMeshRenderer.Overlay = materials;
         _shockEnd = this.After(ShockSeconds, ResetBeElectrified);
     }
 
@@ -79,9 +83,19 @@ public partial class CharacterControl
         _shockEnd = null;
         Effects.OnStopEff(GunSparks);
         Effects.OnStopEff(LaserSparks);
-        CharacterObj.SkinnedMeshRenderer.Material = materialsTemp;
+        CharacterObj.SkinnedMeshRenderer.Overlay = materialsTemp;
         AllowInput(true);
+        GiveBodyBack();
+    }
+
+    // Like the end of a flight, but a body that a flight or a freeze still holds keeps its controls off.
+    private void GiveBodyBack()
+    {
         ReleaseBody();
+        if (!Body.isTrg)
+        {
+            Body.useControls |= IsMine || Character.IsAi;
+        }
     }
 
     /// <summary>Takes the local player's stick and attack buttons away, or gives them back unless he is frozen.</summary>

@@ -82,6 +82,7 @@ public partial class CharacterControl
     {
         foreach (var other in Character.CharacterManager.characterDictionary.Values)
         {
+            // Not itself: it is always within its own range, and would pick itself and strike at nothing where it stands.
             if (other != Character && other.Control is { } control && Vector3.Distance(control.Position, Position) < range)
             {
                 return other;

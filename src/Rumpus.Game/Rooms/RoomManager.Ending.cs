@@ -6,6 +6,9 @@ public sealed partial class RoomManager
     private const float ResetDelay = 3;
     private const float LobbyDelay = 1;
 
+    // The package build's reset shows the lobby at its own time, not when the service confirms the leave.
+    private bool _isLobbyDue;
+
     /// <summary>Clears the match away and leaves the room. The package build goes back to its lobby; the others quit.</summary>
     public void RestGame()
     {
@@ -23,6 +26,7 @@ public sealed partial class RoomManager
         if (Game.Instance.IsPackageBuild)
         {
             DropMatchObjects();
+            _isLobbyDue = true;
             this.After(LobbyDelay, ShowPanel_Start);
         }
         else
@@ -35,6 +39,7 @@ public sealed partial class RoomManager
     public void ShowPanel_Start()
     {
         Log.Info("ShowPanel_Start");
+        _isLobbyDue = false;
 
         // The player may be in the next room by the time that the reset's delay is over.
         if (Ravex.Current?.CurRoomInfo is null && GameManager.Instance.Panel_Start is { IsShown: false } lobby)
@@ -91,10 +96,14 @@ public sealed partial class RoomManager
         CurRoomEntity = null;
         if (!Game.Instance.IsHostLaunch)
         {
+            // A player who leaves a room, or a match part-way, would otherwise be left on an empty screen.
             // The lobby will not stay up over the room panel.
             Panel_PatchRoom?.Hide();
             CharacterList?.Hide();
-            ShowPanel_Start();
+            if (!_isLobbyDue)
+            {
+                ShowPanel_Start();
+            }
         }
     }
 
@@ -115,6 +124,9 @@ public sealed partial class RoomManager
         StopAllSequences();
         RoomState = RoomStateEnum.CreateRoom;
         GameTime = 0;
+
+        // The next match waits for its own data and character: kept, these would let it in on the last one's, and hand early
+        // events to a scene that has no local character yet.
         isRoom = isStartGame = isRequestGameData = isInitRoomEnd = false;
         MsgObject.Clear();
         GameData?.ClearData();

@@ -3,7 +3,7 @@ namespace Rumpus.Content;
 /// <summary>A small obstacle course on three islands, for trying out an animal's body: blocks, a ball, a crane and a ferry.</summary>
 public static class CourseScene
 {
-    public const string Name = "Course";
+    public const string Name = Navigation.DemoScene;
 
     private static readonly Vector3 Start = new(0, 0, -5);
 

@@ -11,7 +11,7 @@ internal static class CourseScreen
     {
         var screen = new SceneObject("CourseScreen");
         screen.Add<Canvas>();
-        var navigation = screen.Add(new Navigation { demoScene = CourseScene.Name });
+        var navigation = screen.Add(new Navigation());
         screen.AddPill(980, 72).At(Anchor.Bottom, 0, 70).AddTitle("WASD 移动　　按住鼠标左键、右键：伸手抓取", 38);
 
         var menu = navigation.menu = screen.AddColumn(14).At(Anchor.TopRight, -150, -190);

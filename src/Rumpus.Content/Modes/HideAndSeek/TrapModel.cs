@@ -2,11 +2,10 @@ using static Rumpus.Content.ParticleKit;
 
 namespace Rumpus.Content;
 
-/// <summary>A steel trap. Its spot flashes first, so that whoever stands there has time to step off before it is set.</summary>
+/// <summary>A steel trap that springs up set on its marked spot and catches from then on, until it sinks away.</summary>
 internal static class TrapModel
 {
     private const float Radius = 1.7f;
-    private const float WarningSeconds = 1;
     private const float SinkSeconds = 0.25f;
     private const float ShutDegrees = 78;
     private const int Teeth = 7;
@@ -45,9 +44,8 @@ internal static class TrapModel
         var root = new SceneObject();
         var warning = root.AddChild(Warning());
         var steel = root.AddMesh("Steel", Plate, Material.Outlined);
-        steel.Active = false;
         var (far, near) = (AddJaw(0), AddJaw(180));
-        var plate = root.Add(new SphereCollider { IsTrigger = true, Radius = 0.6f, Enabled = false });
+        root.Add(new SphereCollider { IsTrigger = true, Radius = 0.6f });
         var dust = root.AddEffect(Effect.Once("Dust", Dust(Palette.Sand, 10, 0.9f, Radius + 0.5f)));
         var sparks = root.AddEffect(Effect.Once("Snap", Flash(Color.White, 3).At(1), Sparks(12, 2.5f, Palette.Yellow, Color.White).At(1)));
         sparks.WithSound(SoundNames.TrapSnap, root.Add(new AudioSource { IsSpatial = true }));
@@ -55,10 +53,14 @@ internal static class TrapModel
         steel.Add(new CylinderCollider { IsTrigger = true, Radius = Radius - 0.3f, Height = 2 });
         steel.Add(new ClipTrigger { clip = clip });
 
-        const float SetSeconds = Clip.Seconds - WarningSeconds - SinkSeconds;
+        const float SetSeconds = Clip.Seconds - SinkSeconds;
+        warning.FindDeep("Mark")!.Active = false;
         clip.Animator
-            .Add(new AnimationClip("warning", WarningSeconds, static (_, _) => { }) { Next = "set", NextFade = 0, Events = [(1, Set)] })
-            .Add("set", SetSeconds, (pose, t) => Close(pose, 70 * (1 - Ease.OutBounce.At(Math.Min(6 * t, 1)))), next: "sink")
+            .Add(new AnimationClip("set", SetSeconds, (pose, t) => Close(pose, 70 * (1 - Ease.OutBounce.At(Math.Min(6 * t, 1)))))
+            {
+                Next = "sink",
+                Events = [(0, dust.Play)],
+            })
             .Add(new AnimationClip("sink", SinkSeconds, (pose, t) => pose.Scale(steel, 1 - t))
             {
                 Events = [(0, () => warning.Active = false)],
@@ -69,13 +71,6 @@ internal static class TrapModel
         SceneObject AddJaw(float yaw) =>
             steel.AddChild(new SceneObject("Hinge") { LocalEuler = new Vector3(0, yaw, 0) })
                 .AddMesh("Jaw", Jaw, Material.Outlined, Vector3.Up * 0.18f);
-
-        void Set()
-        {
-            steel.Active = plate.Enabled = true;
-            warning.FindDeep("Mark")!.Active = false;
-            dust.Play();
-        }
 
         void Snap(Pose pose, float t) => Close(pose, Curve.Sample(t, [(0, 0), (0.1f, ShutDegrees), (0.75f, ShutDegrees), (1, 0)]));
 

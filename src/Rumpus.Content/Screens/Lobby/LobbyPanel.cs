@@ -39,16 +39,17 @@ internal static class LobbyPanel
             audioSource = button.Add<AudioSource>(),
             hoverSound = SoundNames.Hover,
             popSound = SoundNames.Pop,
+            animLayer = 0,
         });
     }
 
     private static Panel_NameCheck AddNameCheck(SceneObject root)
     {
         Panel_NameCheck check = null!;
+        // Each dialog has its own dimmer, so that nothing covers the lobby once both are closed.
         var cover = root.AddGroup("NameCheck").Hidden();
-        cover.AddDimmer();
-
-        var form = cover.AddCard(980, 640, "实名认证", Theme.Blue).Named("renzhen");
+        var form = cover.AddDialog(980, 640, "实名认证", Theme.Blue);
+        var formDialog = form.Parent!.Named("renzhen");
         form.AddText("开始游戏之前，请先完成实名认证", 38).At(0, 185);
         form.AddText("姓名", 38).Aligned(Anchor.Right).At(-230, 75);
         var name = form.AddField("请输入姓名", 600).Named("nameText").At(100, 75);
@@ -58,15 +59,16 @@ internal static class LobbyPanel
         form.AddButton("取消", Theme.Blue, () => check.Cancel()).At(Anchor.Bottom, -190, 120);
         form.AddButton("提交认证", Theme.Green, () => check.SureBtnClick()).At(Anchor.Bottom, 190, 120).WithKey(Key.Enter);
 
-        var message = cover.AddCard(860, 420, "提示").Named("_tishi").Hidden();
+        var message = cover.AddDialog(860, 420, "提示");
+        var messageDialog = message.Parent!.Named("_tishi").Hidden();
         message.AddButton("确定", Theme.Green, () => check.CloseTishi()).At(Anchor.Bottom, 0, 110).WithKey(Key.Enter);
         message.AddCloseButton(() => check.Close());
         return check = cover.Add(new Panel_NameCheck
         {
             nameText = name,
             nameNumberText = number,
-            renzhen = form,
-            _tishi = message,
+            renzhen = formDialog,
+            _tishi = messageDialog,
             _tishiText = message.AddText("", 48, width: 740).At(0, 45),
         });
     }

@@ -67,7 +67,7 @@ internal static class SettlementList
         {
             OwnMark = ownMark,
             Order = order,
-            HeadImage = row.AddImage(null, 62, 62).At(Anchor.Left, 98, 0),
+            HeadImage = row.AddIcon(IconNames.Person, 62).At(Anchor.Left, 98, 0),
             PlayerName = row.AddText("", 32, width: 210).Aligned(Anchor.Left).At(Anchor.Left, 140, 1),
             GradeText = row.AddTitle("", 36, Theme.Yellow, 90).Aligned(Anchor.Right).At(Anchor.Right, -18, 1),
 

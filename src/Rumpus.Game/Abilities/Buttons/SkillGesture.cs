@@ -3,7 +3,7 @@ namespace Rumpus.Rules;
 /// <summary>Turns a finger on a skill button into the press, hold, release and cancel of one of the local player's skills.</summary>
 public abstract class SkillGesture : WidgetComponent, IPressHandler, IDragHandler
 {
-    /// <summary>A lift farther than this from the middle of a button that does not aim, and off the button, cancels.</summary>
+    /// <summary>A lift farther than this from the middle of a button that does not aim cancels.</summary>
     private const float CancelDistance = 50;
 
     public int SkillIndex;
@@ -55,7 +55,7 @@ public abstract class SkillGesture : WidgetComponent, IPressHandler, IDragHandle
         }
 
         // A lift that cannot release must still end the hold, or a charge would go off with no finger down.
-        if (DistanceOf(pointer) > (IsAimed ? AimRange : MathF.Max(CancelDistance, Widget.Size.X / 2)) || !CanRelease)
+        if (DistanceOf(pointer) > (IsAimed ? AimRange : CancelDistance) || !CanRelease)
         {
             Cancel();
             return;

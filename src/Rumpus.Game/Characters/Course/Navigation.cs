@@ -3,17 +3,31 @@ namespace Rumpus.Rules;
 /// <summary>The course's menu and its about page.</summary>
 public sealed class Navigation : Component
 {
+    /// <summary>The scene that the menu plays again.</summary>
+    public const string DemoScene = "Course";
+
     public SceneObject menu = null!;
     public SceneObject about = null!;
 
-    /// <summary>The name of the scene to play, if it is not the lobby.</summary>
-    public string? demoScene;
+    public void showMenu()
+    {
+        if (!menu.Active)
+        {
+            (menu.Active, about.Active) = (true, false);
+        }
+    }
 
-    public void showMenu() => (menu.Active, about.Active) = (true, false);
+    public void showAbout()
+    {
+        if (!about.Active)
+        {
+            (menu.Active, about.Active) = (false, true);
+        }
+    }
 
-    public void showAbout() => (menu.Active, about.Active) = (false, true);
-
-    public void LoadDemoGame() => _ = demoScene is null ? Scene.Load(SceneIndex.Lobby) : Scene.Load(demoScene);
+    public void LoadDemoGame() => Scene.Load(DemoScene);
 
     public void ExitGame() => Object.Runtime.Quit();
+
+    protected override void OnStart() => (Input.IsCursorLocked, Input.IsCursorVisible) = (false, true);
 }

@@ -10,7 +10,6 @@ public sealed partial class CharacterObj
     private const float FallSeconds = 1;
     private const float FallHeight = 10;
     private const float LandingHeight = 0.2f;
-    private const float SettleSeconds = 0.1f;
 
     /// <summary>Drops the animal in from above at the start of a match; in a running match it is simply there.</summary>
     public void updateRagdoll()
@@ -37,11 +36,7 @@ public sealed partial class CharacterObj
 
         // Only the height is tweened, so that the animal lands on its spot even if it is given another on the way down.
         carrier.Position = Object.Position + Vector3.Up * FallHeight;
-        carrier.TweenPosition(Axis.Y, LandingHeight, FallSeconds).WithEase(Ease.InQuad).OnComplete(() =>
-        {
-            Animator.SetTrigger("Bounce");
-            carrier.TweenPosition(Axis.Y, 0, SettleSeconds);
-        });
+        carrier.TweenPosition(Axis.Y, LandingHeight, FallSeconds).OnComplete(() => Animator.SetTrigger("Bounce"));
     }
 
     public void SetRagdoll()

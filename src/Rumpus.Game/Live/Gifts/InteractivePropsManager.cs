@@ -44,12 +44,7 @@ public sealed partial class InteractivePropsManager : Component
     /// <summary>The item has come: the marquee says so, and the count starts again.</summary>
     private static void Announce(GiftTip gift, PlayPopsBase? widget)
     {
-        // Gifts can be fired faster than banners pass, and one that waits already says the same.
-        if (Display?.marqueeTips is { } marquee && !marquee.informationQueue.Contains((int)gift))
-        {
-            marquee.MessageReceiving((int)gift);
-        }
-
+        Display?.marqueeTips.MessageReceiving((int)gift);
         widget?.targetNum = 0;
     }
 

@@ -15,14 +15,18 @@ public sealed class Snowman() : GiftItem(PoolId.Snowman, PoolId.SnowmanPointer)
     private const float DryerDistance = 7;
     private const float TrailDiameter = 5;
     private const float BreakScale = 3;
-    private const float GroundProbe = 10;
+
+    /// <summary>How high a step he walks up rather than into.</summary>
+    private const float StepHeight = 0.5f;
+
+    private float _fallSpeed;
 
     public bool isMove { get; private set; }
 
     /// <summary>Metres a second.</summary>
     public float speed { get; } = 4;
 
-    /// <summary>His trigger. Nothing pushes him or holds him up, so that he walks the same way on every client.</summary>
+    /// <summary>His trigger. Nothing pushes him, so that he walks the same way on every client; only the ground holds him up.</summary>
     public required Collider m_CharacterController { get; init; }
 
     public required Animator m_Animator { get; init; }
@@ -36,13 +40,8 @@ public sealed class Snowman() : GiftItem(PoolId.Snowman, PoolId.SnowmanPointer)
 
     public void Init(int id)
     {
-        (this.id, isOnTrigger, isMove, m_CharacterController.Enabled) = (id, true, false, false);
+        (this.id, isOnTrigger, isMove, m_CharacterController.Enabled, _fallSpeed) = (id, true, false, false, 0);
         Object.Rotation = Quaternion.LookRotation(Vector3.Back);
-        if (Physics.Raycast(Object.Position + Vector3.Up, Vector3.Down, GroundProbe, LayerMask.Of(Layers.Default), out var ground))
-        {
-            Object.Position = ground.Point;
-        }
-
         AddComponents();
         Landing();
     }
@@ -106,6 +105,9 @@ public sealed class Snowman() : GiftItem(PoolId.Snowman, PoolId.SnowmanPointer)
         }
 
         Object.Translate(Vector3.Forward * speed * Clock.Delta);
+        Fall(Clock.Delta);
+
+        // On every client: one whose steering client has gone would otherwise walk on off the floe.
         if (Vector3.Distance(Object.Position, targetDir) <= ArrivalDistance)
         {
             StopAndChoose(RoamingTarget);
@@ -119,6 +121,21 @@ public sealed class Snowman() : GiftItem(PoolId.Snowman, PoolId.SnowmanPointer)
     protected override void OnTriggerEnter(Collider other) => OnTouch(other, "雪人触发开始");
 
     protected override void OnCollisionEnter(Collider other) => OnTouch(other, "雪人碰撞开始");
+
+    /// <summary>Stands on what is under his foot, or falls.</summary>
+    private void Fall(float seconds)
+    {
+        _fallSpeed -= PhysicsWorld.Gravity.Length() * seconds;
+        var drop = -_fallSpeed * seconds;
+        if (Physics.Raycast(Object.Position + Vector3.Up * StepHeight, Vector3.Down, StepHeight + drop, Layers.Scenery, out var ground, hitsTriggers: false))
+        {
+            (Object.Position, _fallSpeed) = (Object.Position with { Y = ground.Point.Y }, 0);
+        }
+        else
+        {
+            Object.Position += Vector3.Down * drop;
+        }
+    }
 
     private Vector3 RoamingTarget() =>
         (SnowBallControl.ArenaCentre + SnowBallControl.RandomPointOnCircle(SnowBallControl.WanderRadius)) with { Y = Object.Position.Y };

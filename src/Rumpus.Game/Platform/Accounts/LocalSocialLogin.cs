@@ -7,7 +7,6 @@ public sealed class LocalSocialLogin : Component, ISocialLogin
 {
     private int _requests;
     private int _platform;
-    private bool _hasConsent;
 
     public event Action<SocialReply>? Authorized;
 
@@ -24,12 +23,15 @@ public sealed class LocalSocialLogin : Component, ISocialLogin
 
     public bool HasOwnScreen => true;
 
-    public void ReportConsent(bool isGranted) => _hasConsent = isGranted;
+    /// <summary>The privacy terms have been reported as agreed to.</summary>
+    public bool HasConsent { get; private set; }
+
+    public void ReportConsent(bool isGranted) => HasConsent = isGranted;
 
     public void Authorize(int platform)
     {
         _platform = platform;
-        if (!_hasConsent)
+        if (!HasConsent)
         {
             Answer(Authorized, SocialState.Failure, new JsonObject { ["stack"] = "", ["msg"] = "no consent" });
             return;

@@ -28,16 +28,18 @@ public sealed partial class PanelLogging : PanelBase
 
     public void onBtn_Logging()
     {
+        // A blank account is bad input, refused with a clear message rather than logged in.
         if (string.IsNullOrWhiteSpace(InputField.Text))
         {
             Manager.ShowToast("测试期间请手动输入账号");
             InputField.Focus();
+            return;
         }
-        else if (!Game.Instance.IsPackageBuild || TakeConsent())
-        {
-            Manager.Open_Panel_Loading_Rotate();
-            Manager.onLogging(InputField.Text.Trim(), "");
-        }
+
+        Manager.Open_Panel_Loading_Rotate();
+
+        // A stray space would log in to another account.
+        Manager.onLogging(InputField.Text.Trim(), "");
     }
 
     public void onBtn_Logging_dolbur()
@@ -48,6 +50,7 @@ public sealed partial class PanelLogging : PanelBase
         }
         else if (TakeConsent())
         {
+            // A spinner over the service's own dialog would keep the player from answering it.
             if (!Social.HasOwnScreen)
             {
                 Manager.Open_Panel_Loading_Rotate();
@@ -72,6 +75,7 @@ public sealed partial class PanelLogging : PanelBase
             Social.Authorized += OnAuthorized;
             Social.UserInfoReceived += OnUserInfo;
             Social.SceneRestored += static (path, args) => Log.Info($"Scene restored: {path}, {args?.ToJsonString() ?? "no parameters"}");
+            Social.ReportConsent(isGranted: true);
         }
 
         tog_yinsi.IsOn |= Settings.GetInt(ConsentKey) == 1;
@@ -131,7 +135,6 @@ public sealed partial class PanelLogging : PanelBase
         if (tog_yinsi.IsOn)
         {
             Settings.SetInt(ConsentKey, 1);
-            Social.ReportConsent(isGranted: true);
         }
         else
         {
@@ -161,6 +164,8 @@ public sealed partial class PanelLogging : PanelBase
         }
     }
 
+    // Any code but success is a refusal. It brings back the form, which a host launch keeps hidden, and drops the spinner, so that
+    // the player sees why and can try again instead of waiting before a screen that will never change.
     private void OnLoginAnswered(ResponseEvent reply)
     {
         var isRefused = reply.Code != ReplyCode.Ok;

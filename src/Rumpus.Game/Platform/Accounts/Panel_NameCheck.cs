@@ -34,8 +34,17 @@ public sealed partial class Panel_NameCheck : Component
     public void OpenPanel()
     {
         GameManager.Queue(BaseHEventType.AddDebug, "判断打开实名认证界面");
-        GameManager.Queue(BaseHEventType.AddDebug, HasPassed ? "已经实名认证，关闭界面" : "打开实名认证界面");
-        Close();
+        if (HasPassed)
+        {
+            Close();
+            GameManager.Queue(BaseHEventType.AddDebug, "已经实名认证，关闭界面");
+            return;
+        }
+
+        GameManager.Queue(BaseHEventType.AddDebug, "打开实名认证界面");
+        Object.Active = renzhen.Active = true;
+        _tishi.Active = false;
+        (nameText.Text.Length == 0 ? nameText : nameNumberText).Focus();
     }
 
     public void SureBtnClick()
@@ -48,18 +57,9 @@ public sealed partial class Panel_NameCheck : Component
 
     public void Cancel() => SetTips("请先完成实名认证");
 
-    /// <summary>Until the check has been passed, this leads back to the form.</summary>
-    public void Close()
-    {
-        Object.Active = renzhen.Active = !HasPassed;
-        _tishi.Active = false;
-        if (!HasPassed)
-        {
-            (nameText.Text.Length == 0 ? nameText : nameNumberText).Focus();
-        }
-    }
+    public void Close() => Object.Active = renzhen.Active = _tishi.Active = false;
 
-    public void CloseTishi() => Close();
+    public void CloseTishi() => _tishi.Active = false;
 
     public bool YanZheng(string name) => ChineseName().IsMatch(nameText.Text = name);
 
@@ -90,6 +90,7 @@ public sealed partial class Panel_NameCheck : Component
     private bool Is18()
     {
         var number = nameNumberText.Text;
+        // A birth date that is no date would otherwise end the check in silence, with nothing asked and nothing said.
         if (number.Length != NumberLength
             || !DateOnly.TryParseExact(number.AsSpan(6, 8), "yyyyMMdd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var birth))
         {
@@ -138,11 +139,17 @@ public sealed partial class Panel_NameCheck : Component
             nameText.Text = nameNumberText.Text = "";
         }
 
-        SetTips(verdict switch
+        // A reply that is missing or carries no verdict is a failure, and must show as one.
+        var message = verdict switch
         {
             1 => "恭喜您，实名认证成功！",
             2 => "实名认证失败！",
-            _ => NoVerdict,
-        });
+            3 or null => NoVerdict,
+            _ => null,
+        };
+        if (message is not null)
+        {
+            SetTips(message);
+        }
     }
 }

@@ -21,8 +21,12 @@ public sealed class Buttons_animation : Component, IHoverHandler, IPressHandler
 
     public required string popSound { get; init; }
 
-    private bool IsMoving =>
-        (thisAnimator.State == hoverAnimation || thisAnimator.State == idleAnimation) && thisAnimator.NormalizedTime < 1;
+    /// <summary>The animator layer whose state the hover reads. An animator plays one layer, layer 0; any other has no state.</summary>
+    public int animLayer { get; init; }
+
+    private string StateOnLayer => animLayer == 0 ? thisAnimator.State : "";
+
+    private bool IsMoving => (StateOnLayer == hoverAnimation || StateOnLayer == idleAnimation) && thisAnimator.NormalizedTime < 1;
 
     public void OnPointerEnter(PointerEvent pointer)
     {

@@ -19,6 +19,8 @@ public sealed class Panel_Start : PanelBase
         Log.Info("打开大厅");
         base.Show(args);
         Manager.Panel_Loading_Rotate?.Hide();
+
+        // The lobby would otherwise cover a room or a form that is open, and leave a loading or matching screen over itself.
         PanelBase?[] further =
             [RoomManager.Instance.Panel_PatchRoom, Manager.Panel_StartMode, Manager.Panel_BtnCreatRoom, Manager.Panel_BtnJoinRoom];
         if (Array.Exists(further, static panel => panel is { IsShown: true }))

@@ -30,8 +30,20 @@ public sealed class Panel_StartMode : PanelBase
     {
         Log.Info("开始进行房间匹配......");
         Game.Instance.Type = Manager.CurSelected_GameMode;
-        Manager.Panel_Loading?.Hide();
-        Manager.Panel_Loading_PiPei = (Panel_Loading_PiPei)UIManager.Instance.OpenPanel(PanelNameConstant.Panel_Loading_PiPei);
+        if (Manager.Panel_Loading is { } loading)
+        {
+            loading.Hide();
+        }
+        else
+        {
+            Manager.Panel_Loading = (Panel_Loading)UIManager.Instance.OpenPanel(PanelNameConstant.Panel_Loading);
+        }
+
+        if (Game.Instance.IsPackageBuild)
+        {
+            ShowMatching();
+        }
+
         Ravex.Instance.onTempMatchPlayers();
         AwaitRoom(QuickMatchFailed);
         Hide();
@@ -67,13 +79,28 @@ public sealed class Panel_StartMode : PanelBase
 
     protected override void OnEnable() => WhileEnabled.Listen(BaseHEventType.OnMatchRoom_Succeed, Hide);
 
+    private static void ShowMatching()
+    {
+        if (Manager.Panel_Loading_PiPei is { } matching)
+        {
+            matching.Show();
+        }
+        else
+        {
+            Manager.Panel_Loading_PiPei = (Panel_Loading_PiPei)UIManager.Instance.OpenPanel(PanelNameConstant.Panel_Loading_PiPei);
+        }
+    }
+
     private void OnRoomEntered()
     {
         _refusal = null;
+
+        // The matching panel would otherwise stay over a room that was created or joined.
         Manager.Panel_Loading_PiPei?.Hide();
         Hide();
     }
 
+    // A refusal that the player cannot see would leave him before an empty screen, so it shows, and the chooser comes back.
     private void OnRefused(ResponseEvent reply)
     {
         if (IsShown || _refusal is not null)

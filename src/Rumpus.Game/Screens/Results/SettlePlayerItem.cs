@@ -33,25 +33,35 @@ public sealed class SettlePlayerItem : Component
         HaloNumText.Text = $"{data.HaloNum}";
         OwnMark.Active = playerId == Ravex.OwnId;
 
-        // A player who has left keeps a character, but no loadout.
         var character = characters.Find(playerId);
-        var animal = character?.CharacterData.id ?? characters.PropAndSkillDictionary.GetValueOrDefault(playerId)?.AnimalType;
-        HeadImage.Object.Active = animal is not null;
-        if (animal is { } type)
+        if (characters.PropAndSkillDictionary.GetValueOrDefault(playerId) is { } loadout)
         {
             Log.Info($"排行榜头像{id}{playerId}");
-            HeadImage.Sprite = GetAnimalImaeg(type);
+            HeadImage.Sprite = GetAnimalImaeg(loadout.AnimalType);
+        }
+        else if (character is not null)
+        {
+            // A player who has left keeps a character, and so its animal, but no loadout: the row's old picture is another player's.
+            HeadImage.Sprite = GetAnimalImaeg(character.CharacterData.id);
         }
 
-        PlayerName.Text = NameOf(playerId, character?.Object.Name);
+        if (character is not null)
+        {
+            PlayerName.Text = NameOf(character);
+        }
     }
 
     public Sprite? GetAnimalImaeg(int animalId) => Portraits.Plain(animalId);
 
-    /// <param name="roomName">A person's is the account, which is the last resort.</param>
-    private static string NameOf(string playerId, string? roomName) =>
-        (roomName is null ? null : Vemq.Inst.userLoginRet.FindMember(roomName)?.nick)
-        ?? CharacterManager.Instance.characterSdkDictionary.GetValueOrDefault(playerId)
-        ?? roomName
-        ?? "";
+    private static string NameOf(Character character)
+    {
+        var roomName = character.Object.Name;
+        if (Vemq.Inst.userLoginRet.member is { } members)
+        {
+            return Array.Find(members, member => member.openid == roomName)?.nick ?? roomName;
+        }
+
+        var reported = CharacterManager.Instance.characterSdkDictionary.GetValueOrDefault(character.Id);
+        return Game.Instance.IsPackageBuild && !character.PlayerInfo.isRobot && reported is not null ? reported : roomName;
+    }
 }

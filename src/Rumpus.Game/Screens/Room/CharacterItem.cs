@@ -54,7 +54,10 @@ public sealed class CharacterItem : Component
         }
     }
 
-    public void SetPrepareNameUi() => CharacterObj?.playerPrepareUi.Init(player is null ? AiInfo?.name : NameOf(player), IsReady, IsLocal);
+    public void SetPrepareNameUi() => SetPrepareNameUi(player is null ? AiInfo?.name : NameOf(player));
+
+    /// <summary>Shows the tag with this name, the ready mark and whether it is the local player's.</summary>
+    public void SetPrepareNameUi(string? name) => CharacterObj?.playerPrepareUi.Init(name, IsReady, IsLocal);
 
     protected override void OnEnable() => WhileEnabled.Listen(BaseHEventType.onBeginsCountdown_SC, () => StartSequence(FlyOff()));
 
@@ -63,24 +66,33 @@ public sealed class CharacterItem : Component
     private static string? NameOf(PlayerInfo player)
     {
         var names = CharacterManager.Instance.characterSdkDictionary;
-        if (names.TryGetValue(player.id, out var known))
+        if (!player.isRobot)
         {
-            return known;
+            return names.GetValueOrDefault(player.id);
         }
 
-        if (!player.isRobot || Vemq.Inst.userLoginRet.member is not { } members)
+        if (Vemq.Inst.userLoginRet.member is not { } members)
         {
             return player.name;
         }
 
-        if (Array.Find(members, static member => !member.isUse) is not { } unused)
+        // A robot keeps the nickname it was first given: a new one at every refresh would pass names around and run out.
+        if (names.TryGetValue(player.id, out var given))
         {
-            return null;
+            return given;
         }
 
-        Log.Info($"PlayerInfo.IsRobot:{unused.isUse}  member:{unused.nick}");
-        unused.isUse = true;
-        return names[player.id] = unused.nick ?? "";
+        foreach (var member in members)
+        {
+            Log.Info($"PlayerInfo.IsRobot:{member.isUse}  member:{member.nick}");
+            if (!member.isUse)
+            {
+                member.isUse = true;
+                return names[player.id] = member.nick ?? "";
+            }
+        }
+
+        return null;
     }
 
     private void Load(int animal)
@@ -101,6 +113,7 @@ public sealed class CharacterItem : Component
             return;
         }
 
+        // A failed load frees the slot: held, it would stay empty for the rest of the run, whatever was asked of it later.
         Assets.Load<Template>(key, this, OnLoaded, onFailed: () => Lock = 0);
 
         void OnLoaded(Template template)

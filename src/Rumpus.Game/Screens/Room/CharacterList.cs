@@ -34,7 +34,11 @@ public sealed class CharacterList : Component
         _hasRobots |= RoomManager.Instance.isAiInit;
         RoomManager.Instance.isAiInit = false;
         SetPlayerPos();
-        GameManager.Instance.Panel_Loading_PiPei?.Hide();
+        if (Game.Instance.IsPackageBuild)
+        {
+            ToggleMatching(GameManager.Instance);
+        }
+
         Panel?.SetAnimal(FirstAnimalOf(Ravex.OwnId), PlayerSet: false);
     }
 
@@ -48,10 +52,13 @@ public sealed class CharacterList : Component
     {
         if (isDataInit == 1)
         {
+            isDataInit = 0;
             SetPlayerPos();
         }
-
-        isDataInit = 1;
+        else
+        {
+            isDataInit = 1;
+        }
     }
 
     /// <summary>Stands the launch's robots on the free slots; one that has a slot keeps it.</summary>
@@ -115,7 +122,7 @@ public sealed class CharacterList : Component
             Log.Info("InitStatusTrue" + player.id);
         }
 
-        slot.SetPrepareNameUi();
+        slot.SetPrepareNameUi(player.name);
     }
 
     public void SetPrepareNameUi(string playerId)
@@ -158,12 +165,25 @@ public sealed class CharacterList : Component
             slot.Object.Active = false;
         }
 
+        // Robots are placed once a run; any later placement would hide them though they are still in the room.
         if (_hasRobots)
         {
             SetAiPos();
         }
 
         isDataInit = 1;
+    }
+
+    private static void ToggleMatching(GameManager manager)
+    {
+        if (manager.Panel_Loading_PiPei is { } matching)
+        {
+            matching.Hide();
+        }
+        else
+        {
+            manager.Panel_Loading_PiPei = (Panel_Loading_PiPei)UIManager.Instance.OpenPanel(PanelNameConstant.Panel_Loading_PiPei);
+        }
     }
 
     private void Place(PlayerInfo player, int animal, CharacterItem slot)

@@ -23,8 +23,10 @@ public sealed partial class Panel_PatchRoom
 
     public void GameDataInitRoom()
     {
+        Log.Info("数据刷新0");
         if (isDataInit == 1)
         {
+            isDataInit = 0;
             InitRoom();
         }
         else

@@ -55,16 +55,19 @@ public sealed partial class Panel_PatchRoom : PanelBase
         AudioManager.Instance.PlayMusic(AudioManager.LobbyMusic);
         Game.Instance.AddDebug("BGM");
         CutDownAnimator.Object.Active = true;
-        CutDownAnimator.Play(NoCountdownState, 0);
         Panel_AnimalMessage.Object.Active = false;
 
-        // A room that matching has made has no name.
-        RoomNameText.Text = Ravex.Instance.CurRoomInfo?.name is { Length: > 0 } name ? name : Mode?.Name;
+        RoomNameText.Text = Ravex.Instance.CurRoomInfo?.name ?? "";
         RoomIdText.Text = RoomId;
         windows.Active = RoomManager.Instance.RoomState <= RoomManager.RoomStateEnum.initGame;
         if (windows.Active)
         {
             BeginWaiting();
+        }
+        else
+        {
+            Log.Info("游戏中");
+            CutDownAnimator.Play(NoCountdownState, 0);
         }
     }
 

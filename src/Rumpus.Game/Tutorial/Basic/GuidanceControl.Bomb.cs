@@ -3,8 +3,6 @@ namespace Rumpus.Rules;
 // The bomb lesson: the robot walks to its place and waits there to be handed the bomb.
 public sealed partial class GuidanceControl
 {
-    private const float NearEnough = 0.3f;
-
     private static GuidanceBombRoom? BombLesson => RoomManager.Instance is { IsPlaying: true, Room: GuidanceBombRoom room } ? room : null;
 
     public override void MyUpdate()
@@ -46,12 +44,14 @@ public sealed partial class GuidanceControl
 
     private void AiGuidanceBombLogic(GuidanceBombRoom room)
     {
-        if (room.IsRobotWalking && (room.RobotHome - Position).Flat.Length() > NearEnough)
+        // By the whole difference, so that it hurries from afar and slows as it nears.
+        if (room.IsRobotWalking)
         {
-            AiMove(room.RobotHome);
+            Character.onMoving((room.RobotHome - Position).Flat);
             return;
         }
 
+        // Stopped as well, or it would glide on from its last step.
         Character.State = CharacterState.Idle;
         if (!Body.physicsBody.IsKinematic)
         {

@@ -55,7 +55,7 @@ public sealed class GuidanceRoom : TutorialRoom
     }
 
     /// <summary>Whether that step panel's task is the open one, and its card has been read.</summary>
-    public bool AwaitsAction(int panel) => taskTime == panel && Hud.guide_Step[panel].IsClosed;
+    public bool AwaitsAction(int panel) => taskTime == panel && !Hud.guide_Step[panel].isHide;
 
     public void TutorialStep()
     {

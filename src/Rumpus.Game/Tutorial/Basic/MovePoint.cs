@@ -5,8 +5,8 @@ public sealed class MovePoint : Component
 {
     public GuidanceRoom guidanceRoom { get; set; } = null!;
 
-    // Not only on entering: whoever walks here while reading the card has arrived as soon as he closes it.
-    protected override void OnTriggerStay(Collider other)
+    // Only on entering: whoever came while reading the card must step out and in again.
+    protected override void OnTriggerEnter(Collider other)
     {
         if (CharacterManager.Instance.Find(other.Object.Name) is { PlayerInfo.isRobot: false } && guidanceRoom.AwaitsAction(0))
         {

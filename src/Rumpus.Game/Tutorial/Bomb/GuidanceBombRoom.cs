@@ -74,7 +74,7 @@ public sealed class GuidanceBombRoom : TutorialRoom
     /// <summary>The pupil has touched the robot. That hands the first bomb over, once, when its card has been read.</summary>
     public void PassBomb()
     {
-        if (Step == Step.Step1 && Hud.panel_Step1.IsClosed && guidanceBomb_1 is { Object: var bomb })
+        if (Step == Step.Step1 && !Hud.panel_Step1.isHide && guidanceBomb_1 is { Object: var bomb })
         {
             Step = Step.Step2;
             var head = AI.CharacterObj!.BombUIPos;
@@ -101,7 +101,6 @@ public sealed class GuidanceBombRoom : TutorialRoom
     {
         guidanceBomb_1 = bomb;
         Instruct("guide15", Hud.panel_Step1);
-        Hud.panel_Step1.Closed += PassBombIfTouching;
     });
 
     private void PlayTask_3() => DropBomb(bomb =>
@@ -122,14 +121,6 @@ public sealed class GuidanceBombRoom : TutorialRoom
             BombInit(bomb, head);
             onDropping(bomb.GetOrAdd<GuidanceBomb>());
         });
-
-    private void PassBombIfTouching()
-    {
-        if (player.CharacterObj!.CharacterColliderCollider.Bounds.Intersects(AI.CharacterObj!.CharacterColliderCollider.Bounds))
-        {
-            PassBomb();
-        }
-    }
 
     private void MyFlightPath(Vector3 from, Vector3 to, string name)
     {

@@ -99,6 +99,10 @@ public sealed partial class HideAndSeekGuidanceRoom
             onPlaced(fruit);
         });
 
+    /// <summary>Every fruit placed so far has been taken, and none is still to come.</summary>
+    private bool IsFieldBare() => AllFruitDataDictionary.Count >= FruitCount && AllFruitDataDictionary.Keys.All(id =>
+        FruitDictionary.TryGetValue(id, out var fruit) && fruit.FruitData?.id != id);
+
     private SceneObject? NearestFruit()
     {
         SceneObject? nearest = null;

@@ -76,8 +76,14 @@ public sealed partial class HideAndSeekGuidanceRoom : TutorialRoom
         FruitDataDictionary.Clear();
         Introduce(0, PlaceFruit);
 
-        // The pupil may have gathered every fruit there is while he read.
-        Steps[0].Closed += CheckScore;
+        // One who gathered every fruit while he read would wait for good for another pickup.
+        Steps[0].Closed += () =>
+        {
+            if (IsFieldBare())
+            {
+                CheckScore();
+            }
+        };
     }
 
     public void Play_Task1()
@@ -143,7 +149,7 @@ public sealed partial class HideAndSeekGuidanceRoom : TutorialRoom
         model.CharacterControl.InitCharacterObj(model);
     }
 
-    private bool AwaitsAction(int panel) => taskTime == panel && Steps[panel].IsClosed;
+    private bool AwaitsAction(int panel) => taskTime == panel && !Steps[panel].isHide;
 
     private void Introduce(int panel, Action? prepare) => this.After(guide_Time[panel], () =>
     {

@@ -11,9 +11,7 @@ public class BaseStep : Component
 
     private const float DoneSeconds = 1;
 
-    private bool _wasShown;
-
-    /// <summary>For the room that shows the card: the pupil may have done the task while reading. It is dropped with the lesson.</summary>
+    /// <summary>For the room that shows the card. It is dropped with the lesson.</summary>
     public event Action? Closed;
 
     /// <summary>The card.</summary>
@@ -27,11 +25,8 @@ public class BaseStep : Component
     /// <summary>The task's progress.</summary>
     public Label step_Task_Text { get; set; } = null!;
 
-    /// <summary>The card has been shown, and waits to be closed.</summary>
+    /// <summary>The card has been shown, and waits to be closed. A card never shown counts as closed.</summary>
     public bool isHide { get; private set; }
-
-    /// <summary>The card has been shown and then closed, so its task counts.</summary>
-    public bool IsClosed => _wasShown && !isHide;
 
     public virtual void ShowUI()
     {
@@ -57,9 +52,10 @@ public class BaseStep : Component
     /// <summary>Makes this a panel that has never been shown.</summary>
     public void Clear()
     {
+        // A wait of a lesson that has been swapped out would otherwise fire in the next one.
         this.CancelCalls();
         Closed = null;
-        _wasShown = isHide = step.Active = step_Task.Active = step_Btn.Active = false;
+        isHide = step.Active = step_Task.Active = step_Btn.Active = false;
     }
 
     protected static T Room<T>()
@@ -67,7 +63,7 @@ public class BaseStep : Component
 
     protected void ShowCard()
     {
-        _wasShown = isHide = step.Active = true;
+        isHide = step.Active = true;
         step_Btn.Active = false;
         this.After(ReadingSeconds, () => step_Btn.Active = isHide);
     }

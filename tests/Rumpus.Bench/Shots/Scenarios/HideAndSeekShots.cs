@@ -16,9 +16,9 @@ internal sealed class HideAndSeekShots : IScenario
 
         player.Until("a trap is laid", () => room.tmepClipList.Count > 0, 20);
         GoTo(room.tmepClipList[0].Object, new(3.5f, 0, 0));
-        rig.Run(0.5f);
-        studio.Save("hide-trap-warning", view);
-        rig.Run(0.9f);
+        rig.Run(0.1f);
+        studio.Save("hide-trap-springing", view);
+        rig.Run(1.3f);
         studio.Save("hide-trap", view);
 
         player.UntilEvent(BaseHEventType.UpdateGrass_SC, 20);

@@ -72,7 +72,7 @@ public sealed class BuffTests : IDisposable
         _duel.Bo.Tolerate("was refused");
         (int Id, string Text)[] items =
         [
-            (36, ""), (-1, ""), (BuffId.Frozen, "1,0"), (BuffId.Frozen, "1,-2"), (BuffId.Frozen, "1,1.5"), (BuffId.Frozen, "NaN,1"),
+            (36, ""), (-1, ""), (BuffId.Frozen, "1,-2"), (BuffId.Frozen, "1,1.5"), (BuffId.Frozen, "NaN,1"),
             (BuffId.VertigoDown, "5,0,1"), (BuffId.SpeedUp, "3,1"), (BuffId.Touch, "x"), (BuffId.HeavyHit, "(0,0,0,0)"),
             (BuffId.Clear, "nine"),
         ];
@@ -83,6 +83,19 @@ public sealed class BuffTests : IDisposable
                 Ravex.Instance.UseSkillSendFrame(FrameCode.BuffFrame, $"{id}|{_duel.Bo.Id}|{_duel.Ann.Id}|{text}");
             }
         })));
+    }
+
+    [Fact]
+    public void ACountOf0TakesEveryIntervalUntilTheBuffIsCleared()
+    {
+        var copies = _duel.Copies(_duel.Bo);
+        _duel.BuffBo(BuffId.ImmuneVertigo, "0.5,0");
+        _duel.Rig.Run(4);
+        Assert.All(copies, copy => Assert.InRange(Assert.Single(copy.buffList).num, 7, 8));
+
+        _duel.BuffBo(BuffId.Clear, $"{BuffId.ImmuneVertigo}");
+        _duel.Rig.Run(0.7f);
+        Assert.All(copies, copy => Assert.Empty(copy.buffList));
     }
 
     [Fact]

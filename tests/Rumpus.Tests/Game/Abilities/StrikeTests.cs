@@ -84,8 +84,9 @@ public sealed class StrikeTests : IDisposable
     [Theory]
     [InlineData(1, 1)]
     [InlineData(2, 1.7f)]
-    [InlineData(3.1f, 1.7f)]
-    public void ALungeStopsShortOfAWall(float before, float after)
+    [InlineData(3.5f, 0.5f)]
+    [InlineData(4, 1)]
+    public void ALungeStopsShortOfAWallWithinItsReach(float before, float after)
     {
         _duel.Rig.Place(Ann.Id, new Vector3(Sparring.HalfWidth - before, 0, 0), Vector3.Right);
         _duel.Rig.Run(0.3f);
@@ -123,8 +124,8 @@ public sealed class StrikeTests : IDisposable
     [Theory]
     [InlineData(true, 249, true)]
     [InlineData(true, 251, false)]
-    [InlineData(false, 100, true)]
-    [InlineData(false, 110, false)]
+    [InlineData(false, 49, true)]
+    [InlineData(false, 51, false)]
     public void ALiftFarFromTheButtonCancels(bool isAimed, float distance, bool isUsed)
     {
         _duel.FaceOff(10);

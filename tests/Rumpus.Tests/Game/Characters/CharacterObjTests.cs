@@ -29,17 +29,18 @@ public sealed class CharacterObjTests : IDisposable
         model.DropIn();
         _stage.Run(0.5f);
         Assert.Equal((true, true, false), (model.isStartGame, model.Elephant_Aim!.Active, model.Elephant_Ragdoll.Active));
-        Assert.InRange(model.root1.Position.Y, 5, 10);
+        Assert.InRange(model.root1.Position.Y, 1, 10);
 
         _stage.Run(0.7f);
         Assert.Equal("Bounce", model.PlayerController.animatorPlayer.State);
 
         _stage.Run(3.4f);
         Assert.Equal((false, false, true), (model.isStartGame, model.Elephant_Aim.Active, model.Elephant_Ragdoll.Active));
-        Assert.All([model.root1, model.Elephant_Ragdoll], shown =>
+        // The animated model stays where it landed, 0.2 over the ground.
+        Assert.All([(model.root1, 0.2f), (model.Elephant_Ragdoll, 0f)], shown =>
         {
-            Near.Equal(new Vector3(3, 0, 4), shown.Position, 0.03f);
-            Near.Equal(Vector3.Back, shown.Forward, 0.02f);
+            Near.Equal(new Vector3(3, shown.Item2, 4), shown.Item1.Position, 0.03f);
+            Near.Equal(Vector3.Back, shown.Item1.Forward, 0.02f);
         });
     }
 

@@ -134,15 +134,17 @@ public sealed class MovementTests : IDisposable
     [Fact]
     public void AShockOrAFreezeStopsTheKeysOnceAndGivesEverythingBack()
     {
-        var (control, skin) = (Ann.Control!, Ann.CharacterObj!.SkinnedMeshRenderer);
+        var (control, skin, body) = (Ann.Control!, Ann.CharacterObj!.SkinnedMeshRenderer, Ann.Body!);
         _ann.Hold(Key.D);
         _ann.Do(() => control.AddBuff(BuffId.Electricity, control, "2,1"));
         var struckAt = At(Ann);
         _rig.Run(1.9f);
-        Assert.NotNull(skin.Material);
+
+        // The electric look lies over the coat, which stays.
+        Assert.Equal((null, _ann.Get(() => Game.Instance.electricity_mat), false), (skin.Material, skin.Overlay, body.useControls));
         Near.Equal(struckAt, At(Ann), 0.05f);
         _rig.Run(0.4f);
-        Assert.True(skin.Material is null && Speed(Ann) > 5);
+        Assert.True(skin.Overlay is null && body.useControls && Speed(Ann) > 5);
 
         // The frozen body refuses the shock, whose end must then not thaw it.
         _ann.Do(() => control.AddBuff(BuffId.Frozen, control, "3,1"));
@@ -150,9 +152,9 @@ public sealed class MovementTests : IDisposable
         struckAt = At(Ann);
         _ann.Release(Key.D);
         _rig.Run(2);
-        Assert.False(Ann.isMove());
+        Assert.False(Ann.isMove() || body.useControls);
         _rig.Run(2);
-        Assert.True(Ann.isMove() && skin.Material is null);
+        Assert.True(Ann.isMove() && body.useControls && skin.Overlay is null);
         Near.Equal(struckAt, At(Ann), 0.1f);
     }
 

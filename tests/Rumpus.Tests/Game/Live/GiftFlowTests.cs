@@ -74,11 +74,30 @@ public sealed class GiftFlowTests : IDisposable
             audience.Send(1000);
             _rig.Run(1);
             Assert.InRange(display.BarrageProps!.informationQueue.Count, 0, PlayPopsBase.MaxWaitingNames);
-            Assert.InRange(display.marqueeTips.informationQueue.Count, 0, 1);
+            Assert.InRange(display.marqueeTips.informationQueue.Count, 0, player.Heard(BaseHEventType.BarrageGift));
             Assert.InRange(display.DanmuPoint.Children.Count, 1, 30);
         }
 
         Assert.InRange(player.Heard(BaseHEventType.BarrageGift), 14, 16);
+    }
+
+    [Fact]
+    public void TwoGiftsFiredCloseTogetherEachPassOnTheMarquee()
+    {
+        var player = _rig.StartMatch(RoomTypes.Bomb, robots: 0)[0];
+        var (audience, marquee) = (new Audience(_rig, player), player.Rooms.Panel_play!.marqueeTips);
+        audience.Send(2 * audience.Gift.numMax);
+
+        // A banner takes four seconds to pass.
+        var framesShowing = 0;
+        for (var frame = 0; frame < FrameClock.FramesIn(16); frame++)
+        {
+            _rig.Step();
+            framesShowing += marquee.isEndMove ? 0 : 1;
+        }
+
+        Assert.Equal(2, player.Heard(BaseHEventType.BarrageGift));
+        Assert.InRange(framesShowing / (float)FrameClock.FramesIn(1), 7.8f, 8.2f);
     }
 
     [Fact]

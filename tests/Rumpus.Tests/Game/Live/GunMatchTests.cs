@@ -102,5 +102,6 @@ public sealed class GunMatchTests
         client.Until("the gun expires", () => !client.Guns().ContainsKey(gun), 17);
     }
 
-    private static bool IsLying(GameScenePropsBase gun) => gun.m_Animator.State == WeaponStates.Spinning;
+    // A plunger gun goes on spinning in the hand.
+    private static bool IsLying(GameScenePropsBase gun) => gun.player is null && gun.m_Animator.State == WeaponStates.Spinning;
 }

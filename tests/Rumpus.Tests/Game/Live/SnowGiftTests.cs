@@ -55,6 +55,32 @@ public sealed class SnowGiftTests : IDisposable
     }
 
     [Fact]
+    public void TheSnowmanStepsOverWhatLiesOnTheIceAndFallsOffItsEdge()
+    {
+        var (client, snowman) = (_players[0], CallSnowman()[0]);
+        var dryer = ((SnowBallRoom)client.Rooms.Room!).faultyHairdryers.Object;
+        var start = snowman.Object.Position;
+        var away = (start - dryer.Position).Flat.Normalized;
+        client.Do(() =>
+        {
+            Scene.Add(new SceneObject { Position = start + away * 5 }).Add(new BoxCollider { Size = new(3, 0.6f, 3) });
+            snowman.UpdateLookLookAt(new(start + away * 80, snowman.id));
+        });
+
+        var highest = 0f;
+        client.Until("he is past the box", () =>
+        {
+            highest = Math.Max(highest, snowman.Object.Position.Y);
+            return Vector3.Distance(snowman.Object.Position.Flat, start.Flat) > 9;
+        });
+        Assert.Equal(0.3f, highest, 0.01f);
+        Assert.Equal(0, snowman.Object.Position.Y, 0.01f);
+        client.Until("he leaves the ice", () => snowman.Object.Position.Y < -0.05f, 10);
+        var falling = client.Until("he is deep down", () => snowman.Object.Position.Y < -5);
+        Assert.InRange(falling, 0.8f, 1.3f);
+    }
+
+    [Fact]
     public void AnIceBallBowlsItsTargetOverAndIsThenRiddenByWhoeverIsGivenIt()
     {
         const int Id = 7;

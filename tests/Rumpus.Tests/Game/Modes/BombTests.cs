@@ -209,6 +209,35 @@ public sealed class BombTests : IDisposable
         Assert.Equal(1, sheltered.Sounds.Count(sound => sound == "chudian"));
     }
 
+    // A screen across the whole sweep, between the laser and an animal.
+    [Theory]
+    [InlineData(Layers.IgnoredByLaser, true, SceneLaser.BeamLength)]
+    [InlineData(Layers.Obstacle, false, 2.4f)]
+    [InlineData(Layers.Default, false, SceneLaser.BeamLength)]
+    [InlineData(Layers.Aiwall, false, SceneLaser.BeamLength)]
+    public void OnlyWhatTheLaserPassesThroughLetsItShockAnAnimalBehind(int layer, bool isShocked, float beamLength)
+    {
+        var (exposed, watcher) = StartDuel();
+        var laser = watcher.Get(() => BombSceneManager._Instance!.m_SceneLaser);
+        var railZ = laser.m_RayPos.Position.Z;
+        watcher.Do(() => Scene.Add(new SceneObject { Layer = layer, Position = new(4, 1, railZ - 2.5f) })
+            .Add(new BoxCollider { Size = new(60, 2, 0.2f) }));
+        Place(exposed, new Vector3(12, 0, railZ - 5));
+
+        var wasShocked = false;
+        for (var frame = 0; frame < FrameClock.FramesIn(16); frame++)
+        {
+            _rig.Step();
+            wasShocked |= watcher.CharacterOf(exposed.Id).Control!.IsRooted;
+        }
+
+        Assert.Equal(isShocked, wasShocked);
+        if (!isShocked)
+        {
+            Assert.Equal(beamLength, laser.laser_Transform.LocalScale.Z, 0.05f);
+        }
+    }
+
     [Fact]
     public void APhysicsBombKillsOnlyThroughTheVictimsOwnClient()
     {

@@ -29,14 +29,26 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
-    public void ThePackageBuildNeedsConsentForEitherLoginAndKeepsTheUserRecordOutOfTheLog()
+    public void ThePackageBuildsTypedAccountNeedsNoConsent()
     {
         var ann = _rig.Start(new("ann") { Build = Game.GameType.Apk });
         ann.Click("Field");
         ann.Type("ann");
         ann.Click("登录");
+        ann.Until("the identity form shows", () => ann.Shows("提交认证"));
+        Assert.Equal(("ann", 0), (ann.Manager.openId, ann.Runtime.Settings.GetInt(PanelLogging.ConsentKey)));
+    }
+
+    [Fact]
+    public void ThePackageBuildsSocialLoginNeedsTheConsentBoxAndKeepsTheUserRecordOutOfTheLog()
+    {
+        var ann = _rig.Start(new("ann") { Build = Game.GameType.Apk });
+
         ann.Click("社交账号登录");
-        Assert.True(ann.Shows("请先阅读并勾选隐私协议"));
+        ann.Until("the toast shows", () => ann.Shows("请先阅读并勾选隐私协议"));
+
+        // The service hears of the consent when the screen opens; the box still guards the social login.
+        Assert.True(((LocalSocialLogin)ann.Manager.PanelLogging!.Social).HasConsent);
         Assert.False(ann.Shows("授权登录"));
         Assert.Null(ann.Manager.Ravex);
 
@@ -53,17 +65,19 @@ public sealed class LoginTests : IDisposable
         Assert.DoesNotContain(ann.Lines, line => line.Message.Contains("headimgurl", StringComparison.Ordinal));
     }
 
-    // The rig's day is 2030-01-01, which is 6570 days after 2012-01-06.
+    // The rig's day is 2030-01-01, which is 6570 days after 2012-01-06. A verdict that the service does not define changes nothing.
     [Theory]
     [InlineData("1101011990030700", "1", "请输入正确的身份证号码", 0)]
     [InlineData("11010119901307001X", "1", "请输入正确的身份证号码", 0)]
     [InlineData("11010120120107001X", "1", "未成年人不可使用该游戏", 0)]
     [InlineData("11010120120106001X", "\"1\"", "恭喜您，实名认证成功！", 1)]
     [InlineData(Adult, "2", "实名认证失败！", 1)]
-    [InlineData(Adult, "4", "实名认证异常！", 1)]
+    [InlineData(Adult, "3", "实名认证异常！", 1)]
+    [InlineData(Adult, "4", null, 1)]
     [InlineData(Adult, "<html>", "实名认证异常！", 1)]
     [InlineData(Adult, "1", "实名认证异常！", 0, "http://identity.example/check")]
-    public void OnlyAPassedIdentityCheckUncoversTheLobby(string number, string result, string message, int requests, string? address = null)
+    public void OnlyAPassedIdentityCheckKeepsTheFormFromComingBack(
+        string number, string result, string? message, int requests, string? address = null)
     {
         var web = new Web(new StringContent($$$"""{"data":{"result":{{{result}}}}}"""));
         var ann = _rig.InLobby(new("ann")
@@ -79,12 +93,25 @@ public sealed class LoginTests : IDisposable
         ann.Press(Key.Tab);
         ann.Type(number);
         ann.Press(Key.Enter);
+        if (message is null)
+        {
+            ann.Until("the service has answered", () => web.Requests.Count == 1 && ann.Manager.Panel_Loading_Rotate is not { IsShown: true });
+            Assert.True(ann.Shows("提交认证"));
+            return;
+        }
+
         ann.Until("the message shows", () => ann.Shows(message));
         Assert.Equal(Enumerable.Repeat($"APPCODE c0de idcard={number}&name=a%26b", requests), web.Requests);
-
-        ann.Click("确定");
-        Assert.Equal(!message.Contains("成功", StringComparison.Ordinal), ann.Shows("提交认证"));
         Assert.DoesNotContain(ann.Lines, line => line.Message.Contains(number, StringComparison.Ordinal));
+
+        // Closing the message leaves the form shut, and the lobby free, until the lobby next opens.
+        ann.Click("确定");
+        Assert.False(ann.Shows("提交认证") || ann.Shows(message));
+        ann.Click("开始游戏");
+        ann.Until("the modes show", () => ann.Shows("快速匹配"));
+        ann.Do(() => ann.Manager.Panel_StartMode!.onClick_btn_Close());
+        _rig.Step(2);
+        Assert.Equal(!message.Contains("成功", StringComparison.Ordinal), ann.Shows("提交认证"));
     }
 
     [Theory]

@@ -120,6 +120,7 @@ public sealed class MatchFlowTests : IDisposable
         }
 
         again.Until("it is back", () => again.IsInMatch && !again.Manager.Panel_Loading!.IsShown);
+        Assert.Contains(again.Lines, line => line.Message == "游戏中");
         Assert.False(again.Rooms.isStartGame);
         Assert.False(again.Manager.Panel_Start!.IsShown);
         Assert.Equal(8, again.Get(() => CharacterManager.Instance.characterDictionary.Count));
@@ -145,7 +146,7 @@ public sealed class MatchFlowTests : IDisposable
         var ann = CreateAndBegin(_rig.InLobby(new("ann") { Build = Game.GameType.Apk }), RoomTypes.Bomb);
         ann.UntilEvent(Receive, limit: 200);
         ann.UntilEvent(SettlementGame, limit: 20);
-        Assert.InRange(ann.Until("the lobby shows", () => ann.Manager.Panel_Start!.IsShown), 3, 3.2f);
+        Assert.InRange(ann.Until("the lobby shows", () => ann.Manager.Panel_Start!.IsShown), 4, 4.2f);
         Assert.Equal((false, 2), (ann.HasQuit, ann.Manager.playNum));
         Assert.Null(ann.Room);
 

@@ -75,6 +75,29 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Game.GameType.initGame)]
+    [InlineData(Game.GameType.Apk)]
+    public void OnlyThePackageBuildSaysThatItIsMatchingAndNothingSaysSoInTheRoom(Game.GameType build)
+    {
+        var ann = _rig.InLobby(new("ann") { Build = build });
+        ann.Runtime.Settings.SetInt(Panel_NameCheck.PassedKey, 1);
+        ann.Do(ann.Manager.Panel_Start!.nameCheck.OpenPanel);
+        ann.Click("开始游戏");
+        ann.Click("创建房间");
+        ann.Click("创建");
+        Settle(ann);
+        Assert.Equal(build == Game.GameType.Apk, ann.Manager.Panel_Loading_PiPei is { IsShown: false });
+
+        ann.Click(IconNames.Exit);
+        ann.Click("开始游戏");
+        ann.Click("快速匹配");
+        Assert.Equal(build == Game.GameType.Apk, ann.Manager.Panel_Loading_PiPei is { IsShown: true });
+        Assert.False(ann.Manager.Panel_Loading!.IsShown);
+        Settle(ann);
+        Assert.False(ann.Manager.Panel_Loading_PiPei is { IsShown: true });
+    }
+
+    [Theory]
     [InlineData("快速匹配", "快速加入房间失败：")]
     [InlineData("创建房间", "创建房间失败：")]
     public void ARefusedRoomLeadsBackToTheChooser(string way, string toast)

@@ -86,9 +86,16 @@ public sealed class PodiumTests : IDisposable
         ann.Do(ann.Manager.Open_Panel_waitResurgence);
         _rig.Step(2);
         Assert.Contains(ann.Me, ann.Manager.Panel_waitResurgence!.playerName);
+        var first = ann.Manager.Panel_playEnd?.Panel_Settlement.PlayerContent.GetAllInChildren<SettlePlayerItem>()[0];
+        var (name, picture) = (first?.PlayerName.Text ?? "", first?.HeadImage.Sprite);
         Settle([ann], ("stranger", 9), (ann.Id, 2));
         ann.Until("the results show", () => ann.Manager.Panel_playEnd is { IsShown: true });
-        Assert.Equal([("", false), ("ann", true)], Results(ann).Select(row => (row.PlayerName.Text, row.HeadImage.IsRunning)));
+
+        // Nobody knows the stranger's name or animal, so the row keeps what it showed.
+        var (stranger, own) = (Results(ann)[0], Results(ann)[1]);
+        Assert.Equal(name, stranger.PlayerName.Text);
+        Assert.Equal(picture ?? stranger.HeadImage.Sprite, stranger.HeadImage.Sprite);
+        Assert.Equal(("ann", ann.Get(() => Portraits.Plain(ann.Me.CharacterData.id))), (own.PlayerName.Text, own.HeadImage.Sprite));
     }
 
     [Fact]

@@ -79,7 +79,15 @@ public sealed class PreMatchRoomTests : IDisposable
         ann.Do(ann.Rooms.CharacterList!.updateCurPlayerAnimalData);
         _rig.Run(0.2f);
         AssertRobotsStand();
-        Assert.True(ann.Shows("4/8") && ann.Shows(Markup.Escape("<b>Ann")));
+        Assert.True(ann.Shows("4/8"));
+
+        // Placing a player writes its room name; the name that the game server reported comes with the next refresh.
+        Assert.Equal("<color=#6BD926>ann</color>", OwnTag());
+        ann.Do(() => GameManager.Queue(BaseHEventType.SetPrepareNameUi, ann.Id));
+        _rig.Step(2);
+        Assert.Equal($"<color=#6BD926>{Markup.Escape("<b>Ann")}</color>", OwnTag());
+
+        string OwnTag() => ann.Rooms.CharacterList!.CharacterItemList[0].CharacterObj!.playerPrepareUi.PreNameText.Text;
 
         void AssertRobotsStand() => Assert.Equal(
             ann.Manager.m_Game.aiInfos.Select(robot => robot.type),

@@ -57,12 +57,17 @@ public sealed class TutorialTests
         client.Until("the lesson knows its robot", () => room.AI is not null);
         var (me, robot) = (client.Me.Control!, room.AI.Control!);
 
-        // He stands in the ring before he closes the card.
+        // He stands in the ring before he closes the card, and must step out and in again.
         pupil.WalkUntil("he is in the ring", () => room.movePoint.Object, () => (room.movePoint.Object.Position - pupil.Position).Length() < 0.7f);
         pupil.UntilShown(steps[0]);
         rig.Run(BaseStep.ReadingSeconds + 1);
         Assert.Equal(BaseStep.OpenMark, steps[0].step_Task_Text.Text);
         client.Press(Key.Enter);
+        rig.Run(1);
+        Assert.Equal((0, BaseStep.OpenMark), (room.taskTime, steps[0].step_Task_Text.Text));
+        client.Do(() => client.Me.SetMove(room.movePoint.Object.Position + Vector3.Right * 4));
+        rig.Run(0.5f);
+        pupil.Follow(steps[0]);
 
         pupil.UntilShown(steps[1]);
         Strike(me, robot);
@@ -123,24 +128,28 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void FruitGatheredWhileReadingCountsAndAFullTuftHidesNobody()
+    public void FruitGatheredWhileReadingWaitsForTheNextPickupAndAFullTuftHidesNobody()
     {
         using var rig = new GameRig();
         var pupil = AtPicker(rig);
         pupil.Pick("躲猫猫");
         var (client, steps, room) = (pupil.Client, pupil.Hud.hideAndSeekGuide_Step, (HideAndSeekGuidanceRoom)pupil.Room);
         var scores = room.guidanceData.PlayerScoreDataDictionary;
-        foreach (var count in (int[])[10, 20, 30])
+        foreach (var count in (int[])[10, 20])
         {
             pupil.FollowUntil($"he has {count} fruit", () => scores[client.Id] >= count);
         }
 
         rig.Run(1);
         Assert.Equal(0, room.taskTime);
-        Assert.All(room.FruitDictionary.Values, fruit => Assert.True(fruit.Object.Require<Fruit>().Enabled));
+        Assert.All(room.FruitDictionary.Values.Where(fruit => fruit.FruitData is null), fruit => Assert.True(fruit.Object.Require<Fruit>().Enabled));
         Assert.All(room.FruitDictionary.Values, fruit => Assert.Single(fruit.Object.Components.OfType<GuidanceFruit>()));
 
         pupil.Read(steps[0]);
+        rig.Run(1);
+        Assert.Equal((0, false), (room.taskTime, steps[1].step.Active));
+        var gathered = scores[client.Id];
+        pupil.FollowUntil("he picks one more", () => scores[client.Id] > gathered);
         pupil.Read(steps[1]);
         pupil.Follow(steps[1], strikes: true);
         Assert.Equal((47.5f, "47", 32), (scores[room.AI.Id], room.AI.CharacterObj!.playerPrepareUi.ScoreText.Text, room.fruitNum));
@@ -162,6 +171,22 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void OneWhoGathersEveryFruitWhileReadingIsLedOnWhenHeClosesTheCard()
+    {
+        using var rig = new GameRig();
+        var pupil = AtPicker(rig);
+        pupil.Pick("躲猫猫");
+        var (client, steps, room) = (pupil.Client, pupil.Hud.hideAndSeekGuide_Step, (HideAndSeekGuidanceRoom)pupil.Room);
+        var scores = room.guidanceData.PlayerScoreDataDictionary;
+        pupil.FollowUntil("he has every fruit", () => scores[client.Id] >= 30);
+        rig.Run(1);
+        Assert.True(steps[0].isHide);
+
+        pupil.Read(steps[0]);
+        pupil.UntilShown(steps[1]);
+    }
+
+    [Fact]
     public void TheFirstBombGoesToTheRobotOnceItsCardIsClosedAndTheSecondFellsThePupil()
     {
         using var rig = new GameRig();
@@ -175,7 +200,7 @@ public sealed class TutorialTests
         client.Until("the laser shocks him", () => client.Me.Control!.IsRooted, 15);
         pupil.Follow(hud.panel_Step0);
 
-        // He is at the robot's side already when he closes the card.
+        // He is at the robot's side already when he closes the card, and must run into it again.
         pupil.UntilShown(hud.panel_Step1);
         var robot = room.AI.Control!;
         pupil.FollowUntil("he touches the robot", () => Vector3.Distance(robot.Position, pupil.Position) < 1.3f);
@@ -183,6 +208,11 @@ public sealed class TutorialTests
         Assert.Equal(Step.Step1, room.Step);
         client.Do(() => client.Me.SetMove(robot.Position + Vector3.Back * 1.2f));
         pupil.Read(hud.panel_Step1);
+        rig.Run(1);
+        Assert.Equal(Step.Step1, room.Step);
+        client.Do(() => client.Me.SetMove(robot.Position + Vector3.Back * 4));
+        rig.Run(0.5f);
+        pupil.FollowUntil("he runs into the robot", () => room.Step == Step.Step2);
         client.Until("the fuse burns", () => room.guidanceBomb_1!.aiCharacter == room.AI, 1);
 
         pupil.Read(hud.panel_Step2);

@@ -8,9 +8,7 @@ internal static class Lunge
     public static Vector3 Target(SceneObject body, float reach)
     {
         var ahead = body.Forward.Flat;
-
-        // The ray looks past the reach, or a wall just beyond it would be met with no clearance at all.
-        var distance = Physics.Raycast(body.Position, ahead, reach + WallClearance, Layers.Walls, out var wall)
+        var distance = Physics.Raycast(body.Position, ahead, reach, Layers.Walls, out var wall)
             ? MathF.Max(wall.Distance - WallClearance, 0)
             : reach;
         return body.Position + ahead * distance;

@@ -9,6 +9,7 @@ public abstract class Blaster : GunGameScenePropsBase
 
     public override void PickUp(string name)
     {
+        StopOnGround();
         Log.Info($"编号：{id}取消降落");
         AttachTo(name, static model => model.GunPos_Transform);
         MyFlightPath(gun_Transform.Position, gun_Transform.Parent!.Position, name);

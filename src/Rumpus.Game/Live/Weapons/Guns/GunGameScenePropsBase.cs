@@ -79,14 +79,19 @@ public abstract class GunGameScenePropsBase : GameScenePropsBase
         DuroVirorAzuz.Instance.Recovery(Kind.PoolId, Object);
     }
 
-    /// <summary>Ends the fall or the wait on the ground, and hangs the gun, where it is, under one of its new holder's sockets.</summary>
-    protected void AttachTo(string name, Func<CharacterObj, SceneObject> socket)
+    /// <summary>Ends the fall or the spin on the ground, with its effect.</summary>
+    protected void StopOnGround()
     {
-        LeaveHolder();
         gun_Transform.KillTweens();
         m_Animator.Play(WeaponStates.Taken, 0);
         m_ParticleSystem.Stop();
         m_LineRenderer.Enabled = false;
+    }
+
+    /// <summary>Hangs the gun, where it is, under one of its new holder's sockets.</summary>
+    protected void AttachTo(string name, Func<CharacterObj, SceneObject> socket)
+    {
+        LeaveHolder();
         player = CharacterManager.Instance.characterDictionary[name];
         gun_Transform.SetParent(socket(player.CharacterObj!));
     }

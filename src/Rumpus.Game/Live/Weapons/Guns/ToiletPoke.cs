@@ -12,12 +12,15 @@ public sealed class ToiletPoke : GunGameScenePropsBase
 
     protected override WeaponKind Kind => WeaponKind.Plunger;
 
+    /// <summary>Its spin and its glow on the ground go on.</summary>
     public override void PickUp(string name)
     {
+        // A fall that went on would leave one caught in the air hanging a metre over the hand.
+        gun_Transform.KillTweens();
         AttachTo(name, static model => model.ToiletPokePos_Transform);
         HandOver(name);
-        gun_Transform.TweenLocalPosition(Vector3.Zero, FlightSeconds).WithEase(Ease.Linear);
-        gun_Transform.TweenLocalRotation(Quaternion.Identity, FlightSeconds).WithEase(Ease.OutCubic);
+        gun_Transform.TweenLocalPosition(Vector3.Zero, FlightSeconds).WithEase(Ease.Linear)
+            .OnComplete(() => gun_Transform.LocalRotation = Quaternion.Identity);
     }
 
     public override void Shoot()

@@ -29,6 +29,7 @@ public sealed class boomTimer : Component
     public void UpadateUI(float time, float grandMaster, float currentTime)
     {
         time_Text.Color = time / 1000 > RedBelowSeconds ? Color.White : Color.Hex(0xFF3B30);
+        // Compared with what is shown, not with the number, or "寄" would restart its pulse every frame and never show it.
         var now = (Seconds: (int)time / 1000, IsOut: time <= 0);
         if (now == _shown)
         {

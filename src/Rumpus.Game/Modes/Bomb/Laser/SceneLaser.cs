@@ -12,8 +12,9 @@ public sealed class SceneLaser : Component
 
     private const int SweepSeconds = 15;
     private const float EscapeMetres = 1.5f;
+    private const float Reach = 500;
 
-    private static readonly LayerMask Stoppers = LayerMask.Of(Layers.Obstacle, Layers.CharacterCollider);
+    private static readonly LayerMask Seen = ~LayerMask.Of(Layers.IgnoredByLaser);
 
     private readonly HashSet<string> _shocked = [];
 
@@ -116,16 +117,22 @@ public sealed class SceneLaser : Component
     private void RaysDetect()
     {
         m_Ray = new Ray(m_RayPos.Position, m_RayPos.Forward);
-        var length = BeamLength;
-        if (Physics.Raycast(m_Ray.Origin, m_Ray.Direction, BeamLength, Stoppers, out var hit))
+        if (!Physics.Raycast(m_Ray.Origin, m_Ray.Direction, Reach, Seen, out var hit))
         {
-            (m_Hit, length) = (hit, hit.Distance);
-            if (hit.Collider.Object.Layer == Layers.CharacterCollider)
-            {
-                ElectricShock(hit.Collider.Object.Name);
-            }
+            return;
         }
 
+        m_Hit = hit;
+        var layer = hit.Collider.Object.Layer;
+        Draw(layer is Layers.Obstacle or Layers.CharacterCollider ? hit.Distance : BeamLength);
+        if (layer == Layers.CharacterCollider)
+        {
+            ElectricShock(hit.Collider.Object.Name);
+        }
+    }
+
+    private void Draw(float length)
+    {
         laser_Transform.LocalScale = new Vector3(1, 1, length);
         effe_Transform.LocalPosition = effe_Transform.LocalPosition with { X = length };
     }

@@ -93,6 +93,7 @@ public partial class HideAndSeekRoomGameData
     /// <summary>The last victim has been shot and the tufts are gone, so the next cycle can begin.</summary>
     public void OnHuntOver()
     {
+        // Not n seconds after the news: the last victim is shot at n + 0.2 s and the tufts swept away at n + 1.2 s, which would undo both.
         if (isAiGame && !IsReplay)
         {
             updateLierenResurrection();

@@ -68,10 +68,9 @@ public sealed partial class SquirrelNPC
 
     private void RunForFruit(float time)
     {
+        // Without it the squirrel waits where it is, and runs on once the fruit has come.
         if (FindFruit() is not { } fruit)
         {
-            isStart = false;
-            HandCameraBack();
             return;
         }
 

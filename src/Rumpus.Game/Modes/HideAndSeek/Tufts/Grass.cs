@@ -46,15 +46,18 @@ public sealed class Grass : Component
 
     public void Init(int id, float type)
     {
-        Begin(id, type);
+        (this.id, grassType) = (id, type);
+        Empty();
         FindDuroVirorAzuz();
         LivePropsTips.Take(PoolId.GrassPointer, Object, pointer => _pointer = pointer);
     }
 
+    /// <summary>Keeps the occupants; a haystack is emptied when it is put away.</summary>
     /// <param name="callback">Gets the model, to link it; not called for a haystack that has kept its model from an earlier use.</param>
     public void HaystackInit(int id, float type, Action<SceneObject> callback)
     {
-        Begin(id, type);
+        (this.id, grassType) = (id, type);
+        UpdateCapacity();
         if (GrassModel is null)
         {
             DuroVirorAzuz.Instance.Find(PoolId.HaystackModel, HaystackModelKey, Object, callback);
@@ -124,11 +127,13 @@ public sealed class Grass : Component
             return;
         }
 
-        // One that was blown away must hide nobody at the next hunt.
+        // One that was blown away must hide nobody at the next hunt, not even an animal that died in it and stays listed.
         foreach (var occupant in GrassPlayerIdDictionary.Keys.ToList())
         {
             Exit(occupant);
         }
+
+        Empty();
 
         HideAndSeekRoom.Current?.tmepGrassList.Remove(this);
         Data?.GrassDataDictionary.Remove(id);
@@ -151,9 +156,10 @@ public sealed class Grass : Component
         isGrass |= control.IsLocal;
     }
 
+    /// <summary>A dead animal stays listed.</summary>
     internal void Exit(string playerId)
     {
-        if (Mark(playerId, isInside: false) is not { } control)
+        if (Mark(playerId, isInside: false) is not { Character.State: not CharacterState.Death } control)
         {
             return;
         }
@@ -188,12 +194,6 @@ public sealed class Grass : Component
 
         record.isGrass = isInside;
         return CharacterManager.Instance.Find(playerId)?.Control as HideAndSeekControl;
-    }
-
-    private void Begin(int id, float type)
-    {
-        (this.id, grassType) = (id, type);
-        Empty();
     }
 
     private void Empty()

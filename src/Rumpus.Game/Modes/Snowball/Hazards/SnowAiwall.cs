@@ -6,6 +6,7 @@ public sealed class SnowAiwall : Component
     /// <summary>Where he is put.</summary>
     public required SceneObject m_Transform;
 
+    // Not for a thrown ball, which would pull its thrower from wherever he stands across the floe to the wall.
     protected override void OnTriggerEnter(Collider other)
     {
         if (SnowBall.Of(other) is { type: not BallType.Thrown } ball

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Rumpus.Content;
 
 namespace Rumpus.Tests;
@@ -61,18 +62,26 @@ public sealed class ClearingTests : IDisposable
     }
 
     [Fact]
-    public void ATrapWarnsFirstThenKillsAndTheServerRevives()
+    public void ATrapCatchesFromItsPlacingUntilItGoesAndTheServerRevives()
     {
         _ann.Until("a trap is laid", () => _room.tmepClipList.Count > 0);
         var trap = _room.tmepClipList[0];
         Place(_ann, trap.Object.Position + Vector3.Right * 1.5f);
 
-        Assert.InRange(_ann.Until("she is caught", () => _ann.Me.State == CharacterState.Death), 0.8f, 1.2f);
-        _bo.Until("he sees it", () => _bo.CharacterOf(_ann.Id).State == CharacterState.Death
+        var caught = _ann.Until("she is caught", () => _ann.Me.State == CharacterState.Death);
+        Assert.InRange(caught, 0, 0.1f);
+        var seen = _bo.Until("he sees it", () => _bo.CharacterOf(_ann.Id).State == CharacterState.Death
             && _ann.Manager.Panel_waitResurgence is { IsShown: true }, 1);
+
+        // The same trap, just before it goes, catches another.
+        _rig.Run(Clip.Seconds - 0.4f - caught - seen);
+        Assert.False(trap.IsDestroyed);
+        Place(_bo, trap.Object.Position + Vector3.Left * 1.5f);
+        _bo.Until("he is caught", () => _bo.Me.State == CharacterState.Death, 0.2f);
+
         _ann.UntilEvent(BaseHEventType.onResurrection, 4);
         Assert.Equal((CharacterState.Idle, 1), (_ann.Me.State, _ann.Me.PlayerData.Resurrection));
-        Assert.True(trap.IsDestroyed);
+        _ann.Until("the trap is gone", () => trap.IsDestroyed, 0.5f);
     }
 
     [Fact]
@@ -134,20 +143,41 @@ public sealed class ClearingTests : IDisposable
         Assert.Same(back.CharacterOf(_ann.Id).CharacterObj!.BigFruitPos, carriedAt);
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void TheCameraComesBackFromASquirrelWhoseEntranceIsCutShort(bool byHunt)
+    [Fact]
+    public void TheCameraComesBackFromASquirrelWhoseEntranceAHuntCutsShort()
+    {
+        var camera = SendInTheSquirrel();
+        _ann.Do(() => GameManager.Queue(BaseHEventType.onStatrHunting));
+        _rig.Step(2);
+        Assert.Same(_ann.Me.Body!.ragdollPlayer, camera.Follow);
+    }
+
+    [Fact]
+    public void ASquirrelWhoseFruitIsGoneWaitsForItAndThenRunsOn()
+    {
+        var camera = SendInTheSquirrel();
+        _ann.Do(_room.bigFruits[1].OnReset);
+        _rig.Run(1);
+        var squirrel = _room.squirrel!;
+        Assert.Equal((true, true), (squirrel.isStart, squirrel.isShow));
+        Assert.Same(squirrel.Object, camera.Follow);
+        Assert.Contains(_ann.Lines, line => line.Message == "大果子不存在");
+
+        _ann.Do(() => _room.hideAndSeekRoomGameData.OnBigFruit(FirstBigFruit()));
+        _ann.Until("it has the fruit", () => squirrel.bigFruit is not null, 10);
+        _ann.Until("the camera is back", () => camera.Follow == _ann.Me.Body!.ragdollPlayer, 4);
+    }
+
+    private static JsonObject FirstBigFruit() => JsonFields.ParseObject("""{"type":1,"data":{"1":{"ID":1,"index":0}}}""");
+
+    private VirtualCamera SendInTheSquirrel()
     {
         var camera = _room.cameraControl.playerFollowCamera;
         _ann.UntilEvent(BaseHEventType.Update_GameTime);
         _room.hideAndSeekRoomGameData.GameTime = 60;
-        _ann.Do(() => _room.hideAndSeekRoomGameData.OnBigFruit(JsonFields.ParseObject("""{"type":1,"data":{"1":{"ID":1,"index":0}}}""")));
+        _ann.Do(() => _room.hideAndSeekRoomGameData.OnBigFruit(FirstBigFruit()));
         _ann.Until("the camera is on the squirrel", () => camera.Follow == _room.squirrel?.Object);
-
-        _ann.Do(byHunt ? () => GameManager.Queue(BaseHEventType.onStatrHunting) : _room.bigFruits[1].OnReset);
-        _rig.Step(2);
-        Assert.Same(_ann.Me.Body!.ragdollPlayer, camera.Follow);
+        return camera;
     }
 
     private static float Score(RigClient player) => ScriptedMatch.ScoresOf(player)[player.Id];

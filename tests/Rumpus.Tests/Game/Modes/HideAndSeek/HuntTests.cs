@@ -108,7 +108,7 @@ public sealed class HuntTests : IDisposable
     }
 
     [Fact]
-    public void TheSickleCutsEveryClientsTuftAndTheDeadMakeRoom()
+    public void TheSickleCutsEveryClientsTuftAndOneWhoDiesInsideStaysCounted()
     {
         var players = _rig.StartMatch(RoomTypes.HideAndSeek, people: 2, robots: 0);
         var (mower, other) = (players[0], players[1]);
@@ -124,7 +124,8 @@ public sealed class HuntTests : IDisposable
         other.Do(other.Me.Death);
         Place(other, OpenGround + Vector3.Left * 2);
         _rig.Run(0.5f);
-        Assert.Equal(("0/0", 0), (tuft.grassUI.counts_Text.Text, tuft.grassUI.schedule_Text.FillAmount));
+        Assert.Equal((true, "<color=#eaff00>1</color>/0"), (tuft.IsCharacterInGrass(other.Id), tuft.grassUI.counts_Text_Overflow.Text));
+        Assert.False(other.Get(() => HideAndSeekRoomGameData.Current!.HideAndSeekPlayerDataDictionary[other.Id].isGrass));
 
         void Mow() => mower.Do(() => PropRunner.Use(mower.Me.Control!, PropId.HideAndSeek.Sickle));
     }
