@@ -15,5 +15,6 @@ bench.Add(ListsVerb.Create());
 bench.Add(SpoilVerb.Create());
 bench.Add(SoundsVerb.Create());
 bench.Add(BrawlVerb.Create());
+bench.Add(AbuseVerb.Create());
 bench.Add(WebAbuseVerb.Create());
 return await bench.Parse(args).InvokeAsync();

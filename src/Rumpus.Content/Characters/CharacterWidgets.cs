@@ -8,5 +8,6 @@ internal static class CharacterWidgets
         model.playerPrepareUi = NameTag.Build(model, animal);
         BombWidgets.AddTo(model);
         model.lockOn = model.Chicken_Ragdoll_Transform.AddSight(Skeleton.Of(Bone.Root).Pivot.Y);
+        model.Object.Add<LabelHolder>();
     }
 }

@@ -13,6 +13,15 @@ public sealed class Canvas : WidgetComponent
     /// <summary>Whether a world canvas is drawn turned to the camera, whatever its own rotation.</summary>
     public bool FacesCamera { get; set; } = true;
 
+    /// <summary>Whose a world canvas is: the labels of one holder move together when others' are in the way. Null stands alone.</summary>
+    public object? Holder { get; set; }
+
+    /// <summary>Whether a world canvas keeps its place and is drawn over the others, as the player's own labels are.</summary>
+    public bool IsPinned { get; set; }
+
+    /// <summary>Whether a world canvas moves sideways, clear of its holder's other labels, rather than over them.</summary>
+    public bool GoesBeside { get; set; }
+
     /// <summary>Screen canvases of a higher order lie on top.</summary>
     public int Order { get; init; }
 

@@ -13,6 +13,9 @@ public sealed class UiSystem
     /// <summary>The running canvases, lowest first.</summary>
     public IReadOnlyList<Canvas> Canvases => _canvases;
 
+    /// <summary>Places the labels of the world canvases on the screen, and knows where they were drawn last.</summary>
+    public LabelLayout WorldLabels { get; } = new();
+
     /// <summary>The text field that takes what is typed.</summary>
     public TextField? Focus { get; set; }
 

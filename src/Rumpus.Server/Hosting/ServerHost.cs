@@ -1,34 +1,88 @@
-using System.Net.WebSockets;
+using System.Net.Sockets;
 using System.Security.Cryptography;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Connections;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.DependencyInjection.Extensions;
+using Microsoft.Extensions.Hosting;
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Options;
 
 namespace Rumpus.Server;
 
-/// <summary>A <see cref="RoomServer"/> on real sockets and the real clock, alone or inside another program.</summary>
-public sealed class ServerHost : IAsyncDisposable
+/// <summary>A <see cref="RoomServer"/> on Kestrel and the real clock, alone or inside another program.</summary>
+public sealed partial class ServerHost : IAsyncDisposable
 {
-    // Rooms step themselves when due; the tick only sweeps lost connections, players and claims.
-    private static readonly TimeSpan TickInterval = TimeSpan.FromMilliseconds(100);
+    private static readonly TimeSpan RequestTime = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan StopTime = TimeSpan.FromSeconds(2);
 
     private readonly RoomServer _server;
-    private readonly Listener _listener;
-    private readonly PeriodicTimer _ticks = new(TickInterval);
+    private readonly WebApplication _app;
     private readonly Action<Exception>? _onError;
-    private Task _ticking = Task.CompletedTask;
 
-    private ServerHost(ServerSettings settings, Action<Exception>? onError)
+    private ServerHost(ServerSettings settings, Action<Exception>? onError, Action<string>? onNote)
     {
         Settings = settings;
         _onError = onError;
         _server = new RoomServer(settings, TimeProvider.System, RandomNumberGenerator.GetInt32(int.MaxValue));
         _server.Faulted += _onError;
-        _server.StartTimers();
-        _listener = Listener.Start(settings.Urls.Split(';'), settings.MaxConnections, WebService.MaxBodyBytes, ServeSocketAsync, ServeCall);
+        var pending = new PendingLogins(settings.MaxPendingLogins, settings.MaxPendingLoginsPerAddress);
+        var guard = new ConnectionGuard(pending);
+        var certificate = settings.Urls.Contains("https:", StringComparison.OrdinalIgnoreCase) ? Certificate.Load(settings) : null;
+
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.WebHost.UseKestrelCore().UseKestrelHttpsConfiguration().UseUrls(settings.Urls.Split(';')).UseSockets(sockets =>
+        {
+            // A read runs through the WebSocket into the room on the thread that completed it, with no hop to the pool.
+            sockets.UnsafePreferInlineScheduling = true;
+
+            // Reading at once into a buffer took a fifth less processor in the bench, but doubled the median delay.
+            sockets.WaitForDataBeforeAllocatingBuffer = true;
+        }).ConfigureKestrel(kestrel =>
+        {
+            kestrel.AddServerHeader = false;
+            kestrel.Limits.MaxRequestHeadersTotalSize = 8 * 1024;
+            kestrel.Limits.MaxRequestHeaderCount = 64;
+            kestrel.Limits.MaxRequestBodySize = WebService.MaxBodyBytes;
+            kestrel.Limits.RequestHeadersTimeout = RequestTime;
+            kestrel.Limits.KeepAliveTimeout = RequestTime;
+
+            // After a grace of five seconds, the largest body must have come.
+            kestrel.Limits.MinRequestBodyDataRate = new MinDataRate(WebService.MaxBodyBytes / RequestTime.TotalSeconds, RequestTime);
+            kestrel.ConfigureEndpointDefaults(endpoint => endpoint.Use(guard.Admit));
+            if (certificate is not null)
+            {
+                kestrel.ConfigureHttpsDefaults(https => https.ServerCertificate = certificate);
+            }
+        });
+        builder.Services.RemoveAll<IConnectionListenerFactory>();
+        var most = HandleLimit.Check(settings.MaxConnections, onNote);
+        builder.Services.AddSingleton<IConnectionListenerFactory>(services => new HeldListenerFactory(
+            new SocketTransportFactory(services.GetRequiredService<IOptions<SocketTransportOptions>>(), services.GetRequiredService<ILoggerFactory>()),
+            most,
+            new OncePerSecond(onNote)));
+        builder.Services.AddSingleton<IHostLifetime, NoSignals>();
+        builder.Services.AddRateLimiter(limits => WebLimits.Configure(limits, settings.WebCallsPerSecond));
+        _app = builder.Build();
+        _app.UseRateLimiter();
+        _app.Use(MeteredStream.Install);
+        _app.UseWebSockets(new WebSocketOptions { KeepAliveInterval = TimeSpan.Zero });
+        // A WebSocket needs HTTP/1.1 at least.
+        _app.Run(context => context.WebSockets.IsWebSocketRequest && context.Request.Path == Protocol.SocketPath
+            && !HttpProtocol.IsHttp10(context.Request.Protocol)
+            ? ServeSocketAsync(context)
+            : ServeWebAsync(context));
     }
 
     public ServerSettings Settings { get; }
 
     /// <summary>The addresses that it listens on, with the ports that it really got.</summary>
-    public IEnumerable<string> Urls => _listener.Urls;
+    public IEnumerable<string> Urls => _app.Urls;
 
     public string Url => Urls.First();
 
@@ -42,70 +96,110 @@ public sealed class ServerHost : IAsyncDisposable
     public static Task<ServerHost> StartLocalAsync(string dataDir, Action<Exception>? onError = null) =>
         Task.Run(() => StartAsync(ServerSettings.Load(["--data-dir", dataDir, "--urls", "http://127.0.0.1:0"]), onError));
 
-    /// <exception cref="ServerStartException">An address is bad or in use.</exception>
-    public static Task<ServerHost> StartAsync(ServerSettings settings, Action<Exception>? onError = null)
+    /// <param name="onNote">Told of what the server refuses, at most once a second, and of settings that it cannot honour.</param>
+    /// <exception cref="ServerStartException">An address is bad or in use, or the certificate cannot be read.</exception>
+    public static async Task<ServerHost> StartAsync(ServerSettings settings, Action<Exception>? onError = null, Action<string>? onNote = null)
     {
-        ServerHost host;
-        try
+        if (settings.Urls.Split(';').FirstOrDefault(url => !IsListenAddress(url)) is { } bad)
         {
-            host = new ServerHost(settings, onError);
-        }
-        catch (ServerStartException error)
-        {
-            return Task.FromException<ServerHost>(error);
+            throw new ServerStartException($"\"{bad}\" is not an address such as http://127.0.0.1:7810.");
         }
 
-        host._ticking = host.TickAsync();
-        return Task.FromResult(host);
+        var host = new ServerHost(settings, onError, onNote);
+        try
+        {
+            await host._app.StartAsync();
+        }
+        catch (Exception error) when (error is IOException or SocketException or InvalidOperationException or FormatException)
+        {
+            await host.DisposeAsync();
+            throw new ServerStartException($"Cannot listen on {settings.Urls}: {error.GetBaseException().Message}", error);
+        }
+
+        host.StartTicking();
+        return host;
     }
 
     public async ValueTask DisposeAsync()
     {
-        _ticks.Dispose();
-        await _ticking.ConfigureAwait(false);
-        await _listener.DisposeAsync().ConfigureAwait(false);
+        await StopTickingAsync().ConfigureAwait(false);
+        using var patience = new CancellationTokenSource(StopTime);
+        await _app.StopAsync(patience.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        await _app.DisposeAsync().ConfigureAwait(false);
     }
 
-    private async Task TickAsync()
-    {
-        while (await _ticks.WaitForNextTickAsync())
-        {
-            try
-            {
-                _server.Tick();
-            }
-            catch (Exception error)
-            {
-                _onError?.Invoke(error);
-            }
-        }
-    }
+    // Kestrel reads a malformed port as part of the host name, and would then listen on every interface.
+    private static bool IsListenAddress(string url) =>
+        Uri.TryCreate(url.Replace("//*", "//any").Replace("//+", "//any"), UriKind.Absolute, out var address)
+        && address is { Scheme: "http" or "https", AbsolutePath: "/", Query: "", Fragment: "", UserInfo: "" };
 
-    private async Task ServeSocketAsync(WebSocket socket)
+    private async Task ServeSocketAsync(HttpContext context)
     {
-        var peer = new SocketPeer(socket);
-        var connection = _server.Accept(peer);
-
+        var slot = context.Features.Get<PendingLogins.Slot>();
+        using var socket = await context.WebSockets.AcceptWebSocketAsync();
+        var peer = new SocketPeer(socket, context.Features.Get<MeteredStream>());
+        var connection = Accept(peer);
         if (connection is null)
         {
             return;
         }
 
-        using var stopping = _listener.Stopping.Register(peer.Close);
-        await peer.RunAsync(connection.Receive);
-        connection.Close();
+        using var stopping = _app.Lifetime.ApplicationStopping.Register(peer.Close);
+        await peer.RunAsync(message =>
+        {
+            Receive(connection, message);
+            if (slot is not null && connection.IsLoggedIn)
+            {
+                slot.Leave();
+                slot = null;
+            }
+        });
+        Close(connection);
     }
 
-    private WebReply ServeCall(WebCall call)
+    private async Task ServeWebAsync(HttpContext context)
     {
+        var request = context.Request;
+        using var reader = new StreamReader(request.Body);
+        string body;
         try
         {
-            return _server.Web.Handle(call);
+            body = await reader.ReadToEndAsync(context.RequestAborted);
+        }
+        catch (Microsoft.AspNetCore.Http.BadHttpRequestException bad)
+        {
+            // A body too large, too slow or malformed.
+            await WebLimits.WriteAsync(context.Response, WebReply.Error(bad.StatusCode, "That is not a request that this server takes."));
+            return;
+        }
+        catch (Exception error) when (error is IOException or OperationCanceledException)
+        {
+            // The client is gone.
+            return;
+        }
+
+        var call = new WebCall(
+            request.Method, request.Path.Value ?? "", $"{request.QueryString}", request.Headers.Authorization, body, context.Connection.RemoteIpAddress?.ToString());
+        WebReply reply;
+        try
+        {
+            reply = Handle(call);
         }
         catch (Exception error)
         {
+            // Kestrel would answer 500 too, but tell its own log rather than the server's.
             _onError?.Invoke(error);
-            return WebReply.Error(500, "The server failed to answer.");
+            reply = WebReply.Error(500, "The server failed to answer.");
         }
+
+        await WebLimits.WriteAsync(context.Response, reply);
+    }
+
+    /// <summary>Leaves Ctrl-C to the program that the server runs in.</summary>
+    private sealed class NoSignals : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
     }
 }

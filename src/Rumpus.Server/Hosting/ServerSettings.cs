@@ -12,7 +12,8 @@ public sealed class ServerSettings
     private const int MostRooms = 5000;
     private const int MostConnections = 100_000;
 
-    private static readonly string[] Names = ["Urls", "DataDir", "GameId", "SecretKey", "OperatorKey", "IdentityAppCode", "MaxRooms", "MaxConnections"];
+    private static readonly string[] Names = ["Urls", "DataDir", "GameId", "SecretKey", "OperatorKey", "IdentityAppCode", "MaxRooms",
+        "MaxConnections", "MaxPendingLogins", "MaxPendingLoginsPerAddress", "WebCallsPerSecond", "CertificatePath", "CertificatePassword"];
 
     public required string SecretKey { get; init; }
 
@@ -39,6 +40,19 @@ public sealed class ServerSettings
     public int MaxRooms { get; init; } = 1000;
 
     public int MaxConnections { get; init; } = 10_000;
+
+    /// <summary>Sockets that have not logged in yet, in all and from one address.</summary>
+    public int MaxPendingLogins { get; init; } = 1000;
+
+    public int MaxPendingLoginsPerAddress { get; init; } = 20;
+
+    /// <summary>Web calls from one address; a second's worth may come at once.</summary>
+    public int WebCallsPerSecond { get; init; } = 100;
+
+    /// <summary>A PKCS #12 file (.pfx) that https addresses are served with.</summary>
+    public string? CertificatePath { get; init; }
+
+    public string? CertificatePassword { get; init; }
 
     public static string DefaultDataDir => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Rumpus");
@@ -72,6 +86,11 @@ public sealed class ServerSettings
         {
             MaxRooms = Number(settings, "MaxRooms", MostRooms) ?? defaults.MaxRooms,
             MaxConnections = Number(settings, "MaxConnections", MostConnections) ?? defaults.MaxConnections,
+            MaxPendingLogins = Number(settings, "MaxPendingLogins", MostConnections) ?? defaults.MaxPendingLogins,
+            MaxPendingLoginsPerAddress = Number(settings, "MaxPendingLoginsPerAddress", MostConnections) ?? defaults.MaxPendingLoginsPerAddress,
+            WebCallsPerSecond = Number(settings, "WebCallsPerSecond", MostConnections) ?? defaults.WebCallsPerSecond,
+            CertificatePath = settings["CertificatePath"] is { Length: > 0 } certificate ? Path.GetFullPath(certificate) : null,
+            CertificatePassword = settings["CertificatePassword"],
             Urls = settings["Urls"] ?? defaults.Urls,
             GameId = settings["GameId"] ?? defaults.GameId,
             IdentityAppCode = settings["IdentityAppCode"]!,

@@ -1,28 +1,84 @@
 using System.Net.WebSockets;
-using System.Threading.Channels;
 
 namespace Rumpus.Server;
 
-/// <summary>A client's WebSocket, with a bounded queue in front so that the server never waits for a slow reader.</summary>
-internal sealed class SocketPeer(WebSocket socket) : IPeer
+/// <summary>
+/// A client's WebSocket. A send goes out on the thread that asks for it when none is under way, and otherwise waits in a
+/// bounded queue for the one under way to finish, so that the server never waits for a slow reader.
+/// </summary>
+internal sealed class SocketPeer(WebSocket socket, MeteredStream? stream) : IPeer
 {
     private const int MaxQueuedBytes = 512 * 1024;
     private const int UsualMessageBytes = 2048;
     private static readonly TimeSpan GoodbyeTime = TimeSpan.FromSeconds(1);
 
-    private readonly Channel<byte[]> _queue = Channel.CreateUnbounded<byte[]>(new() { SingleReader = true });
+    // Sends asked for inside the server's lock, to be made once it is let go.
+    [ThreadStatic]
+    private static List<(SocketPeer Peer, byte[] Message)>? t_held;
+
+    [ThreadStatic]
+    private static List<(SocketPeer Peer, byte[] Message)>? t_spare;
+
+    private readonly Queue<byte[]> _queue = new();
     private readonly TaskCompletionSource _closing = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly TaskCompletionSource _sent = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private int _queuedBytes;
+    private bool _isSending;
+    private bool _isClosed;
 
     public delegate void Receiver(ReadOnlySpan<byte> message);
 
     // The bound is on what waits already, so that one long room list can still go out.
-    public bool TrySend(byte[] message) =>
-        Interlocked.Add(ref _queuedBytes, message.Length) - message.Length <= MaxQueuedBytes && _queue.Writer.TryWrite(message);
+    public bool TrySend(byte[] message)
+    {
+        lock (_queue)
+        {
+            if (_isClosed || _queuedBytes > MaxQueuedBytes)
+            {
+                return false;
+            }
+
+            if (_isSending)
+            {
+                _queue.Enqueue(message);
+                _queuedBytes += message.Length;
+                return true;
+            }
+
+            _isSending = true;
+        }
+
+        if (t_held is { } held)
+        {
+            held.Add((this, message));
+        }
+        else
+        {
+            SendFrom(message);
+        }
+
+        return true;
+    }
+
+    /// <summary>Until the scope ends, this thread's sends wait, so that none is made while it holds a lock.</summary>
+    public static HeldSends HoldSends()
+    {
+        t_held ??= t_spare ?? [];
+        t_spare = null;
+        return default;
+    }
 
     public void Close()
     {
-        _queue.Writer.TryComplete();
+        lock (_queue)
+        {
+            _isClosed = true;
+            if (!_isSending)
+            {
+                _sent.TrySetResult();
+            }
+        }
+
         _closing.TrySetResult();
     }
 
@@ -30,32 +86,108 @@ internal sealed class SocketPeer(WebSocket socket) : IPeer
     public async Task RunAsync(Receiver receive)
     {
         var receiving = ReceiveAsync(receive);
-        var both = Task.WhenAll(receiving, SendAsync());
         await Task.WhenAny(receiving, _closing.Task);
         Close();
 
         // Every way in which a socket can fail means the same here: the client is gone.
-        await both.WaitAsync(GoodbyeTime).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
-        if (!both.IsCompleted)
+        var goodbye = SayGoodbyeAsync();
+        await Task.WhenAll(receiving, goodbye).WaitAsync(GoodbyeTime).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        if (!receiving.IsCompleted || !goodbye.IsCompleted)
         {
             socket.Abort();
         }
 
-        await both.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        await Task.WhenAll(receiving, goodbye).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
     }
 
-    private async Task SendAsync()
+    private async Task SayGoodbyeAsync()
     {
-        while (await _queue.Reader.WaitToReadAsync())
+        await _sent.Task;
+        await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, CancellationToken.None);
+    }
+
+    // Sends until the queue is empty, on this thread for as long as each send completes at once.
+    private void SendFrom(byte[] message)
+    {
+        while (true)
         {
-            while (_queue.Reader.TryRead(out var message))
+            ValueTask sending;
+            try
             {
-                Interlocked.Add(ref _queuedBytes, -message.Length);
-                await socket.SendAsync(message.AsMemory(), WebSocketMessageType.Text, true, CancellationToken.None);
+                stream?.Expect();
+                sending = socket.SendAsync(message.AsMemory(), WebSocketMessageType.Text, true, CancellationToken.None);
             }
+            catch (Exception error) when (error is WebSocketException or IOException or ObjectDisposedException or InvalidOperationException)
+            {
+                Fail();
+                return;
+            }
+
+            if (!sending.IsCompletedSuccessfully)
+            {
+                _ = AwaitThenSendAsync(sending);
+                return;
+            }
+
+            if (Next() is not { } next)
+            {
+                return;
+            }
+
+            message = next;
+        }
+    }
+
+    private async Task AwaitThenSendAsync(ValueTask sending)
+    {
+        try
+        {
+            await sending.ConfigureAwait(false);
+        }
+        catch (Exception error) when (error is WebSocketException or IOException or ObjectDisposedException or InvalidOperationException or OperationCanceledException)
+        {
+            Fail();
+            return;
         }
 
-        await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, CancellationToken.None);
+        if (Next() is { } next)
+        {
+            SendFrom(next);
+        }
+    }
+
+    // The next message to send, or null with the sending over.
+    private byte[]? Next()
+    {
+        lock (_queue)
+        {
+            if (_queue.TryDequeue(out var next))
+            {
+                _queuedBytes -= next.Length;
+                return next;
+            }
+
+            _isSending = false;
+            if (_isClosed)
+            {
+                _sent.TrySetResult();
+            }
+
+            return null;
+        }
+    }
+
+    private void Fail()
+    {
+        lock (_queue)
+        {
+            (_isClosed, _isSending) = (true, false);
+            _queue.Clear();
+            _queuedBytes = 0;
+        }
+
+        _sent.TrySetResult();
+        _closing.TrySetResult();
     }
 
     private async Task ReceiveAsync(Receiver receive)
@@ -81,6 +213,27 @@ internal sealed class SocketPeer(WebSocket socket) : IPeer
                 receive(buffer.AsSpan(0, length));
                 length = 0;
             }
+        }
+    }
+
+    /// <summary>Makes the sends that waited.</summary>
+    public readonly struct HeldSends : IDisposable
+    {
+        public void Dispose()
+        {
+            if (t_held is not { } held)
+            {
+                return;
+            }
+
+            t_held = null;
+            foreach (var (peer, message) in held)
+            {
+                peer.SendFrom(message);
+            }
+
+            held.Clear();
+            t_spare = held;
         }
     }
 }

@@ -33,6 +33,8 @@ public sealed class Connection
 
     internal bool IsOpen => Volatile.Read(ref _isClosed) == 0;
 
+    internal bool IsLoggedIn => _player is not null;
+
     public void Receive(ReadOnlySpan<byte> message)
     {
         if (!IsOpen)

@@ -9,12 +9,24 @@ internal sealed class ServerProcess : IDisposable
     private readonly DirectoryInfo _dataDir = Directory.CreateTempSubdirectory("rumpus-load");
     private readonly Process _process;
 
-    public ServerProcess()
+    // Every load socket comes from 127.0.0.1, and thousands may be logging in at once.
+    private static readonly string[] LoadSettings = ["--max-pending-logins", "10000", "--max-pending-logins-per-address", "10000"];
+
+    /// <param name="settings">In place of the load's own.</param>
+    /// <param name="openFiles">A limit on the files that the process may open.</param>
+    public ServerProcess(string[]? settings = null, int? openFiles = null)
     {
         SecretKey = KeyFile.ReadOrCreate(Path.Combine(_dataDir.FullName, KeyFile.Name));
         OperatorKey = KeyFile.ReadOrCreate(Path.Combine(_dataDir.FullName, KeyFile.OperatorName));
-        string[] arguments = [typeof(ServerHost).Assembly.Location, "--urls", "http://127.0.0.1:0", "--data-dir", _dataDir.FullName];
-        _process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        string[] arguments = [typeof(ServerHost).Assembly.Location, "--urls", "http://127.0.0.1:0", "--data-dir", _dataDir.FullName,
+            .. settings ?? LoadSettings];
+        var start = openFiles is { } limit
+            ? new ProcessStartInfo("prlimit", [$"--nofile={limit}:{limit}", "dotnet", .. arguments])
+            : new ProcessStartInfo("dotnet", arguments);
+        (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
+        _process = Process.Start(start)!;
+        _process.ErrorDataReceived += (_, line) => Notes.Enqueue(line.Data ?? "");
+        _process.BeginErrorReadLine();
         Url = _process.StandardOutput.ReadLine()?.Split(' ')[^1] ?? throw new InvalidOperationException("The server did not start.");
     }
 
@@ -23,6 +35,11 @@ internal sealed class ServerProcess : IDisposable
     public string SecretKey { get; }
 
     public string OperatorKey { get; }
+
+    /// <summary>What the server has written to its error stream.</summary>
+    public System.Collections.Concurrent.ConcurrentQueue<string> Notes { get; } = new();
+
+    public bool IsRunning => !Refreshed().HasExited;
 
     public TimeSpan ProcessorTime => Refreshed().TotalProcessorTime;
 

@@ -54,7 +54,16 @@ internal static class ShotsCommand
             var studio = new Studio(window, folder.FullName);
             chosen.ForEach(type => studio.Run((IScenario)Activator.CreateInstance(type)!));
             var peakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
-            var report = new { shots = studio.Shots, drawMs = studio.DrawMs, peakMb, errors = studio.Errors };
+            var report = new
+            {
+                shots = studio.Shots,
+                drawMs = studio.DrawMs,
+                peakMb,
+                errors = studio.Errors,
+                labelCoverMax = studio.LabelCover.Values.DefaultIfEmpty(0).Max(),
+                ownCoverMax = studio.OwnCover.Values.DefaultIfEmpty(0).Max(),
+                labelCover = studio.LabelCover,
+            };
             Console.WriteLine(JsonSerializer.Serialize(report));
             return studio.Errors == 0 ? 0 : 1;
         }

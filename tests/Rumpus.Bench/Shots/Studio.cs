@@ -25,6 +25,17 @@ internal sealed class Studio(GameWindow window, string folder)
 
     public Dictionary<string, double> DrawMs { get; } = [];
 
+    /// <summary>
+    /// For each picture with labels in the world: the largest share of any label's text that others' labels cover, in per cent,
+    /// as the label layout drew them.
+    /// </summary>
+    public Dictionary<string, double> LabelCover { get; } = [];
+
+    /// <summary>The same for the player's own labels, where a picture has them.</summary>
+    public Dictionary<string, double> OwnCover { get; } = [];
+
+    private (float Any, float Own)? _cover;
+
     /// <summary>A runtime with all content and a camera. It is the current runtime until the scenario ends or makes another set.</summary>
     public StudioSet NewSet()
     {
@@ -42,7 +53,18 @@ internal sealed class Studio(GameWindow window, string folder)
         return thing;
     }
 
-    public Screenshot Capture(Runtime runtime) => window.Capture(runtime);
+    public Screenshot Capture(Runtime runtime)
+    {
+        var picture = window.Capture(runtime);
+        var drawn = runtime.Ui.WorldLabels.Drawn;
+        if (drawn.Count > 0)
+        {
+            var (any, own) = LabelLayout.WorstCover(drawn);
+            _cover = (Math.Max(any, _cover?.Any ?? 0), drawn.Any(label => label.IsPinned) ? Math.Max(own, _cover?.Own ?? 0) : _cover?.Own ?? -1);
+        }
+
+        return picture;
+    }
 
     /// <summary>Saves what a runtime shows now as NAME.png.</summary>
     public void Save(string name, Runtime runtime) => Save(name, Capture(runtime));
@@ -53,6 +75,18 @@ internal sealed class Studio(GameWindow window, string folder)
         picture.SavePng(path);
         Shots++;
         Console.WriteLine(path);
+        if (_cover is var (any, own))
+        {
+            LabelCover[name] = Math.Round(100 * any, 1);
+            if (own >= 0)
+            {
+                OwnCover[name] = Math.Round(100 * own, 1);
+            }
+
+            Console.WriteLine($"{name}: labels' text covered up to {LabelCover[name]} %, the player's own up to {Math.Max(own, 0) * 100:0.0} %");
+        }
+
+        _cover = null;
     }
 
     /// <summary>Saves a run of frames as one picture; <paramref name="prepare"/> steps or poses the runtime before each.</summary>

@@ -1,6 +1,9 @@
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using System.Net.WebSockets;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
 using Rumpus.Net;
 using Rumpus.Server;
 
@@ -95,13 +98,81 @@ public sealed class ServerHostTests : IDisposable
     [InlineData("--colour", "red", "--colour")]
     [InlineData("--urls", "http://127.0.0.1:port", "is not an address")]
     [InlineData("--urls", null, "Cannot listen")]
+    [InlineData("--urls", "https://127.0.0.1:0", "needs a certificate")]
+    [InlineData("--certificate-path", "missing.pfx", "Cannot read the certificate")]
+    [InlineData("--certificate-password", "wrong", "Cannot read the certificate")]
     public async Task ABadSettingOrABusyPortGivesOneLine(string option, string? value, string expected)
     {
         await using var other = value is null ? await ServerHost.StartLocalAsync(_dataDir) : null;
+        string[] secure = option.StartsWith("--certificate", StringComparison.Ordinal)
+            ? ["--urls", "https://127.0.0.1:0", "--certificate-path", MakeCertificate("right")]
+            : [];
         var error = await Assert.ThrowsAsync<ServerStartException>(
-            () => ServerHost.StartAsync(ServerSettings.Load(["--data-dir", _dataDir, option, value ?? other!.Url])));
+            () => ServerHost.StartAsync(ServerSettings.Load(["--data-dir", _dataDir, .. secure, option, value ?? other!.Url])));
         Assert.Contains(expected, error.Message);
         Assert.DoesNotContain('\n', error.Message);
+        Assert.DoesNotContain("right", error.Message);
+    }
+
+    [Fact]
+    public async Task HttpsServesTheWebAndTheSocketWithTheCertificate()
+    {
+        var path = MakeCertificate("right");
+        File.WriteAllText(Path.Combine(_dataDir, ServerSettings.FileName), $$"""{"CertificatePassword":"right"}""");
+        await using var host = await ServerHost.StartAsync(
+            ServerSettings.Load(["--data-dir", _dataDir, "--urls", "https://127.0.0.1:0", "--certificate-path", path]));
+        Assert.StartsWith("https://", host.Url);
+        var certificate = X509CertificateLoader.LoadPkcs12FromFile(path, "right");
+        bool Trusted(X509Certificate? presented) => presented?.GetCertHashString() == certificate.GetCertHashString();
+
+        using var http = new HttpClient(new SocketsHttpHandler
+        {
+            UseProxy = false,
+            SslOptions = { RemoteCertificateValidationCallback = (_, presented, _, _) => Trusted(presented) },
+        });
+        using var answer = await http.GetAsync($"{host.Url}/nowhere");
+        Assert.Equal(System.Net.HttpStatusCode.NotFound, answer.StatusCode);
+        Assert.Contains("\"error\"", await answer.Content.ReadAsStringAsync());
+
+        // The address that the game's client makes of an https server, with its challenge over TLS.
+        var address = Protocol.SocketAddress(host.Url)!;
+        Assert.Equal("wss", address.Scheme);
+        using var socket = new ClientWebSocket();
+        socket.Options.RemoteCertificateValidationCallback = (_, presented, _, _) => Trusted(presented);
+        await socket.ConnectAsync(address, CancellationToken.None);
+        var buffer = new byte[4096];
+        var first = await socket.ReceiveAsync(buffer, CancellationToken.None);
+        Assert.Equal(Op.Challenge, Packet.Decode(buffer.AsSpan(0, first.Count))?.Op);
+    }
+
+    [Fact]
+    public async Task ALoginFreesItsPlaceAmongThePending()
+    {
+        File.WriteAllText(Path.Combine(_dataDir, ServerSettings.FileName), """{"MaxPendingLoginsPerAddress":1}""");
+        await using var host = await ServerHost.StartLocalAsync(_dataDir);
+        using var service = new RoomService(new WebSocketTransport(), TimeProvider.System);
+        service.Init(new ServiceGameInfo { OpenId = "ann", SecretKey = host.SecretKey }, new ServiceConfig { Url = host.Url }, null);
+        await PumpUntil(service, () => service.IsOnline);
+
+        using var pending = new ClientWebSocket();
+        await pending.ConnectAsync(Protocol.SocketAddress(host.Url)!, CancellationToken.None);
+        using var refused = new ClientWebSocket();
+        await Assert.ThrowsAsync<WebSocketException>(() => refused.ConnectAsync(Protocol.SocketAddress(host.Url)!, CancellationToken.None));
+        Assert.True(service.IsOnline);
+    }
+
+    // A self-signed certificate for 127.0.0.1, in a file with this password.
+    private string MakeCertificate(string password)
+    {
+        using var key = RSA.Create(2048);
+        var request = new CertificateRequest("CN=127.0.0.1", key, HashAlgorithmName.SHA256, RSASignaturePadding.Pkcs1);
+        var names = new SubjectAlternativeNameBuilder();
+        names.AddIpAddress(System.Net.IPAddress.Loopback);
+        request.CertificateExtensions.Add(names.Build());
+        using var certificate = request.CreateSelfSigned(TimeProvider.System.GetUtcNow().AddDays(-1), TimeProvider.System.GetUtcNow().AddDays(1));
+        var path = Path.Combine(_dataDir, "server.pfx");
+        File.WriteAllBytes(path, certificate.Export(X509ContentType.Pfx, password));
+        return path;
     }
 
     private static async Task<(RoomService Service, ServiceRoom Room)> LogInAsync(ServerHost host, string account)

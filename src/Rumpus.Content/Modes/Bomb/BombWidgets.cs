@@ -15,7 +15,9 @@ internal static class BombWidgets
     public static void AddTo(CharacterObj model)
     {
         model.m_boomTimer = Fuse(model);
-        var pops = model.UI_name.AddWorldCanvas("BombScores", Vector3.Zero).AddGroup("Beside the head", 0, 0).At(115, 25);
+        var canvas = model.UI_name.AddWorldCanvas("BombScores", Vector3.Zero);
+        canvas.Require<Canvas>().GoesBeside = true;
+        var pops = canvas.AddGroup("Beside the head", 0, 0).At(115, 25);
         model.bombScoreList = [.. Enumerable.Range(0, ScorePopUps).Select(_ => ScorePopUp(pops))];
     }
 
@@ -29,6 +31,7 @@ internal static class BombWidgets
         var canvas = root.AddWorldCanvas("Countdown", model.BombUIPos.LocalPosition);
         var pulsing = canvas.AddGroup("m_BombRoot", 110, 110);
         var barred = model.BombUIPos.AddWorldCanvas("Barred", Vector3.Zero).Hidden();
+        barred.Require<Canvas>().GoesBeside = true;
         barred.AddIcon(IconNames.Guard, 70);
         return model.BombUIPos.Add(new boomTimer
         {

@@ -1,3 +1,5 @@
+using UtilsComponents;
+
 namespace Rumpus.Content;
 
 /// <summary>The crosshair over an animal that the hunter can hit.</summary>
@@ -19,7 +21,7 @@ internal static class HunterSight
     public static SceneObject AddSight(this SceneObject feet, float height)
     {
         var sight = feet.AddChild(new SceneObject("lockOn") { LocalPosition = Vector3.Up * height, Active = false });
-        sight.Add<PlayerNamePos>();
+        sight.Add<Billboard>();
         sight.AddEffect(AnimalEffects.Build(LockOn.ShotEffect)).Started += () => Camera.Main?.Object.Get<CameraDirector>()?.Shake(Jolt);
         var ring = sight.AddMesh("Ring", Ring, Flat, Vector3.Back * Lead);
         var ticks = ring.AddMesh("Ticks", Ticks, Flat);

@@ -39,15 +39,66 @@ internal static class Leaderboard
 
     private static SceneObject AddMedal(SceneObject row, string icon) => row.AddIcon(icon, 40).At(Anchor.Left, 268, 0).Hidden().Object;
 
-    /// <summary>The layout puts a row on its new place at once; this lets the eye follow it there.</summary>
+    /// <summary>
+    /// The layout puts a row on its new place at once; this lets the eye follow it there. Rows that change places would slide over
+    /// one another, so the one that climbs the farthest goes first, and a row that it passes is not drawn until it is clear again,
+    /// when it fades back in.
+    /// </summary>
     private sealed class RowGlide : Flourish
     {
         private const float ShareLeftPerFrame = 0.8f;
+        private const float FadeInPerFrame = 0.2f;
 
+        private readonly List<RowGlide> _rows = [];
         private int? _index;
+        private long _arrangedOn = -1;
+        private bool _isSeen = true;
+
+        private float Shown => Object.LocalPosition.Y + Offset.Y;
 
         protected override void OnPresent()
         {
+            if (_arrangedOn != Clock.Frame)
+            {
+                Arrange(Object.Parent!.Children, _rows);
+            }
+
+            Tint = Color.White.WithAlpha(_isSeen ? Math.Min(1, Tint.A + FadeInPerFrame) : 0);
+        }
+
+        /// <summary>Glides every row, then lets them be seen in turn: climbers first, the farthest first, then those already seen.</summary>
+        private static void Arrange(IReadOnlyList<SceneObject> objects, List<RowGlide> rows)
+        {
+            rows.Clear();
+            for (var i = 0; i < objects.Count; i++)
+            {
+                if (objects[i].Get<RowGlide>() is { } row)
+                {
+                    row.Glide();
+                    rows.Add(row);
+                }
+            }
+
+            rows.Sort(static (a, b) => (a.Offset.Y < 0 || b.Offset.Y < 0 ? a.Offset.Y.CompareTo(b.Offset.Y) : b.Tint.A.CompareTo(a.Tint.A)) switch
+            {
+                0 => (a._index ?? 0).CompareTo(b._index ?? 0),
+                var order => order,
+            });
+            for (var i = 0; i < rows.Count; i++)
+            {
+                rows[i]._isSeen = true;
+                for (var j = 0; j < i && rows[i]._isSeen; j++)
+                {
+                    rows[i]._isSeen = !rows[j]._isSeen || MathF.Abs(rows[i].Shown - rows[j].Shown) >= RowHeight - 0.5f;
+                }
+            }
+
+            rows.Clear();
+        }
+
+        private void Glide()
+        {
+            _arrangedOn = Clock.Frame;
             var index = Object.SiblingIndex;
             Offset = new Vector2(0, float.MoveTowards((Offset.Y + (index - _index ?? 0) * RowHeight) * ShareLeftPerFrame, 0, 0.5f));
             _index = index;

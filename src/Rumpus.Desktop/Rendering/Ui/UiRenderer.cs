@@ -8,7 +8,16 @@ internal sealed class UiRenderer(TextureCache textures) : IDisposable
 {
     private readonly UiBatch _batch = new();
     private readonly GlyphAtlas _glyphs = new();
-    private readonly List<(Canvas Canvas, float Depth)> _inWorld = [];
+    private readonly List<(Canvas Canvas, UiPaint Paint)> _inWorld = [];
+    private readonly List<LabelBox> _boxes = [];
+    private readonly List<LabelPlace> _places = [];
+    private readonly List<int> _drawOrder = [];
+    private Comparison<int>? _farToNear;
+
+    // While measuring, the tree is walked as for drawing, and what would be drawn is only added up.
+    private bool _measuring;
+    private Rect? _text;
+    private Rect? _ink;
 
     public void Draw(Runtime runtime)
     {
@@ -19,7 +28,7 @@ internal sealed class UiRenderer(TextureCache textures) : IDisposable
         var canvases = runtime.Ui.Canvases;
         if (runtime.Graphics.Camera is { } camera)
         {
-            DrawInWorld(canvases, camera, paint);
+            DrawInWorld(runtime, canvases, camera, paint);
         }
 
         for (var i = 0; i < canvases.Count; i++)
@@ -65,29 +74,78 @@ internal sealed class UiRenderer(TextureCache textures) : IDisposable
         }
     }
 
-    private void DrawInWorld(IReadOnlyList<Canvas> canvases, Camera camera, UiPaint paint)
+    /// <summary>Turns a place on the screen, in pixels from the bottom-left corner, into a change of clip space.</summary>
+    private static Matrix4x4 OnScreen(in LabelPlace place, Vector2 screenSize)
     {
-        for (var i = 0; i < canvases.Count; i++)
-        {
-            if (canvases[i].IsInWorld && camera.WorldToScreen(canvases[i].Object.Position).Z is var depth && depth > camera.Near)
-            {
-                _inWorld.Add((canvases[i], depth));
-            }
-        }
+        var shift = new Vector2(place.Scale - 1) + (2 * ((place.Pivot * (1 - place.Scale)) + place.Shift) / screenSize);
+        var change = Matrix4x4.CreateScale(place.Scale, place.Scale, 1);
+        change.M41 = shift.X;
+        change.M42 = shift.Y;
+        return change;
+    }
 
+    private static Rect Union(Rect? a, Rect b) =>
+        a is { } some ? new Rect(Vector2.Min(some.Min, b.Min), Vector2.Max(some.Max, b.Max) - Vector2.Min(some.Min, b.Min)) : b;
+
+    /// <summary>
+    /// Measures every world canvas as the screen would show it, lets the runtime's label layout place them, and draws them so:
+    /// from far to near, the pinned ones last.
+    /// </summary>
+    private void DrawInWorld(Runtime runtime, IReadOnlyList<Canvas> canvases, Camera camera, UiPaint paint)
+    {
         var eye = camera.Object;
         var aspect = camera.ScreenSize.X / camera.ScreenSize.Y;
         var toClip = Matrix4x4.CreateLookToLeftHanded(eye.Position, eye.Forward, eye.Up)
             * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(camera.FieldOfView), aspect, camera.Near, camera.Far);
-        _inWorld.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
-        foreach (var (canvas, _) in _inWorld)
+        for (var i = 0; i < canvases.Count; i++)
         {
-            var turn = canvas.FacesCamera ? About(canvas.Object, Matrix4x4.CreateFromQuaternion(eye.Rotation)) : Matrix4x4.Identity;
-            Draw(canvas.Object, paint with { ToClip = turn * toClip });
+            if (canvases[i].IsInWorld && camera.WorldToScreen(canvases[i].Object.Position).Z is var depth && depth > camera.Near)
+            {
+                var canvas = canvases[i];
+                var turn = canvas.FacesCamera ? About(canvas.Object, Matrix4x4.CreateFromQuaternion(eye.Rotation)) : Matrix4x4.Identity;
+                var toCanvas = paint with { ToClip = turn * toClip };
+                (_measuring, _text, _ink) = (true, null, null);
+                Draw(canvas.Object, toCanvas);
+                _measuring = false;
+                // What is off the screen cannot be seen, and must not push what can be. What is too faint to hide anything stays put.
+                if (_ink is not { } ink)
+                {
+                    Draw(canvas.Object, toCanvas);
+                }
+                else if (ink.Intersect(new Rect(Vector2.Zero, camera.ScreenSize)) is { Width: > 0, Height: > 0 })
+                {
+                    _inWorld.Add((canvas, toCanvas));
+                    _boxes.Add(new LabelBox(canvas.Holder, _text ?? new Rect(ink.Centre, Vector2.Zero), ink, depth, canvas.IsPinned, canvas.GoesBeside));
+                }
+            }
+        }
+
+        runtime.Ui.WorldLabels.Place(_boxes, _places);
+        for (var i = 0; i < _boxes.Count; i++)
+        {
+            _drawOrder.Add(i);
+        }
+
+        _drawOrder.Sort(_farToNear ??= FarToNear);
+        foreach (var i in _drawOrder)
+        {
+            if (_places[i] is { Opacity: > 0 } place)
+            {
+                var (canvas, toCanvas) = _inWorld[i];
+                var moved = toCanvas with { ToClip = toCanvas.ToClip * OnScreen(place, camera.ScreenSize), Tint = toCanvas.Tint.WithAlpha(toCanvas.Tint.A * place.Opacity) };
+                Draw(canvas.Object, moved);
+            }
         }
 
         _inWorld.Clear();
+        _boxes.Clear();
+        _drawOrder.Clear();
     }
+
+    /// <summary>Orders the measured canvases for drawing: the pinned ones last, and the others from far to near.</summary>
+    private int FarToNear(int a, int b) => _boxes[a].IsPinned != _boxes[b].IsPinned
+        ? _boxes[a].IsPinned.CompareTo(_boxes[b].IsPinned)
+        : _boxes[b].Depth.CompareTo(_boxes[a].Depth);
 
     private void Draw(SceneObject node, UiPaint paint)
     {
@@ -111,7 +169,11 @@ internal sealed class UiRenderer(TextureCache textures) : IDisposable
         var own = paint with { ToClip = node.WorldMatrix * paint.ToClip };
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is Image { IsRunning: true, Color.A: > 0, FillAmount: > 0 } image)
+            if (_measuring)
+            {
+                Measure(node.Components[i], own);
+            }
+            else if (node.Components[i] is Image { IsRunning: true, Color.A: > 0, FillAmount: > 0 } image)
             {
                 _batch.Use(own, image.Sprite is null ? Rlgl.GetTextureIdDefault() : textures.Get(image.Sprite.Texture).Id, image.Color);
                 ImageShapes.Add(_batch, image);
@@ -133,6 +195,25 @@ internal sealed class UiRenderer(TextureCache textures) : IDisposable
             {
                 Draw(node.Children[i], paint);
             }
+        }
+    }
+
+    /// <summary>Adds a text, or a picture strong enough to hide one, to what the canvas being measured draws.</summary>
+    private void Measure(Component component, in UiPaint paint)
+    {
+        const float Faint = 0.1f;
+        const float Solid = 0.6f;
+        var screen = component.Object.Runtime.Graphics.ScreenSize;
+        if (component is Label { IsRunning: true } label && label.Color.A * paint.Tint.A > Faint && label.Text.Length > 0)
+        {
+            var (rect, edge) = (label.Widget.Rect, new Vector2(label.OutlineWidth * label.FontSize));
+            var corner = rect.Min + ((rect.Size - label.TextSize) * label.Alignment) - edge;
+            var text = OnScreen(new Rect(corner, label.TextSize + (2 * edge)), paint.ToClip, screen);
+            (_text, _ink) = (Union(_text, text), Union(_ink, text));
+        }
+        else if (component is Image { IsRunning: true, FillAmount: > 0 } image && image.Color.A * paint.Tint.A > Solid)
+        {
+            _ink = Union(_ink, OnScreen(image.Widget.Rect, paint.ToClip, screen));
         }
     }
 

@@ -30,6 +30,44 @@ public sealed class MatchDisplayTests : IDisposable
         Assert.Equal(height, board.bg_RectTransform.Size.Y);
     }
 
+    [Theory]
+    [InlineData(new[] { 1, 0, 2, 3, 4, 5, 6, 7 })]
+    [InlineData(new[] { 7, 6, 5, 4, 3, 2, 1, 0 })]
+    [InlineData(new[] { 0, 1, 2, 3, 4, 5, 7, 6 })]
+    [InlineData(new[] { 5, 6, 0, 1, 7, 2, 3, 4 })]
+    [InlineData(new[] { 0, 7, 1, 2, 3, 4, 5, 6 })]
+    public void RowsThatChangePlacesAreNeverSeenOverOneAnother(int[] order)
+    {
+        var ann = _rig.StartSparring(people: 1, robots: 7)[0];
+        var board = ann.Rooms.Panel_play!.m_PanelPlayLeaderboard;
+        var ids = ann.Get(() => CharacterManager.Instance.characterDictionary.Keys.ToList());
+        ann.Do(() =>
+        {
+            board.Init();
+            board.UpdateScoreRanking(ids.Index().ToDictionary(seat => seat.Item, seat => 100f - seat.Index));
+        });
+        _rig.Step(60);
+        ann.Do(() => board.UpdateScoreRanking(order.Index().ToDictionary(place => ids[place.Item], place => 200f - place.Index)));
+
+        // In these orders no row passes one that keeps its place.
+        var kept = order.Index().Where(place => place.Item == place.Index).Select(place => board.panelPlayLeaderboardItemDic[ids[place.Item]]).ToList();
+
+        for (var frame = 0; frame < 90; frame++)
+        {
+            _rig.Step();
+            var seen = Rows(board).Select(row => row.Object.Get<Flourish>()!)
+                .Where(glide => glide.Tint.A > 0)
+                .Select(glide => glide.Object.LocalPosition.Y + glide.Offset.Y)
+                .Order()
+                .ToList();
+            Assert.All(seen.Zip(seen.Skip(1)), pair => Assert.True(pair.Second - pair.First >= PanelPlayLeaderboard.RowHeight - 0.5f, $"frame {frame}: rows at {pair.First} and {pair.Second}"));
+
+            Assert.All(kept, row => Assert.Equal(1, row.Object.Get<Flourish>()!.Tint.A));
+        }
+
+        Assert.All(Rows(board), row => Assert.Equal(1, row.Object.Get<Flourish>()!.Tint.A));
+    }
+
     [Fact]
     public void SomeoneWhoJoinsTheRunningMatchGetsARowThatFollowsTheirScore()
     {

@@ -1,0 +1,127 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
+
+namespace Rumpus.Server;
+
+/// <summary>
+/// An upgraded connection's stream, which charges the client for every byte it sends and for every frame that the server
+/// writes without being asked to, pongs and close replies. A client over its allowance is cut off.
+/// </summary>
+/// <remarks>
+/// Pings are answered inside the framework's WebSocket, where no frame can be seen; a counting connection middleware
+/// would see bytes only, and six-byte pings are cheap in bytes but each costs a send. The pong is what costs, so it is what
+/// is charged, here where it is written. <see cref="SocketPeer"/> says when a write is its own.
+/// </remarks>
+internal sealed class MeteredStream(Stream inner) : Stream
+{
+    // An honest client sends a few kilobytes a second; the host of seven robots some 70. A frame costs the server a send,
+    // and honest clients send none but a rare keep-alive pong, which needs no answer.
+    private const double BytesPerSecond = 256 * 1024;
+    private const double MostBytes = 3 * BytesPerSecond;
+    private const double FrameBytes = 4096;
+
+    // A second's worth to begin with, so that a client that reconnects gets no more than one that stays.
+    private double _allowance = BytesPerSecond;
+    private long _lastCharged = Stopwatch.GetTimestamp();
+    private int _expected;
+
+    public override bool CanRead => true;
+
+    public override bool CanSeek => false;
+
+    public override bool CanWrite => true;
+
+    public override long Length => throw new NotSupportedException();
+
+    public override long Position { get => throw new NotSupportedException(); set => throw new NotSupportedException(); }
+
+    /// <summary>Puts the stream in place of the upgraded connection's own, for the WebSocket to use.</summary>
+    public static Task Install(HttpContext context, RequestDelegate next)
+    {
+        if (context.Features.Get<IHttpUpgradeFeature>() is { IsUpgradableRequest: true } upgrade)
+        {
+            context.Features.Set<IHttpUpgradeFeature>(new Upgrade(upgrade, context.Features));
+        }
+
+        return next(context);
+    }
+
+    /// <summary>The next write is the server's own message.</summary>
+    public void Expect() => Interlocked.Increment(ref _expected);
+
+    public override ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken cancellationToken = default)
+    {
+        var reading = inner.ReadAsync(buffer, cancellationToken);
+        return reading.IsCompletedSuccessfully ? new(Charged(reading.Result)) : ChargedAsync(reading);
+    }
+
+    public override Task<int> ReadAsync(byte[] buffer, int offset, int count, CancellationToken cancellationToken) =>
+        ReadAsync(buffer.AsMemory(offset, count), cancellationToken).AsTask();
+
+    public override ValueTask WriteAsync(ReadOnlyMemory<byte> buffer, CancellationToken cancellationToken = default)
+    {
+        if (Interlocked.Decrement(ref _expected) < 0)
+        {
+            Interlocked.Increment(ref _expected);
+            Charge(FrameBytes);
+        }
+
+        return inner.WriteAsync(buffer, cancellationToken);
+    }
+
+    public override Task WriteAsync(byte[] buffer, int offset, int count, CancellationToken cancellationToken) =>
+        WriteAsync(buffer.AsMemory(offset, count), cancellationToken).AsTask();
+
+    public override Task FlushAsync(CancellationToken cancellationToken) => inner.FlushAsync(cancellationToken);
+
+    public override void Flush() => inner.Flush();
+
+    public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+    public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+    public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+    public override void SetLength(long value) => throw new NotSupportedException();
+
+    public override ValueTask DisposeAsync() => inner.DisposeAsync();
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            inner.Dispose();
+        }
+    }
+
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
+    private async ValueTask<int> ChargedAsync(ValueTask<int> reading) => Charged(await reading.ConfigureAwait(false));
+
+    private int Charged(int read)
+    {
+        Charge(read);
+        return _allowance >= 0 ? read : throw new IOException("The client sent more than its allowance.");
+    }
+
+    // Only the reading side charges, one read at a time, with the frames that its reads answered.
+    private void Charge(double bytes)
+    {
+        var now = Stopwatch.GetTimestamp();
+        _allowance = Math.Min(MostBytes, _allowance + (Stopwatch.GetElapsedTime(_lastCharged, now).TotalSeconds * BytesPerSecond)) - bytes;
+        _lastCharged = now;
+    }
+
+    private sealed class Upgrade(IHttpUpgradeFeature inner, IFeatureCollection features) : IHttpUpgradeFeature
+    {
+        public bool IsUpgradableRequest => inner.IsUpgradableRequest;
+
+        public async Task<Stream> UpgradeAsync()
+        {
+            var stream = new MeteredStream(await inner.UpgradeAsync());
+            features.Set(stream);
+            return stream;
+        }
+    }
+}
