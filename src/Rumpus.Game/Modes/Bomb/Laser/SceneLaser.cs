@@ -16,6 +16,7 @@ public sealed class SceneLaser : Component
 
     private static readonly LayerMask Seen = ~LayerMask.Of(Layers.IgnoredByLaser);
 
+    // One shock a character per 2 s, not one a frame: re-rooting a copy every frame would hold it under the beam after its owner had run on.
     private readonly HashSet<string> _shocked = [];
 
     /// <summary>The emitter; the beam runs along its forward axis.</summary>
