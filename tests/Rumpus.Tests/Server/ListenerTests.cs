@@ -168,7 +168,18 @@ public sealed class ListenerTests : IAsyncLifetime
     // Sends the request, and the rest of the body once the server has asked for it. The connection closes after one answer.
     private async Task<string> ExchangeAsync(string request, string send = "")
     {
-        using var socket = await ConnectAsync();
+        Socket socket;
+        try
+        {
+            socket = await ConnectAsync();
+        }
+        catch (SocketException error) when (error.SocketErrorCode == SocketError.ConnectionReset)
+        {
+            // A refused socket is cut at once, sometimes before the connect itself has been seen to finish.
+            return "";
+        }
+
+        using var _ = socket;
         var close = request.IndexOf("\r\n", StringComparison.Ordinal) is var end and > 0 ? request.Insert(end + 2, "Connection: close\r\n") : request;
         try
         {
