@@ -38,6 +38,7 @@ internal static class LoadVerb
         var target = new LoadTarget(server.Url, server.SecretKey);
         var shares = Enumerable.Range(0, (rooms + RoomsPerShare - 1) / RoomsPerShare)
             .Select(n => new LoadShare(target, n * RoomsPerShare, Math.Min(RoomsPerShare, rooms - (n * RoomsPerShare)), seconds)).ToList();
+        TimeSpan SharesTime() => shares.Aggregate(TimeSpan.Zero, (sum, share) => sum + share.ProcessorTime);
         async Task<List<string>> AllShares()
         {
             await Task.WhenAll(shares.Select(share => share.StepAsync()));
@@ -46,9 +47,10 @@ internal static class LoadVerb
 
         await AllShares();
         await AllShares();
-        var (clock, busyBefore) = (Stopwatch.StartNew(), server.ProcessorTime);
+        var (clock, busyBefore, sharesBefore) = (Stopwatch.StartNew(), server.ProcessorTime, SharesTime());
         await AllShares();
         var cores = (server.ProcessorTime - busyBefore) / clock.Elapsed;
+        var loadGenCores = (SharesTime() - sharesBefore) / clock.Elapsed;
         var results = (await AllShares()).ConvertAll(LoadShare.Read);
         shares.ForEach(share => share.Dispose());
 
@@ -63,6 +65,7 @@ internal static class LoadVerb
             lost,
             serverCores = Math.Round(cores, 2),
             serverMb = server.PeakMegabytes,
+            loadGenCores = Math.Round(loadGenCores, 2),
         }));
         return lost == 0 ? 0 : 1;
     }

@@ -3,13 +3,20 @@ using Rumpus.Net;
 
 namespace Rumpus.Bench;
 
-/// <summary>One thread's share of the load's rooms.</summary>
-internal sealed class LoadDriver(LoadTarget server, IEnumerable<int> rooms)
+/// <summary>One thread's share of the load's rooms, all its sockets served by one loop.</summary>
+internal sealed class LoadDriver(LoadTarget server, IEnumerable<int> rooms) : IDisposable
 {
-    private const int PumpIntervalMs = 2;
+    // How long the loop may sleep when nothing arrives: items fall due every 1/30 s, but at staggered times.
+    private const int SendCheckMs = 1;
+
+    // The service clients' own upkeep (replies, pings, reconnecting) need not run as often as items are sent.
+    private static readonly long PumpInterval = Stopwatch.Frequency / 100;
     private static readonly int[] RoomTypes = [0, 1, 3];
 
+    private readonly SocketLoop _loop = new();
+    private readonly FrameWriter _frame = new();
     private readonly List<LoadSocket> _sockets = [];
+    private long _nextPumpAt;
 
     public DelayHistogram Delays { get; } = new();
 
@@ -24,11 +31,11 @@ internal sealed class LoadDriver(LoadTarget server, IEnumerable<int> rooms)
         foreach (var room in rooms)
         {
             _sockets.AddRange(Enumerable.Range(0, Protocol.MaxPlayers)
-                .Select(seat => new LoadSocket(server, $"load-{room}-{seat}", room, RoomTypes[room % RoomTypes.Length], Delays)));
-            Pump();
+                .Select(seat => new LoadSocket(server, $"load-{room}-{seat}", room, RoomTypes[room % RoomTypes.Length], _loop, Delays)));
+            Step();
         }
 
-        if (!PumpUntil(() => _sockets.TrueForAll(socket => socket.IsInMatch), TimeSpan.FromSeconds(60)))
+        if (!StepUntil(() => _sockets.TrueForAll(socket => socket.IsInMatch), TimeSpan.FromSeconds(60)))
         {
             throw new TimeoutException("Not every socket got into its match.");
         }
@@ -37,28 +44,38 @@ internal sealed class LoadDriver(LoadTarget server, IEnumerable<int> rooms)
     public void Play(TimeSpan time, bool isMeasured)
     {
         _sockets.ForEach(socket => socket.Begin());
-        for (var clock = Stopwatch.StartNew(); clock.Elapsed < time; Pump())
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < time; Step())
         {
-            var sent = _sockets.Sum(socket => socket.SendDueItems(isMeasured));
-            Sent += isMeasured ? sent : 0;
+            var now = Stopwatch.GetTimestamp();
+            foreach (var socket in _sockets)
+            {
+                var sent = socket.SendDueItems(now, isMeasured, _frame);
+                Sent += isMeasured ? sent : 0;
+            }
         }
     }
 
-    public void Drain() => PumpUntil(() => Lost == 0, TimeSpan.FromSeconds(5));
+    public void Drain() => StepUntil(() => Lost == 0, TimeSpan.FromSeconds(5));
 
-    private bool PumpUntil(Func<bool> condition, TimeSpan patience)
+    public void Dispose() => _loop.Dispose();
+
+    private bool StepUntil(Func<bool> condition, TimeSpan patience)
     {
         for (var clock = Stopwatch.StartNew(); clock.Elapsed < patience && !condition();)
         {
-            Pump();
+            Step();
         }
 
         return condition();
     }
 
-    private void Pump()
+    private void Step()
     {
-        _sockets.ForEach(socket => socket.Pump());
-        Thread.Sleep(PumpIntervalMs);
+        _loop.Wait(SendCheckMs);
+        if (Stopwatch.GetTimestamp() >= _nextPumpAt)
+        {
+            _nextPumpAt = Stopwatch.GetTimestamp() + PumpInterval;
+            _sockets.ForEach(socket => socket.Pump());
+        }
     }
 }

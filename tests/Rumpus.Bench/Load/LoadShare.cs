@@ -19,6 +19,16 @@ internal sealed class LoadShare : IDisposable
         _process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
     }
 
+    /// <summary>What the share's process has used of the processor so far.</summary>
+    public TimeSpan ProcessorTime
+    {
+        get
+        {
+            _process.Refresh();
+            return _process.TotalProcessorTime;
+        }
+    }
+
     public Task StepAsync() => _process.StandardInput.WriteLineAsync("next");
 
     /// <summary>Waits for the share's answer to the last step.</summary>
@@ -53,6 +63,7 @@ internal sealed class LoadShare : IDisposable
             drivers.Sum(driver => driver.Lost),
             DelayHistogram.FromCounts(drivers.Select(driver => driver.Delays.ToCounts()).SelectMany(counts => counts)
                 .GroupBy(pair => pair.Key).ToDictionary(group => group.Key, group => group.Sum(pair => pair.Value))).ToCounts())));
+        drivers.ForEach(driver => driver.Dispose());
         return 0;
     }
 

@@ -1,22 +1,34 @@
+using System.Buffers.Text;
 using System.Diagnostics;
+using System.Globalization;
+using System.Text.Json;
 using Rumpus.Net;
 
 namespace Rumpus.Bench;
 
-/// <summary>The game's own service client, taken into a match, where it sends movement items that carry the time of sending.</summary>
+/// <summary>
+/// The game's own service client, taken into a match, where it sends movement items that carry the time of sending. Once in the
+/// match, its frames go out and come in past the client: they are the bytes that the client would send, and only their times are
+/// read from what comes back.
+/// </summary>
 internal sealed class LoadSocket
 {
+    private const string ItemTail = "_(12.3, 1.0, -15.9)_(-3.1, 0.0, 2.4)_1_(0.0, 0.7, 0.0, -0.7)";
     private static readonly long ItemInterval = Stopwatch.Frequency / 30;
 
-    private readonly RoomService _service = new(new WebSocketTransport(), TimeProvider.System);
+    private readonly LoadTransport _transport;
+    private readonly RoomService _service;
     private readonly ServiceRoom _room;
+    private readonly DelayHistogram _delays;
     private long _nextItemAt;
 
-    public LoadSocket(LoadTarget server, string account, int pool, int roomType, DelayHistogram delays)
+    public LoadSocket(LoadTarget server, string account, int pool, int roomType, SocketLoop loop, DelayHistogram delays)
     {
+        _delays = delays;
+        _transport = new LoadTransport(loop, Record);
+        _service = new RoomService(_transport, TimeProvider.System);
         _room = new ServiceRoom(_service);
         _room.GameServerMessage += OnCommand;
-        _room.FrameReceived += frame => Record(frame, delays);
         _service.Register(_room);
         _service.Matched += _ =>
         {
@@ -41,27 +53,44 @@ internal sealed class LoadSocket
     /// <summary>Real clients are not in step with each other.</summary>
     public void Begin() => _nextItemAt = Stopwatch.GetTimestamp() + Random.Shared.NextInt64(ItemInterval);
 
-    public int SendDueItems(bool isMeasured)
+    /// <summary>Sends the items that are due by <paramref name="now"/> in one frame message, built in <paramref name="frame"/>.</summary>
+    public int SendDueItems(long now, bool isMeasured, FrameWriter frame)
     {
         var sent = 0;
-        for (var now = Stopwatch.GetTimestamp(); _nextItemAt <= now; _nextItemAt += ItemInterval, sent++)
+        Span<char> item = stackalloc char[20 + ItemTail.Length];
+        for (; _nextItemAt <= now; _nextItemAt += ItemInterval, sent++)
         {
-            _room.SendFrame($"{(isMeasured ? now : 0)}_(12.3, 1.0, -15.9)_(-3.1, 0.0, 2.4)_1_(0.0, 0.7, 0.0, -0.7)");
+            (isMeasured ? now : 0).TryFormat(item, out var length, provider: CultureInfo.InvariantCulture);
+            ItemTail.CopyTo(item[length..]);
+            frame.Add(item[..(length + ItemTail.Length)]);
         }
 
-        _service.Flush();
+        if (sent > 0 && _service.IsOnline)
+        {
+            _transport.Send(frame.Finish());
+        }
+
+        frame.Clear();
         return sent;
     }
 
-    private static void Record(FrameBroadcast frame, DelayHistogram delays)
+    /// <summary>A frame message is the senders' ids and their items in turns; each item begins with its time of sending.</summary>
+    private void Record(ReadOnlySpan<byte> message, long readAt)
     {
-        var now = Stopwatch.GetTimestamp();
-        foreach (var item in frame.Items)
+        var json = new Utf8JsonReader(message);
+        try
         {
-            if (long.Parse(item.Data.AsSpan(0, item.Data.IndexOf('_'))) is > 0 and var sentAt)
+            json.Read();
+            while (json.Read() && json.TokenType == JsonTokenType.String && json.Read())
             {
-                delays.Add(Stopwatch.GetElapsedTime(sentAt, now));
+                if (Utf8Parser.TryParse(json.ValueSpan, out long sentAt, out _) && sentAt > 0)
+                {
+                    _delays.Add(Stopwatch.GetElapsedTime(sentAt, readAt));
+                }
             }
+        }
+        catch (JsonException)
+        {
         }
     }
 
