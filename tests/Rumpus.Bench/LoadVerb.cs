@@ -10,8 +10,8 @@ internal static class LoadVerb
     /// <summary>Threads in each process that drives a share of the rooms.</summary>
     public const int Drivers = 4;
 
-    // One process's pool stalls near 500 rooms; a share this size leaves it idle most of the time.
-    private const int RoomsPerShare = 100;
+    // Each thread's loop serves its sockets alone; processes of their own keep the shares' collectors and allocators apart.
+    private const int RoomsPerShare = 250;
 
     public static Command Create()
     {

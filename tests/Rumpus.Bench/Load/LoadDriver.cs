@@ -10,7 +10,7 @@ internal sealed class LoadDriver(LoadTarget server, IEnumerable<int> rooms) : ID
     private const int SendCheckMs = 1;
 
     // The service clients' own upkeep (replies, pings, reconnecting) need not run as often as items are sent.
-    private static readonly long PumpInterval = Stopwatch.Frequency / 100;
+    private static readonly long PumpInterval = Stopwatch.Frequency / 30;
     private static readonly int[] RoomTypes = [0, 1, 3];
 
     private readonly SocketLoop _loop = new();
@@ -43,14 +43,15 @@ internal sealed class LoadDriver(LoadTarget server, IEnumerable<int> rooms) : ID
 
     public void Play(TimeSpan time, bool isMeasured)
     {
-        _sockets.ForEach(socket => socket.Begin());
+        // Soonest due first, so that a pass looks only at the sockets that have items to send.
+        var due = new PriorityQueue<LoadSocket, long>(_sockets.Select(socket => (socket, socket.Begin())));
         for (var clock = Stopwatch.StartNew(); clock.Elapsed < time; Step())
         {
-            var now = Stopwatch.GetTimestamp();
-            foreach (var socket in _sockets)
+            for (var now = Stopwatch.GetTimestamp(); due.TryPeek(out var socket, out var at) && at <= now;)
             {
                 var sent = socket.SendDueItems(now, isMeasured, _frame);
                 Sent += isMeasured ? sent : 0;
+                due.DequeueEnqueue(socket, socket.NextItemAt);
             }
         }
     }

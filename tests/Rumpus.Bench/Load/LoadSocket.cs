@@ -20,7 +20,6 @@ internal sealed class LoadSocket
     private readonly RoomService _service;
     private readonly ServiceRoom _room;
     private readonly DelayHistogram _delays;
-    private long _nextItemAt;
 
     public LoadSocket(LoadTarget server, string account, int pool, int roomType, SocketLoop loop, DelayHistogram delays)
     {
@@ -50,27 +49,33 @@ internal sealed class LoadSocket
 
     public void Pump() => _service.Pump();
 
-    /// <summary>Real clients are not in step with each other.</summary>
-    public void Begin() => _nextItemAt = Stopwatch.GetTimestamp() + Random.Shared.NextInt64(ItemInterval);
+    public long NextItemAt { get; private set; }
+
+    /// <summary>Real clients are not in step with each other. Says when the first item is due.</summary>
+    public long Begin() => NextItemAt = Stopwatch.GetTimestamp() + Random.Shared.NextInt64(ItemInterval);
 
     /// <summary>Sends the items that are due by <paramref name="now"/> in one frame message, built in <paramref name="frame"/>.</summary>
     public int SendDueItems(long now, bool isMeasured, FrameWriter frame)
     {
         var sent = 0;
         Span<char> item = stackalloc char[20 + ItemTail.Length];
-        for (; _nextItemAt <= now; _nextItemAt += ItemInterval, sent++)
+        for (; NextItemAt <= now; NextItemAt += ItemInterval, sent++)
         {
             (isMeasured ? now : 0).TryFormat(item, out var length, provider: CultureInfo.InvariantCulture);
             ItemTail.CopyTo(item[length..]);
             frame.Add(item[..(length + ItemTail.Length)]);
         }
 
-        if (sent > 0 && _service.IsOnline)
+        if (sent > 0)
         {
-            _transport.Send(frame.Finish());
+            if (_service.IsOnline)
+            {
+                _transport.Send(frame.Finish());
+            }
+
+            frame.Clear();
         }
 
-        frame.Clear();
         return sent;
     }
 
