@@ -24,6 +24,7 @@ if (args is ["--help" or "-h"])
     return 0;
 }
 
+SocketThreads.Configure();
 var stop = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
 using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
 using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);

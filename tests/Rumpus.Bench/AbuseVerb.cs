@@ -8,13 +8,15 @@ namespace Rumpus.Bench;
 
 /// <summary>
 /// Attacks a server process at the connection level from 127.0.0.1, while honest players come from 127.0.0.2 (fresh
-/// logins) and 127.0.0.3 (one logged-in player that keeps pinging), and says how the server and they fared.
+/// logins), 127.0.0.3 (one logged-in player that keeps pinging) and 127.0.0.4 (a whole match of the game's own clients),
+/// and says how the server and they fared.
 /// </summary>
 internal static class AbuseVerb
 {
     private static readonly IPAddress Attacker = IPAddress.Loopback;
     private static readonly IPAddress Newcomer = IPAddress.Parse("127.0.0.2");
     private static readonly IPAddress Player = IPAddress.Parse("127.0.0.3");
+    private static readonly IPAddress Side = IPAddress.Parse("127.0.0.4");
     private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(100);
 
     public static Command Create()
@@ -26,18 +28,26 @@ internal static class AbuseVerb
         };
         attack.AcceptOnlyFromAmong("handles", "logins", "pings");
         var sockets = new Option<int?>("--sockets") { Description = "Attacking sockets (1400, 10500, 48)." };
-        var seconds = new Option<int>("--seconds") { Description = "How long the attack lasts.", DefaultValueFactory = _ => 20 };
+        var seconds = new Option<int>("--seconds")
+        {
+            Description = "How long the attack lasts at least; it goes on until the match on the side is over.",
+            DefaultValueFactory = _ => 20,
+        };
+        var mode = new Option<string>("--mode") { Description = "The mode of the match on the side.", DefaultValueFactory = _ => "bomb" };
+        mode.AcceptOnlyFromAmong([.. MatchVerb.Modes.Keys]);
         var verb = new Command("abuse", "Floods a server process at the connection level, and measures what honest players meet.")
         {
             attack,
             sockets,
             seconds,
+            mode,
         };
-        verb.SetAction(given => RunAsync(given.GetValue(attack)!, given.GetValue(sockets), given.GetValue(seconds)));
+        verb.SetAction(given => RunAsync(
+            given.GetValue(attack)!, given.GetValue(sockets), given.GetValue(seconds), given.GetValue(mode)!));
         return verb;
     }
 
-    private static async Task<int> RunAsync(string attack, int? sockets, int seconds)
+    private static async Task<int> RunAsync(string attack, int? sockets, int seconds, string mode)
     {
         using var server = attack switch
         {
@@ -66,16 +76,19 @@ internal static class AbuseVerb
         // The first seconds are the attack's build-up.
         await Task.Delay(TimeSpan.FromSeconds(3));
         var (clock, busyBefore) = (Stopwatch.StartNew(), server.ProcessorTime);
-        var playing = PlayAsync(player, clock, TimeSpan.FromSeconds(seconds));
+        var match = SideMatch.PlayAsync(url, server.SecretKey, Side, MatchVerb.Modes[mode]);
+        bool IsAttacking() => !match.IsCompleted || clock.Elapsed.TotalSeconds < seconds;
+        var playing = PlayAsync(player, IsAttacking);
         var (welcomed, tried) = (0, 0);
-        while (clock.Elapsed.TotalSeconds < seconds)
+        while (IsAttacking())
         {
             tried++;
             welcomed += await NewcomerLogsInAsync(url, server.SecretKey, $"newcomer-{tried}") ? 1 : 0;
             await Task.Delay(TimeSpan.FromMilliseconds(250));
         }
 
-        var cores = (server.ProcessorTime - busyBefore) / clock.Elapsed;
+        var (cores, attackSeconds) = ((server.ProcessorTime - busyBefore) / clock.Elapsed, clock.Elapsed.TotalSeconds);
+        var side = await match;
         var pings = await playing;
         await stop.CancelAsync();
         await Task.WhenAll(attackers).WaitAsync(TimeSpan.FromSeconds(30));
@@ -85,10 +98,15 @@ internal static class AbuseVerb
         var servesAfter = await NewcomerLogsInAsync(url, server.SecretKey, "after");
         pings.Sort();
         var notes = server.Notes.ToList();
+        if (side.Failure is { } failure)
+        {
+            Console.Error.WriteLine(failure);
+        }
+
         Console.WriteLine(JsonSerializer.Serialize(new
         {
             attack,
-            seconds,
+            seconds = Math.Round(attackSeconds),
             attempts = counts.Attempts,
             admitted = counts.Admitted,
             cut = counts.Cut,
@@ -102,8 +120,14 @@ internal static class AbuseVerb
             playerPingP99Ms = pings.Count > 0 ? Math.Round(pings[(int)(pings.Count * 0.99)], 1) : -1,
             serverNotes = notes.Count,
             firstNotes = notes.Distinct().Take(3),
+            matchMode = mode,
+            matchFinished = side.Finished,
+            matchErrors = side.Errors,
+            matchSeconds = Math.Round(side.Seconds),
+            matchFirstErrors = side.FirstErrors,
+            matchStopped = side.Failure?.Split('\n')[0],
         }));
-        return server.IsRunning && servesAfter ? 0 : 1;
+        return server.IsRunning && servesAfter && side is { Finished: true, Errors: 0 } ? 0 : 1;
     }
 
     private static async Task<bool> NewcomerLogsInAsync(Uri url, string key, string account)
@@ -120,10 +144,10 @@ internal static class AbuseVerb
     }
 
     // Ten round trips a second; a dropped player counts no more.
-    private static async Task<List<double>> PlayAsync(RawClient player, Stopwatch clock, TimeSpan time)
+    private static async Task<List<double>> PlayAsync(RawClient player, Func<bool> isAttacking)
     {
         var trips = new List<double>();
-        while (clock.Elapsed < time && await player.PingAsync() is { } trip)
+        while (isAttacking() && await player.PingAsync() is { } trip)
         {
             trips.Add(trip.TotalMilliseconds);
             await Task.Delay(Pause);

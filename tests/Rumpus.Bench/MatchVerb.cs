@@ -8,7 +8,8 @@ internal static class MatchVerb
 {
     private const float PodiumSeconds = 10;
 
-    private static readonly Dictionary<string, string> Modes = new()
+    /// <summary>The modes by the names that the command line gives them.</summary>
+    internal static readonly Dictionary<string, string> Modes = new()
     {
         ["hide"] = RoomTypes.HideAndSeek,
         ["bomb"] = RoomTypes.Bomb,

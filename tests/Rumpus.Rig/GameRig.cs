@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Rumpus.Rig;
@@ -5,6 +6,7 @@ namespace Rumpus.Rig;
 /// <summary>
 /// The real server and any number of real clients on one manual clock, without threads or sockets: the same seed gives the same run.
 /// A step throws <see cref="RigException"/> as soon as any of them has logged an error.
+/// A rig made with a <see cref="LiveServer"/> instead plays against that server on the system clock, each frame in its time.
 /// </summary>
 /// <example><code>
 /// using var rig = new GameRig();
@@ -16,21 +18,49 @@ public sealed partial class GameRig : IDisposable
 {
     public const float DefaultLimit = 10;
 
+    // A live rig that has fallen further behind than this gives the time up, as the window does.
+    private const int MostFramesBehind = 15;
+
     private static readonly DateTimeOffset Dawn = new(2030, 1, 1, 0, 0, 0, TimeSpan.Zero);
+    private static readonly TimeSpan FrameLength = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / FrameClock.FramesPerSecond);
 
     private readonly List<RigClient> _clients = [];
     private readonly int _seed;
+    private readonly FakeTimeProvider? _manualClock;
+    private readonly TestServer? _server;
+    private readonly Stopwatch _wall = new();
+    private TimeSpan _due;
     private bool _hasFailed;
 
     public GameRig(int seed = 1)
     {
         _seed = seed;
-        Server = new TestServer(Time, seed);
+        Time = _manualClock = new FakeTimeProvider(Dawn);
+        _server = new TestServer(Time, seed);
     }
 
-    public FakeTimeProvider Time { get; } = new(Dawn);
+    /// <summary>A rig whose clients play against a server elsewhere, over real sockets and in real time.</summary>
+    public GameRig(LiveServer live, int seed = 1)
+    {
+        _seed = seed;
+        Live = live;
+        Time = TimeProvider.System;
+        _wall.Start();
+    }
 
-    public TestServer Server { get; }
+    /// <summary>A manual clock, unless the rig is live.</summary>
+    public TimeProvider Time { get; }
+
+    /// <summary>The rig's own server; a live rig has none.</summary>
+    public TestServer Server => _server ?? throw new InvalidOperationException("A live rig has no server of its own.");
+
+    public LiveServer? Live { get; }
+
+    /// <summary>Whether a step throws as soon as a client has logged an error. Otherwise they are only counted.</summary>
+    public bool StopsAtErrors { get; init; } = true;
+
+    /// <summary>What the clients have logged that fails a step, each with its account.</summary>
+    public IEnumerable<string> ErrorsLogged => _clients.SelectMany(client => client.Errors.Select(entry => $"{client.Account}: {entry}"));
 
     /// <summary>What every new client's link starts with, each way.</summary>
     public TimeSpan Lag { get; init; }
@@ -57,8 +87,16 @@ public sealed partial class GameRig : IDisposable
         for (; frames > 0; frames--)
         {
             Frame++;
-            Time.SetUtcNow(Dawn.AddTicks(Frame * TimeSpan.TicksPerSecond / FrameClock.FramesPerSecond));
-            Server.Pump();
+            if (_manualClock is { } clock)
+            {
+                clock.SetUtcNow(Dawn.AddTicks(Frame * TimeSpan.TicksPerSecond / FrameClock.FramesPerSecond));
+                Server.Pump();
+            }
+            else
+            {
+                AwaitFrame();
+            }
+
             foreach (var client in _clients)
             {
                 client.Step();
@@ -107,11 +145,30 @@ public sealed partial class GameRig : IDisposable
         return new RigException($"At {Seconds:0.00} s: {message}");
     }
 
+    private void AwaitFrame()
+    {
+        _due += FrameLength;
+        var early = _due - _wall.Elapsed;
+        if (early > TimeSpan.Zero)
+        {
+            Thread.Sleep(early);
+        }
+        else if (-early > FrameLength * MostFramesBehind)
+        {
+            _due = _wall.Elapsed;
+        }
+    }
+
     private void CheckForErrors()
     {
-        if (Server.Errors.Count > 0)
+        if (_server is { Errors: [var first, ..] })
         {
-            throw Failure($"the server failed: {Server.Errors[0]}");
+            throw Failure($"the server failed: {first}");
+        }
+
+        if (!StopsAtErrors)
+        {
+            return;
         }
 
         foreach (var client in _clients)

@@ -10,14 +10,19 @@ public sealed partial class RigClient
 
     private readonly GameRig _rig;
     private readonly List<string> _expectedProblems = [];
+    private readonly MemoryLink? _link;
     private bool _isKilled;
 
     internal RigClient(GameRig rig, ClientSetup setup, int seed)
     {
         _rig = rig;
         Setup = setup;
-        Link = rig.Server.NewLink();
-        (Link.Lag, Link.Jitter) = (rig.Lag, rig.Jitter);
+        if (rig.Live is null)
+        {
+            _link = rig.Server.NewLink();
+            (_link.Lag, _link.Jitter) = (rig.Lag, rig.Jitter);
+        }
+
         Runtime = new Runtime(new RuntimeOptions
         {
             Catalog = setup.Catalog,
@@ -35,9 +40,11 @@ public sealed partial class RigClient
         {
             BuildKind = setup.Build,
             LaunchRecord = setup.LaunchRecord,
-            Services = new ServiceSettings { Server = rig.Server.Url, GameId = rig.Server.GameId, SecretKey = rig.Server.SecretKey },
-            Transport = Link,
-            Http = Link.Http,
+            Services = rig.Live is { } live
+                ? new ServiceSettings { Server = live.Url.ToString(), SecretKey = live.SecretKey }
+                : new ServiceSettings { Server = rig.Server.Url, GameId = rig.Server.GameId, SecretKey = rig.Server.SecretKey },
+            Transport = rig.Live?.NewTransport() ?? _link!,
+            Http = rig.Live?.Http ?? _link!.Http,
         };
         GameClient.Start(Runtime, setup.Adjust?.Invoke(options) ?? options);
     }
@@ -47,12 +54,12 @@ public sealed partial class RigClient
     public string Account => Setup.Account;
 
     /// <summary>The player id that this account has, or will get.</summary>
-    public string Id => field ??= _rig.Server.PlayerIdOf(Account);
+    public string Id => field ??= KeyProof.PlayerId(_rig.Live?.SecretKey ?? _rig.Server.SecretKey, Account);
 
     public Runtime Runtime { get; }
 
-    /// <summary>This client's network: give it lag or jitter, cut it and mend it.</summary>
-    public MemoryLink Link { get; }
+    /// <summary>This client's network: give it lag or jitter, cut it and mend it. A live rig's clients have the real one.</summary>
+    public MemoryLink Link => _link ?? throw new InvalidOperationException("A live rig's client is on the real network.");
 
     /// <summary>Every event that was dispatched, in order. Clear it to look at what comes next.</summary>
     public List<BaseHEvent> Events { get; } = [];

@@ -5,9 +5,10 @@ using System.Threading.Channels;
 namespace Rumpus.Net;
 
 /// <summary>The real network: one WebSocket a connection, served by the thread pool.</summary>
-public sealed class WebSocketTransport : ITransport
+/// <param name="invoker">Opens the sockets, say from a chosen address; without one each socket opens its own.</param>
+public sealed class WebSocketTransport(HttpMessageInvoker? invoker = null) : ITransport
 {
-    public IConnection Connect(Uri address) => new Connection(address);
+    public IConnection Connect(Uri address) => new Connection(address, invoker);
 
     private sealed class Connection : IConnection
     {
@@ -19,7 +20,7 @@ public sealed class WebSocketTransport : ITransport
         private readonly Channel<byte[]> _outbox = Channel.CreateBounded<byte[]>(QueueLength);
         private readonly CancellationTokenSource _stop = new();
 
-        public Connection(Uri address) => _ = Task.Run(() => RunAsync(address));
+        public Connection(Uri address, HttpMessageInvoker? invoker) => _ = Task.Run(() => RunAsync(address, invoker));
 
         public bool IsClosed => _inbox.Reader.Completion.IsCompleted;
 
@@ -45,16 +46,18 @@ public sealed class WebSocketTransport : ITransport
             _stop.CancelAfter(GoodbyeTime);
         }
 
-        private async Task RunAsync(Uri address)
+        private async Task RunAsync(Uri address, HttpMessageInvoker? invoker)
         {
             using var socket = new ClientWebSocket();
             socket.Options.KeepAliveInterval = TimeSpan.Zero;
-            if (address.IsLoopback)
+
+            // An invoker brings its own proxy settings, and the socket refuses any of its own beside it.
+            if (address.IsLoopback && invoker is null)
             {
                 socket.Options.Proxy = null;
             }
 
-            await UntilBroken(socket.ConnectAsync(address, _stop.Token));
+            await UntilBroken(socket.ConnectAsync(address, invoker, _stop.Token));
             if (socket.State == WebSocketState.Open)
             {
                 var sending = UntilBroken(SendAsync(socket));

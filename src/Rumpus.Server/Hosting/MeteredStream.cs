@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using System.Net.Sockets;
 using System.Runtime.CompilerServices;
+using Microsoft.AspNetCore.Connections.Features;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
 
@@ -13,8 +15,13 @@ namespace Rumpus.Server;
 /// Pings are answered inside the framework's WebSocket, where no frame can be seen; a counting connection middleware
 /// would see bytes only, and six-byte pings are cheap in bytes but each costs a send. The pong is what costs, so it is what
 /// is charged, here where it is written. <see cref="SocketPeer"/> says when a write is its own.
+///
+/// On a plain connection, writes go straight to its socket: after the upgrade Kestrel writes nothing more to it, and its
+/// response pipe cost a tenth of the server's processor for each send. The handshake's answer has left by then, as the
+/// upgrade flushes it and the transport's inline scheduling sends on the flushing thread. Over TLS the bytes must pass
+/// Kestrel's stream.
 /// </remarks>
-internal sealed class MeteredStream(Stream inner) : Stream
+internal sealed class MeteredStream(Stream inner, Socket? socket) : Stream
 {
     // An honest client sends a few kilobytes a second; the host of seven robots some 70. A frame costs the server a send,
     // and honest clients send none but a rare keep-alive pong, which needs no answer.
@@ -68,13 +75,19 @@ internal sealed class MeteredStream(Stream inner) : Stream
             Charge(FrameBytes);
         }
 
-        return inner.WriteAsync(buffer, cancellationToken);
+        if (socket is null)
+        {
+            return inner.WriteAsync(buffer, cancellationToken);
+        }
+
+        var sending = socket.SendAsync(buffer, SocketFlags.None, cancellationToken);
+        return sending.IsCompletedSuccessfully ? default : SentAsync(sending);
     }
 
     public override Task WriteAsync(byte[] buffer, int offset, int count, CancellationToken cancellationToken) =>
         WriteAsync(buffer.AsMemory(offset, count), cancellationToken).AsTask();
 
-    public override Task FlushAsync(CancellationToken cancellationToken) => inner.FlushAsync(cancellationToken);
+    public override Task FlushAsync(CancellationToken cancellationToken) => socket is null ? inner.FlushAsync(cancellationToken) : Task.CompletedTask;
 
     public override void Flush() => inner.Flush();
 
@@ -95,6 +108,8 @@ internal sealed class MeteredStream(Stream inner) : Stream
             inner.Dispose();
         }
     }
+
+    private static async ValueTask SentAsync(ValueTask<int> sending) => await sending.ConfigureAwait(false);
 
     [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
     private async ValueTask<int> ChargedAsync(ValueTask<int> reading) => Charged(await reading.ConfigureAwait(false));
@@ -119,7 +134,8 @@ internal sealed class MeteredStream(Stream inner) : Stream
 
         public async Task<Stream> UpgradeAsync()
         {
-            var stream = new MeteredStream(await inner.UpgradeAsync());
+            var plain = features.Get<ITlsHandshakeFeature>() is null ? features.Get<IConnectionSocketFeature>()?.Socket : null;
+            var stream = new MeteredStream(await inner.UpgradeAsync(), plain);
             features.Set(stream);
             return stream;
         }

@@ -8,6 +8,10 @@ internal sealed partial class Room
     private const double PollSeconds = 0.25;
     private const double ListingSeconds = 1;
 
+    // A due batch goes out from the thread that brings the room's next item, which comes within a few milliseconds while
+    // players play; the timer is a backstop that fires only if none does, so a batch seldom costs a pool work item.
+    private const double BatchBackstopSeconds = 0.005;
+
     private ITimer? _timer;
     private double _dueAt;
     private double _armedFor = double.PositiveInfinity;
@@ -120,10 +124,13 @@ internal sealed partial class Room
     private void Arm(double now)
     {
         var due = DueAt;
-        if (_timer is not null && (due < _armedFor - 0.0005 || _armedFor <= now))
+        var at = due == Frames.NextBatch ? due + BatchBackstopSeconds : due;
+
+        // Moved later too, as a step by an item pushes the backstop on to the next batch before it fires.
+        if (_timer is not null && (Math.Abs(at - _armedFor) > 0.0005 || _armedFor <= now))
         {
-            _armedFor = due;
-            _timer.Change(TimeSpan.FromSeconds(Math.Max(0, due - now)), Timeout.InfiniteTimeSpan);
+            _armedFor = at;
+            _timer.Change(TimeSpan.FromSeconds(Math.Max(0, at - now)), Timeout.InfiniteTimeSpan);
         }
     }
 }

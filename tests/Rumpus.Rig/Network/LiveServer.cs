@@ -1,0 +1,50 @@
+using System.Net;
+using System.Net.Sockets;
+using Rumpus.Net;
+
+namespace Rumpus.Rig;
+
+/// <summary>
+/// A server running elsewhere, which a rig's clients reach over real sockets and real HTTP from one loopback address of
+/// their own, so that a server's limits per address see them apart from anyone else on the machine.
+/// </summary>
+public sealed class LiveServer : IDisposable
+{
+    private readonly SocketsHttpHandler _http;
+
+    /// <param name="url">The server's base address, such as "http://127.0.0.1:7810".</param>
+    /// <param name="from">The address that every socket is opened from.</param>
+    public LiveServer(Uri url, string secretKey, IPAddress from)
+    {
+        (Url, SecretKey) = (url, secretKey);
+        _http = new SocketsHttpHandler { UseProxy = false, ConnectCallback = (context, stop) => OpenAsync(from, context.DnsEndPoint, stop) };
+    }
+
+    public Uri Url { get; }
+
+    public string SecretKey { get; }
+
+    /// <summary>What answers the web endpoints for every client.</summary>
+    public HttpMessageHandler Http => _http;
+
+    /// <summary>A client's own WebSockets, opened from the same address as its web calls.</summary>
+    public ITransport NewTransport() => new WebSocketTransport(new HttpMessageInvoker(_http, disposeHandler: false));
+
+    public void Dispose() => _http.Dispose();
+
+    private static async ValueTask<Stream> OpenAsync(IPAddress from, DnsEndPoint server, CancellationToken stop)
+    {
+        var socket = new Socket(from.AddressFamily, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        try
+        {
+            socket.Bind(new IPEndPoint(from, 0));
+            await socket.ConnectAsync(server, stop);
+            return new NetworkStream(socket, ownsSocket: true);
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
+    }
+}
