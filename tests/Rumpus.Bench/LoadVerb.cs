@@ -7,10 +7,10 @@ namespace Rumpus.Bench;
 /// <summary>Plays matches against a server process over real sockets, and measures how late their frame items arrive.</summary>
 internal static class LoadVerb
 {
-    /// <summary>Threads in each process that drives a share of the rooms.</summary>
-    public const int Drivers = 4;
+    /// <summary>Threads in each process that drives a share of the rooms, each serving its sockets from one loop.</summary>
+    public const int Drivers = 2;
 
-    // Each thread's loop serves its sockets alone; processes of their own keep the shares' collectors and allocators apart.
+    // A loop of 125 rooms (1,000 sockets) takes about half a core, so that it keeps up with what arrives even on a busy machine.
     private const int RoomsPerShare = 250;
 
     public static Command Create()
