@@ -11,9 +11,9 @@ namespace Rumpus.Bench;
 internal delegate void FrameHandler(ReadOnlySpan<byte> message, long readAt);
 
 /// <summary>
-/// A WebSocket on a non-blocking socket, read by its <see cref="SocketLoop"/> rather than by a thread of its own. It speaks as the
-/// game's transport does: the same upgrade request, one masked text frame a message, pongs for pings. Frame messages go
-/// straight to the load's handler; all else waits for the service client.
+/// A WebSocket on a non-blocking socket, read by its <see cref="SocketLoop"/> rather than by a thread of its own. What it sends is
+/// what the game's transport sends: a plain upgrade request, then one masked text frame a message, and pongs for pings. Frame
+/// messages go straight to the load's handler; all else waits for the service client.
 /// </summary>
 internal sealed class LoadConnection : IConnection
 {
