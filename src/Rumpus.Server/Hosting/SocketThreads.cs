@@ -20,8 +20,9 @@ internal static class SocketThreads
     {
         SetUnlessGiven(InlineVariable, "1");
 
-        // Fewer threads take more events from each wait; too few leave rooms waiting behind each other when load is high.
-        SetUnlessGiven(CountVariable, $"{Math.Max(2, Environment.ProcessorCount / 4)}");
+        // Fewer threads take more events from each wait, but every read and room runs on them: with a quarter of the cores,
+        // 1,000 rooms kept them all busy and items waited a tenth of a second; with half, 200 rooms cost a twentieth more.
+        SetUnlessGiven(CountVariable, $"{Math.Max(2, Environment.ProcessorCount / 2)}");
     }
 
     private static void SetUnlessGiven(string name, string value)
