@@ -63,6 +63,22 @@ internal static class AbuseVerb
             throw new InvalidOperationException("The player could not log in.");
         }
 
+        // The player pings from its login on, since the server cuts a logged-in socket that has been silent for 8 s; only
+        // the round trips during the flood count.
+        var clock = new Stopwatch();
+        SideMatch.Playing? match = null;
+        bool IsAttacking() => !clock.IsRunning || match?.Over.IsCompleted != true || clock.Elapsed.TotalSeconds < seconds;
+        var playing = PlayAsync(player, IsAttacking, () => clock.IsRunning);
+
+        // A flood of handles holds every place that the server has, and new connections wait until it ends; what it must
+        // go on serving is what it already holds, so that match is under way before the flood, as a server's players would be.
+        var matchFirst = attack == "handles";
+        if (matchFirst)
+        {
+            match = SideMatch.Start(url, server.SecretKey, Side, MatchVerb.Modes[mode]);
+            await match.Begun;
+        }
+
         var counts = new Counts();
         var attackers = Enumerable.Range(0, sockets ?? attack switch { "handles" => 1400, "logins" => 10_500, _ => 48 })
             .Select(n => Task.Run(() => attack switch
@@ -75,10 +91,9 @@ internal static class AbuseVerb
 
         // The first seconds are the attack's build-up.
         await Task.Delay(TimeSpan.FromSeconds(3));
-        var (clock, busyBefore) = (Stopwatch.StartNew(), server.ProcessorTime);
-        var match = SideMatch.PlayAsync(url, server.SecretKey, Side, MatchVerb.Modes[mode]);
-        bool IsAttacking() => !match.IsCompleted || clock.Elapsed.TotalSeconds < seconds;
-        var playing = PlayAsync(player, IsAttacking);
+        var busyBefore = server.ProcessorTime;
+        clock.Start();
+        match ??= SideMatch.Start(url, server.SecretKey, Side, MatchVerb.Modes[mode]);
         var (welcomed, tried) = (0, 0);
         while (IsAttacking())
         {
@@ -88,7 +103,7 @@ internal static class AbuseVerb
         }
 
         var (cores, attackSeconds) = ((server.ProcessorTime - busyBefore) / clock.Elapsed, clock.Elapsed.TotalSeconds);
-        var side = await match;
+        var side = await match!.Over;
         var pings = await playing;
         await stop.CancelAsync();
         await Task.WhenAll(attackers).WaitAsync(TimeSpan.FromSeconds(30));
@@ -121,9 +136,11 @@ internal static class AbuseVerb
             serverNotes = notes.Count,
             firstNotes = notes.Distinct().Take(3),
             matchMode = mode,
+            matchBeforeFlood = matchFirst,
             matchFinished = side.Finished,
             matchErrors = side.Errors,
             matchSeconds = Math.Round(side.Seconds),
+            matchLaterConnections = side.LaterConnections,
             matchFirstErrors = side.FirstErrors,
             matchStopped = side.Failure?.Split('\n')[0],
         }));
@@ -144,12 +161,16 @@ internal static class AbuseVerb
     }
 
     // Ten round trips a second; a dropped player counts no more.
-    private static async Task<List<double>> PlayAsync(RawClient player, Func<bool> isAttacking)
+    private static async Task<List<double>> PlayAsync(RawClient player, Func<bool> isAttacking, Func<bool> isCounted)
     {
         var trips = new List<double>();
         while (isAttacking() && await player.PingAsync() is { } trip)
         {
-            trips.Add(trip.TotalMilliseconds);
+            if (isCounted())
+            {
+                trips.Add(trip.TotalMilliseconds);
+            }
+
             await Task.Delay(Pause);
         }
 

@@ -90,7 +90,16 @@ internal sealed class RawClient : IDisposable
     public async Task<TimeSpan?> PingAsync()
     {
         var clock = Stopwatch.StartNew();
-        await SendAsync(new Packet(Op.Ping));
+        try
+        {
+            await SendAsync(new Packet(Op.Ping));
+        }
+        catch (Exception error) when (error is WebSocketException or IOException or ObjectDisposedException)
+        {
+            // A connection cut between two pings fails the send; it threw out of the abuse verb before.
+            return null;
+        }
+
         for (Packet? heard; (heard = await NextAsync()) is not null;)
         {
             if (heard.Op == Op.Ping)
