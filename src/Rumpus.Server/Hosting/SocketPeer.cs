@@ -14,12 +14,12 @@ internal sealed class SocketPeer(WebSocket socket, MeteredStream? stream) : IPee
 
     // Sends asked for inside the server's lock, to be made once it is let go.
     [ThreadStatic]
-    private static List<(SocketPeer Peer, byte[] Message)>? t_held;
+    private static List<(SocketPeer Peer, Outgoing Message)>? t_held;
 
     [ThreadStatic]
-    private static List<(SocketPeer Peer, byte[] Message)>? t_spare;
+    private static List<(SocketPeer Peer, Outgoing Message)>? t_spare;
 
-    private readonly Queue<byte[]> _queue = new();
+    private readonly Queue<Outgoing> _queue = new();
     private readonly TaskCompletionSource _closing = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly TaskCompletionSource _sent = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private int _queuedBytes;
@@ -28,20 +28,25 @@ internal sealed class SocketPeer(WebSocket socket, MeteredStream? stream) : IPee
 
     public delegate void Receiver(ReadOnlySpan<byte> message);
 
+    public bool TrySend(byte[] message) => TrySend(new Outgoing(message, null));
+
+    public bool TrySendFrame(FrameBatch frame) => TrySend(new Outgoing(frame.Message, frame));
+
     // The bound is on what waits already, so that one long room list can still go out.
-    public bool TrySend(byte[] message)
+    private bool TrySend(Outgoing message)
     {
         lock (_queue)
         {
             if (_isClosed || _queuedBytes > MaxQueuedBytes)
             {
+                message.Sent();
                 return false;
             }
 
             if (_isSending)
             {
                 _queue.Enqueue(message);
-                _queuedBytes += message.Length;
+                _queuedBytes += message.Bytes.Length;
                 return true;
             }
 
@@ -107,7 +112,7 @@ internal sealed class SocketPeer(WebSocket socket, MeteredStream? stream) : IPee
     }
 
     // Sends until the queue is empty, on this thread for as long as each send completes at once.
-    private void SendFrom(byte[] message)
+    private void SendFrom(Outgoing message)
     {
         while (true)
         {
@@ -115,20 +120,23 @@ internal sealed class SocketPeer(WebSocket socket, MeteredStream? stream) : IPee
             try
             {
                 stream?.Expect();
-                sending = socket.SendAsync(message.AsMemory(), WebSocketMessageType.Text, true, CancellationToken.None);
+                sending = socket.SendAsync(message.Bytes, WebSocketMessageType.Text, true, CancellationToken.None);
             }
             catch (Exception error) when (error is WebSocketException or IOException or ObjectDisposedException or InvalidOperationException)
             {
+                message.Sent();
                 Fail();
                 return;
             }
 
             if (!sending.IsCompletedSuccessfully)
             {
-                _ = AwaitThenSendAsync(sending);
+                _ = AwaitThenSendAsync(sending, message);
                 return;
             }
 
+            // The WebSocket has copied the bytes into its own buffer and written them.
+            message.Sent();
             if (Next() is not { } next)
             {
                 return;
@@ -138,7 +146,7 @@ internal sealed class SocketPeer(WebSocket socket, MeteredStream? stream) : IPee
         }
     }
 
-    private async Task AwaitThenSendAsync(ValueTask sending)
+    private async Task AwaitThenSendAsync(ValueTask sending, Outgoing message)
     {
         try
         {
@@ -149,6 +157,10 @@ internal sealed class SocketPeer(WebSocket socket, MeteredStream? stream) : IPee
             Fail();
             return;
         }
+        finally
+        {
+            message.Sent();
+        }
 
         if (Next() is { } next)
         {
@@ -157,13 +169,13 @@ internal sealed class SocketPeer(WebSocket socket, MeteredStream? stream) : IPee
     }
 
     // The next message to send, or null with the sending over.
-    private byte[]? Next()
+    private Outgoing? Next()
     {
         lock (_queue)
         {
             if (_queue.TryDequeue(out var next))
             {
-                _queuedBytes -= next.Length;
+                _queuedBytes -= next.Bytes.Length;
                 return next;
             }
 
@@ -182,7 +194,11 @@ internal sealed class SocketPeer(WebSocket socket, MeteredStream? stream) : IPee
         lock (_queue)
         {
             (_isClosed, _isSending) = (true, false);
-            _queue.Clear();
+            while (_queue.TryDequeue(out var dropped))
+            {
+                dropped.Sent();
+            }
+
             _queuedBytes = 0;
         }
 
@@ -235,5 +251,11 @@ internal sealed class SocketPeer(WebSocket socket, MeteredStream? stream) : IPee
             held.Clear();
             t_spare = held;
         }
+    }
+
+    /// <summary>A message on its way out; a frame batch is let go once its send is over.</summary>
+    private readonly record struct Outgoing(ReadOnlyMemory<byte> Bytes, FrameBatch? Frame)
+    {
+        public void Sent() => Frame?.Release();
     }
 }

@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Rumpus.Server;
 
-/// <summary>Gathers a room's frame items and sends them on in batches. The hot path: one array a batch, nothing an item.</summary>
+/// <summary>Gathers a room's frame items and sends them on in batches. The hot path: it allocates nothing, an item or a batch.</summary>
 internal sealed class FrameRelay(Room room)
 {
     private const double BatchInterval = 1.0 / 30;
@@ -75,15 +75,28 @@ internal sealed class FrameRelay(Room room)
             return;
         }
 
-        var message = _batch.Finish().ToArray();
-        _batch.Clear();
+        var recipients = 0;
         for (var i = 0; i < room.Seats.Count; i++)
         {
-            if (room.Seats[i].WantsFrames)
+            if (room.Seats[i] is { WantsFrames: true, Player: not null })
             {
-                room.Seats[i].Player?.SendFrame(message);
+                recipients++;
             }
         }
+
+        if (recipients > 0)
+        {
+            var frame = FrameBatch.Rent(_batch.Finish(), recipients);
+            for (var i = 0; i < room.Seats.Count; i++)
+            {
+                if (room.Seats[i] is { WantsFrames: true, Player: { } player })
+                {
+                    player.SendFrame(frame);
+                }
+            }
+        }
+
+        _batch.Clear();
     }
 
     private void Relay(Seat sender, ReadOnlySpan<char> item)

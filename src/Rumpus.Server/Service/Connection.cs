@@ -76,6 +76,19 @@ public sealed class Connection
         }
     }
 
+    /// <summary>Lets go of the batch whatever becomes of it.</summary>
+    internal void SendFrame(FrameBatch frame)
+    {
+        if (!IsOpen)
+        {
+            frame.Release();
+        }
+        else if (!_peer.TrySendFrame(frame))
+        {
+            Close();
+        }
+    }
+
     internal void Greet() => Send(new Packet(Op.Challenge) { Text = _challenge }.Encode());
 
     /// <summary>Closes, and tells the client not to come back by itself.</summary>

@@ -7,10 +7,10 @@ namespace Rumpus.Server;
 internal static class Outbox
 {
     [ThreadStatic]
-    private static List<(Room Room, Player Player, byte[] Message, bool IsKept)>? t_waiting;
+    private static List<(Room Room, Player Player, byte[]? Message, FrameBatch? Frame)>? t_waiting;
 
     [ThreadStatic]
-    private static List<(Room Room, Player Player, byte[] Message, bool IsKept)>? t_spare;
+    private static List<(Room Room, Player Player, byte[]? Message, FrameBatch? Frame)>? t_spare;
 
     [ThreadStatic]
     private static Room? t_room;
@@ -32,11 +32,18 @@ internal static class Outbox
         // Delivering may end a room, which sends again: that goes to a fresh list.
         (t_waiting, t_spare) = (t_spare, null);
         List<Room>? faulted = null;
-        foreach (var (room, player, message, isKept) in waiting)
+        foreach (var (room, player, message, frame) in waiting)
         {
             try
             {
-                player.Deliver(message, isKept);
+                if (frame is not null)
+                {
+                    player.Deliver(frame);
+                }
+                else
+                {
+                    player.Deliver(message!);
+                }
             }
             catch (Exception error)
             {
@@ -51,5 +58,7 @@ internal static class Outbox
         faulted?.Distinct().ToList().ForEach(room => room.Server.InRoom(room, room.Dismiss));
     }
 
-    public static void Add(Player player, byte[] message, bool isKept) => (t_waiting ??= []).Add((t_room!, player, message, isKept));
+    public static void Add(Player player, byte[] message) => (t_waiting ??= []).Add((t_room!, player, message, null));
+
+    public static void Add(Player player, FrameBatch frame) => (t_waiting ??= []).Add((t_room!, player, null, frame));
 }

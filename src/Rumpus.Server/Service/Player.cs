@@ -137,38 +137,44 @@ internal sealed partial class Player(RoomServer server, string id, string openId
     {
         if (Outbox.IsOpen)
         {
-            Outbox.Add(this, message, isKept: true);
+            Outbox.Add(this, message);
         }
         else
         {
-            Deliver(message, isKept: true);
+            Deliver(message);
         }
     }
 
-    /// <summary>Frames are stale in a moment, so they are never replayed.</summary>
-    public void SendFrame(byte[] message)
+    /// <summary>Frames are stale in a moment, so they are never replayed. Takes over one hold on the batch.</summary>
+    public void SendFrame(FrameBatch frame)
     {
         if (Outbox.IsOpen)
         {
-            Outbox.Add(this, message, isKept: false);
+            Outbox.Add(this, frame);
         }
         else
         {
-            Deliver(message, isKept: false);
+            Deliver(frame);
+        }
+    }
+
+    public void Deliver(FrameBatch frame)
+    {
+        if (_connection is { } connection)
+        {
+            connection.SendFrame(frame);
+        }
+        else
+        {
+            frame.Release();
         }
     }
 
     /// <summary>Hands the message to the connection, in the same order as it joins the replay queue.</summary>
-    public void Deliver(byte[] message, bool isKept)
+    public void Deliver(byte[] message)
     {
         lock (_gate)
         {
-            if (!isKept)
-            {
-                _connection?.Send(message);
-                return;
-            }
-
             Keep(new Kept(message));
         }
     }
