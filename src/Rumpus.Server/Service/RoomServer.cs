@@ -120,11 +120,13 @@ public sealed class RoomServer
     {
         var now = Now;
         Volatile.Write(ref _lastTick, now);
-        foreach (var room in Rooms.All)
+        // Indexed, since an enumerator of the list would be one more object a tick.
+        var rooms = Rooms.All;
+        for (var i = 0; i < rooms.Count; i++)
         {
-            if (room.DueAt <= now + DueSlack)
+            if (rooms[i].DueAt <= now + DueSlack)
             {
-                InRoom(room, isStep: true);
+                InRoom(rooms[i], isStep: true);
             }
         }
 
