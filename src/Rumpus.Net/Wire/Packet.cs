@@ -5,7 +5,11 @@ using System.Text.Json.Serialization;
 namespace Rumpus.Net;
 
 /// <summary>Every message but frame items: one JSON object, with only the members that its kind uses.</summary>
-public sealed partial record Packet(Op Op = Op.Unknown)
+/// <remarks>
+/// Decoding fills a packet made with the parameterless constructor, which costs the packet alone; one with arguments would
+/// cost a buffer for them as well, for every ping.
+/// </remarks>
+public sealed partial record Packet
 {
     private static readonly Json Codec = new(new JsonSerializerOptions
     {
@@ -15,6 +19,15 @@ public sealed partial record Packet(Op Op = Op.Unknown)
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         Converters = { new JsonStringEnumConverter<Op>() },
     });
+
+    public Packet()
+    {
+    }
+
+    public Packet(Op op) => Op = op;
+
+    /// <summary>Written first, as the head of a cached list page and of every game message.</summary>
+    public Op Op { get; set; }
 
     /// <summary>Pairs a reply with its request.</summary>
     public int Seq { get; set; }

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Rumpus.Server;
 
 /// <summary>
@@ -32,19 +34,26 @@ internal sealed class Gifts(Match match, GiftTable table)
     }
 
     /// <summary>Counts the waiting gifts, up to the next firing, and reports the counts with the newly counted viewers.</summary>
-    public JsonObject Count()
+    public void WriteCount(Utf8JsonWriter json)
     {
-        var nicks = new List<JsonNode?>();
+        List<JsonNode?>? nicks = null;
         for (; _count < table.PerFiring && _waiting.TryDequeue(out var nick); _count++)
         {
-            nicks.Add(nick);
+            (nicks ??= []).Add(nick);
         }
 
-        return new JsonObject
-        {
-            [table.Key] = new JsonObject { ["chatNum"] = _count, ["nickList"] = Command.ArrayText(nicks) },
-            [table.UnfiredKey] = new JsonObject { ["chatNum"] = 0, ["nickList"] = "[]" },
-        };
+        json.WriteStartObject();
+        WriteCount(json, table.Key, _count, nicks is null ? "[]" : Command.ArrayText(nicks));
+        WriteCount(json, table.UnfiredKey, 0, "[]");
+        json.WriteEndObject();
+    }
+
+    private static void WriteCount(Utf8JsonWriter json, string key, int count, string nickList)
+    {
+        json.WriteStartObject(key);
+        json.WriteNumber("chatNum", count);
+        json.WriteString("nickList", nickList);
+        json.WriteEndObject();
     }
 
     public void FireIfFull()

@@ -189,7 +189,7 @@ internal sealed partial class Match
     private void OnSecond(int second)
     {
         Clock = second;
-        Room.Broadcast(Cmd.Update_GameTime, new JsonObject { ["GameTime"] = second, ["BarrageGifts"] = Gifts?.Count() });
+        Room.Broadcast(Room.Compose(ClockCommand(second)));
         if (second == Length)
         {
             // The podium reads the score table, not the results.
@@ -204,10 +204,34 @@ internal sealed partial class Match
             Room.Broadcast(Cmd.DecisiveVictory_SC);
         }
 
-        Revive(_characters.Where(character => character.IsOwedRevival));
+        if (_characters.Exists(static character => character.IsOwedRevival))
+        {
+            Revive(_characters.FindAll(static character => character.IsOwedRevival));
+        }
+
         _weapons?.OnSecond(second);
         Gifts?.FireIfFull();
         _rules.OnSecond(second);
+    }
+
+    private CommandWriter ClockCommand(int second)
+    {
+        var writer = CommandWriter.Start(Cmd.Update_GameTime);
+        var json = writer.Data;
+        json.WriteStartObject();
+        json.WriteNumber("GameTime", second);
+        json.WritePropertyName("BarrageGifts");
+        if (Gifts is null)
+        {
+            json.WriteNullValue();
+        }
+        else
+        {
+            Gifts.WriteCount(json);
+        }
+
+        json.WriteEndObject();
+        return writer;
     }
 
     private JsonObject State()

@@ -51,7 +51,9 @@ internal sealed partial class Room
         sender.Introduction = (index < 0 ? NoMemberIndex : index, name.Length is > 0 and <= Seat.MaxNameLength ? name : sender.Name);
         if (isRobotSeat && Match is null)
         {
+            // A robot seat is listed as ready.
             sender.Kind = SeatKind.RobotSeat;
+            MarkListingStale();
         }
 
         var table = Compose(Cmd.upLoadGameOpenid, NameTable());

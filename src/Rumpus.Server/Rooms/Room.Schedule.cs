@@ -6,7 +6,6 @@ internal sealed partial class Room
 {
     // A last resort for a condition that no moment below foresees.
     private const double PollSeconds = 0.25;
-    private const double ListingSeconds = 1;
 
     // A due batch goes out from the thread that brings the room's next item, which comes within a few milliseconds while
     // players play; the timer is a backstop that fires only if none does, so a batch seldom costs a pool work item.
@@ -17,7 +16,6 @@ internal sealed partial class Room
     private double _armedFor = double.PositiveInfinity;
     private volatile RoomView? _view;
     private bool _isListingStale = true;
-    private double _listedAt;
 
     /// <summary>Only <see cref="RoomServer.InRoom"/> takes it.</summary>
     public Lock Gate { get; } = new();
@@ -43,7 +41,7 @@ internal sealed partial class Room
     /// <param name="isTouched">Something came in that the next step must look at.</param>
     public void AfterEntry(double now, bool isTouched)
     {
-        Publish(now);
+        Publish();
         Volatile.Write(ref _dueAt, isTouched ? now : NextDue(now));
         if (IsGone)
         {
@@ -61,18 +59,21 @@ internal sealed partial class Room
     /// <summary>Called as the timer fires: it must be set again.</summary>
     public void OnTimerFired() => _armedFor = double.PositiveInfinity;
 
+    /// <summary>
+    /// Whatever changes what <see cref="Describe"/> shows must call this. A seat's presence changes outside the gate, but the
+    /// room hears of it at once in <see cref="AnnouncePresence"/>, which calls it too.
+    /// </summary>
     private void MarkListingStale() => _isListingStale = true;
 
-    /// <summary>Shows the room as it is now to those who do not enter it.</summary>
-    public void Publish(double now)
+    /// <summary>Shows the room as it is now to those who do not enter it. The listing is made again only when it is stale.</summary>
+    public void Publish()
     {
         var facts = Facts();
         var listing = _view?.Listing;
-        if (_isListingStale || _view is null || now - _listedAt >= ListingSeconds)
+        if (_isListingStale || _view is null)
         {
             listing = facts.IsListed ? Describe() : null;
             _isListingStale = false;
-            _listedAt = now;
         }
         else if (!facts.IsListed)
         {

@@ -211,21 +211,27 @@ internal sealed partial class Room
         }
     }
 
-    public void Broadcast(Cmd number, JsonNode? data = null)
+    public void Broadcast(Cmd number, JsonNode? data = null) => Broadcast(Compose(number, data));
+
+    public void Broadcast(Command command)
     {
-        var command = Compose(number, data);
         foreach (var seat in _seats)
         {
             seat.Send(command);
         }
     }
 
-    public Command Compose(Cmd number, JsonNode? data = null)
+    public Command Compose(Cmd number, JsonNode? data = null) => Ready(Command.Of(number, data));
+
+    /// <summary>A command whose data has been written by hand.</summary>
+    public Command Compose(CommandWriter written) => Ready(written.Finish());
+
+    // A command must not overtake the items that led to it, such as the last pass of a bomb.
+    private Command Ready(Command command)
     {
-        // A command must not overtake the items that led to it, such as the last pass of a bomb.
         Frames.Flush();
-        Server.Count(number);
-        return new Command(number, data);
+        Server.Count(command.Number);
+        return command;
     }
 
     private void RemoveLostPlayers(double now)

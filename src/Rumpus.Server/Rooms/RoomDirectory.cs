@@ -140,7 +140,7 @@ internal sealed class RoomDirectory(RoomServer server, Random seeds)
         };
         // Nobody else can reach the room yet, so it is prepared and shown without its gate.
         prepare?.Invoke(room);
-        room.Publish(server.Now);
+        room.Publish();
         _rooms.Add(room);
         Volatile.Write(ref _all, [.. _rooms]);
         return new(room, static room => !room.IsGone, IsNew: true);

@@ -22,6 +22,9 @@ public sealed class RoomServer
     private readonly long _born;
     private readonly List<Connection> _connections = [];
     private readonly Dictionary<string, Player> _players = [];
+
+    // Each sweep copies the connections here rather than into a new array: there may be thousands, ten times a second.
+    private List<Connection>? _sweeping = [];
     private double _nextSweep;
     private double _lastTick;
     private int _listingVersion;
@@ -117,11 +120,13 @@ public sealed class RoomServer
     {
         var now = Now;
         Volatile.Write(ref _lastTick, now);
-        foreach (var room in Rooms.All)
+        // Indexed, since an enumerator of the list would be one more object a tick.
+        var rooms = Rooms.All;
+        for (var i = 0; i < rooms.Count; i++)
         {
-            if (room.DueAt <= now + DueSlack)
+            if (rooms[i].DueAt <= now + DueSlack)
             {
-                InRoom(room, isStep: true);
+                InRoom(rooms[i], isStep: true);
             }
         }
 
@@ -187,19 +192,29 @@ public sealed class RoomServer
 
     private void Sweep(double now)
     {
-        Connection[] connections;
+        // A sweep that overlaps another makes its own list.
+        var tended = Interlocked.Exchange(ref _sweeping, null) ?? [];
         lock (Gate)
         {
-            connections = [.. _connections];
+            tended.AddRange(_connections);
         }
 
-        // Tending may enter a room, so it is done outside the gate.
-        var ended = Array.FindAll(connections, connection => !connection.Tend(now));
+        // Tending may enter a room, so it is done outside the gate. The ended are kept at the front of the list.
+        var ended = 0;
+        for (var i = 0; i < tended.Count; i++)
+        {
+            if (!tended[i].Tend(now))
+            {
+                tended[ended++] = tended[i];
+            }
+        }
+
+        tended.RemoveRange(ended, tended.Count - ended);
         lock (Gate)
         {
-            if (ended.Length > 0)
+            if (ended > 0)
             {
-                var gone = ended.ToHashSet();
+                var gone = tended.ToHashSet();
                 _connections.RemoveAll(gone.Contains);
             }
 
@@ -213,5 +228,8 @@ public sealed class RoomServer
 
             Web.Launches.Sweep(now);
         }
+
+        tended.Clear();
+        _sweeping = tended;
     }
 }

@@ -77,6 +77,13 @@ public sealed class RoomTests : IDisposable
         Assert.Equal(2, Listed().playerList.Count);
         bob.Call(reply => bob.Room.ChangeProfile("renamed", reply));
         Assert.Equal("renamed", Listed().playerList[^1].customProfile);
+        bob.Send(24, $"{bob.Id}_bob_1__-1_Bo");
+        _bed.Run();
+        Assert.Equal(1ul, Listed().playerList[^1].customPlayerStatus);
+        bob.Link.Cut();
+        _bed.Run(0.2);
+        Assert.Equal(NetworkState.CommonOffline, Listed().playerList[^1].commonNetworkState);
+        bob.Link.Mend();
         bob.Leave();
         owner.Leave();
         Assert.True(List() is { RoomList: [], Total: 0 });
