@@ -76,6 +76,44 @@ public sealed class RoomServiceTests : IDisposable
     }
 
     [Fact]
+    public void OutagesThatMissManyMessagesGetThemAllBackInOrder()
+    {
+        var players = _bed.Room(ServerBed.Bomb, 2);
+        var (ann, bob) = (players[0], players[1]);
+        bob.Link.Lag = TimeSpan.FromMilliseconds(100);
+        var sent = new List<string>();
+
+        void Change(string profile)
+        {
+            sent.Add(profile);
+            ann.Room.ChangeProfile(profile, null);
+            _bed.Run(0.05);
+        }
+
+        // While connected, a lagging client confirms only some of what is kept at a time, so the kept bytes move along their
+        // buffer; then an outage misses more than the first buffer holds, which comes back on resuming.
+        for (var round = 0; round < 3; round++)
+        {
+            for (var n = 0; n < 60; n++)
+            {
+                Change($"{round}-on-{n}-{new string('x', 60)}");
+            }
+
+            bob.Link.Cut();
+            for (var n = 0; n < 40; n++)
+            {
+                Change($"{round}-off-{n}-{new string('x', 60)}");
+            }
+
+            bob.Link.Mend();
+            _bed.Run(3);
+        }
+
+        Assert.Equal(sent, bob.Broadcasts.Where(b => b.Kind == "profile" && b.News.PlayerId == ann.Id)
+            .Select(b => b.News.RoomInfo.playerList.Single(player => player.id == ann.Id).customProfile));
+    }
+
+    [Fact]
     public void BothSidesNoticeAPulledCableAndTheClientGivesUpInTheEnd()
     {
         var players = _bed.Room(ServerBed.Bomb, 2);
