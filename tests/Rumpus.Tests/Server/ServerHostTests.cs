@@ -1,9 +1,11 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
+using System.Text.Json;
 using Rumpus.Net;
 using Rumpus.Server;
 
@@ -74,6 +76,105 @@ public sealed class ServerHostTests : IDisposable
         Assert.Contains("no match", await SendAsync(http, gifts, "Bearer " + host.Settings.OperatorKey, """{"key":"头盔"}"""));
         ann.Dispose();
         stranger.Dispose();
+    }
+
+    [Fact]
+    public async Task AReaderFarBehindGetsOnlyItsOwnRoomsItemsWholeAndInOrderWhileOtherRoomsReuseTheBatches()
+    {
+        // Room 0 is the slow reader's. Its batches are some 6 KB and the others' a few hundred bytes, all small enough to
+        // be pooled, so a batch let go too early is soon refilled in place by another room while it still waits to go out.
+        const int Rooms = 6;
+        const int SlowRoomItems = 600;
+        const double SlowRoomItemsPerSecond = 450;
+        const double OtherItemsPerSecond = 90;
+        var faults = new ConcurrentQueue<Exception>();
+        await using var host = await ServerHost.StartLocalAsync(_dataDir, faults.Enqueue);
+        var senders = new List<(RoomService Service, ServiceRoom Room)>();
+        var roomIds = new string?[Rooms];
+        var syncing = 0;
+        for (var number = 0; number < Rooms; number++)
+        {
+            var (service, room) = await LogInAsync(host, $"sender{number}");
+            var index = number;
+            room.CreateRoom(new CreateRoomRequest($"room{number}", "1", false, 8, "", new PlayerDeclaration($"sender{number}", 0, "")), reply => roomIds[index] = reply.RoomInfo?.id);
+            room.StartFrameSync(reply => syncing += reply.Code == ReplyCode.Ok ? 1 : 0);
+            senders.Add((service, room));
+        }
+
+        var services = senders.Select(sender => sender.Service).ToList();
+        await PumpUntil(services, () => syncing == Rooms);
+        using var slow = await SlowReader.ConnectAsync(host.Url);
+        await slow.LogInAsync(host.SecretKey, "slow");
+        await slow.AskAsync(new Packet(Op.JoinRoom) { Id = roomIds[0], Player = new PlayerDeclaration("slow", 0, "") });
+        await slow.AskAsync(new Packet(Op.StartFrameSync));
+
+        var sent = new int[Rooms];
+        var clock = Stopwatch.StartNew();
+        void Send()
+        {
+            for (var number = 0; number < Rooms; number++)
+            {
+                var (rate, most) = number == 0 ? (SlowRoomItemsPerSecond, SlowRoomItems) : (OtherItemsPerSecond, int.MaxValue);
+                for (var due = Math.Min(most, (int)(clock.Elapsed.TotalSeconds * rate)); sent[number] < due; sent[number]++)
+                {
+                    senders[number].Room.SendFrame(Item(number, sent[number]));
+                }
+
+                senders[number].Service.Pump();
+            }
+        }
+
+        // The slow reader reads nothing until all of its room's items have been sent, and only then catches up, while the
+        // other rooms go on renting and letting go of batches.
+        for (; sent[0] < SlowRoomItems; await Task.Delay(2))
+        {
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(10));
+            Send();
+        }
+
+        var reading = Task.Run(async () =>
+        {
+            var batches = new List<byte[]>();
+            var reader = new FrameReader();
+            while (await slow.NextAsync(TimeSpan.FromSeconds(2)) is { } message)
+            {
+                if (FrameWriter.IsFrame(message.Span))
+                {
+                    batches.Add(message.ToArray());
+                    if (reader.Read(message.Span)?.Items is [.., var last] && last.Data == Item(0, SlowRoomItems - 1))
+                    {
+                        break;
+                    }
+                }
+            }
+
+            return batches;
+        });
+        for (; !reading.IsCompleted; await Task.Delay(2))
+        {
+            Send();
+        }
+
+        var got = await reading;
+        var expected = 0;
+        foreach (var batch in got)
+        {
+            foreach (var item in new FrameReader().Read(batch)!.Items)
+            {
+                Assert.Equal((senders[0].Service.PlayerId, Item(0, expected++)), (item.PlayerId, item.Data));
+            }
+
+            // Whole: exactly one JSON array, with nothing after it.
+            using var _ = JsonDocument.Parse(batch);
+        }
+
+        Assert.Equal(SlowRoomItems, expected);
+        Assert.Empty(faults);
+
+        // All of it was sent while the reader did not read. Its socket holds some tens of kilobytes at both ends together,
+        // so most of it waited in the server's queue, yet not so much that the server would cut the reader off.
+        Assert.InRange(got.Sum(batch => batch.Length), 200 * 1024, 400 * 1024);
+        services.ForEach(service => service.Dispose());
     }
 
     [Fact]
@@ -208,12 +309,24 @@ public sealed class ServerHostTests : IDisposable
         return await reply.Content.ReadAsStringAsync();
     }
 
-    private static async Task PumpUntil(RoomService service, Func<bool> condition)
+    private static Task PumpUntil(RoomService service, Func<bool> condition) => PumpUntil([service], condition);
+
+    private static async Task PumpUntil(IReadOnlyList<RoomService> services, Func<bool> condition)
     {
         for (var waited = Stopwatch.StartNew(); !condition(); await Task.Delay(5))
         {
             Assert.True(waited.Elapsed < TimeSpan.FromSeconds(30));
-            service.Pump();
+            foreach (var service in services)
+            {
+                service.Pump();
+            }
         }
+    }
+
+    // Each item names its room and its place, and its filler differs from its neighbours', so a stray or torn one shows.
+    private static string Item(int room, int number)
+    {
+        var head = $"room{room} #{number} ";
+        return head + new string((char)('a' + ((room + number) % 26)), (room == 0 ? 400 : 60) - head.Length);
     }
 }
