@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Diagnostics;
+using System.IO.Pipelines;
 using System.Net.Sockets;
 using System.Runtime.CompilerServices;
 using Microsoft.AspNetCore.Connections.Features;
@@ -20,8 +22,11 @@ namespace Rumpus.Server;
 /// response pipe cost a tenth of the server's processor for each send. The handshake's answer has left by then, as the
 /// upgrade flushes it and the transport's inline scheduling sends on the flushing thread. Over TLS the bytes must pass
 /// Kestrel's stream.
+///
+/// Reads take what the connection's pipe holds, the pipe that Kestrel read the request from, rather than passing through the
+/// upgrade's request body and its stream: those layers were a twentieth of the server's processor under load.
 /// </remarks>
-internal sealed class MeteredStream(Stream inner, Socket? socket) : Stream
+internal sealed class MeteredStream(Stream inner, Socket? socket, PipeReader? input) : Stream
 {
     // An honest client sends a few kilobytes a second; the host of seven robots some 70. A frame costs the server a send,
     // and honest clients send none but a rare keep-alive pong, which needs no answer.
@@ -60,8 +65,13 @@ internal sealed class MeteredStream(Stream inner, Socket? socket) : Stream
 
     public override ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken cancellationToken = default)
     {
-        var reading = inner.ReadAsync(buffer, cancellationToken);
-        return reading.IsCompletedSuccessfully ? new(Charged(reading.Result)) : ChargedAsync(reading);
+        if (input is null || buffer.IsEmpty)
+        {
+            var reading = inner.ReadAsync(buffer, cancellationToken);
+            return reading.IsCompletedSuccessfully ? new(Charged(reading.Result)) : ChargedAsync(reading);
+        }
+
+        return input.TryRead(out var result) ? new(Charged(Take(result, buffer.Span))) : ReadInputAsync(buffer, cancellationToken);
     }
 
     public override Task<int> ReadAsync(byte[] buffer, int offset, int count, CancellationToken cancellationToken) =>
@@ -109,6 +119,37 @@ internal sealed class MeteredStream(Stream inner, Socket? socket) : Stream
         }
     }
 
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
+    private async ValueTask<int> ReadInputAsync(Memory<byte> buffer, CancellationToken cancellationToken)
+    {
+        while (true)
+        {
+            var result = await input!.ReadAsync(cancellationToken).ConfigureAwait(false);
+            if (!result.Buffer.IsEmpty || result.IsCompleted || result.IsCanceled)
+            {
+                return Charged(Take(result, buffer.Span));
+            }
+
+            input.AdvanceTo(result.Buffer.Start);
+        }
+    }
+
+    // What the connection's pipe holds, as much as fits; none once the client has finished sending.
+    private int Take(in ReadResult result, Span<byte> into)
+    {
+        var held = result.Buffer;
+        if (held.IsEmpty && result.IsCanceled && !result.IsCompleted)
+        {
+            input!.AdvanceTo(held.Start);
+            throw new OperationCanceledException();
+        }
+
+        var count = (int)Math.Min(held.Length, into.Length);
+        held.Slice(0, count).CopyTo(into);
+        input!.AdvanceTo(held.GetPosition(count));
+        return count;
+    }
+
     private static async ValueTask SentAsync(ValueTask<int> sending) => await sending.ConfigureAwait(false);
 
     [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
@@ -135,7 +176,8 @@ internal sealed class MeteredStream(Stream inner, Socket? socket) : Stream
         public async Task<Stream> UpgradeAsync()
         {
             var plain = features.Get<ITlsHandshakeFeature>() is null ? features.Get<IConnectionSocketFeature>()?.Socket : null;
-            var stream = new MeteredStream(await inner.UpgradeAsync(), plain);
+            var upgraded = await inner.UpgradeAsync();
+            var stream = new MeteredStream(upgraded, plain, features.Get<IConnectionTransportFeature>()?.Transport.Input);
             features.Set(stream);
             return stream;
         }

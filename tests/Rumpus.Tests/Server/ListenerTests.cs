@@ -103,6 +103,33 @@ public sealed class ListenerTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task ASocketThatNeverLogsInIsCutAtTheDeadlineAndItsPlaceFreed()
+    {
+        // Neither of these reads or answers the server's close: the server must end them itself.
+        using var first = await UpgradedAsync(IPAddress.Loopback);
+        using var second = await UpgradedAsync(IPAddress.Loopback);
+        Assert.Equal("", await ExchangeAsync(Upgrade));
+
+        var buffer = new byte[1024];
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (await ReceiveOrResetAsync(first, buffer) > 0)
+        {
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(10));
+        }
+
+        // Its place is given back once the server has finished with it, a moment after the cut.
+        clock.Restart();
+        Socket? third;
+        while ((third = await TryUpgradedAsync(IPAddress.Loopback)) is null)
+        {
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(3), "The cut socket still holds its place.");
+            await Task.Delay(50);
+        }
+
+        third.Dispose();
+    }
+
+    [Fact]
     public async Task PingsCountAgainstTheAllowance()
     {
         using var socket = await UpgradedAsync(IPAddress.Loopback);
@@ -150,15 +177,30 @@ public sealed class ListenerTests : IAsyncLifetime
     }
 
     // A WebSocket that has not logged in.
-    private async Task<Socket> UpgradedAsync(IPAddress from)
+    private async Task<Socket> UpgradedAsync(IPAddress from) => await TryUpgradedAsync(from) ?? throw new InvalidOperationException("The upgrade was refused.");
+
+    // Null if the server refused the connection.
+    private async Task<Socket?> TryUpgradedAsync(IPAddress from)
     {
         var socket = await ConnectAsync(from);
-        await socket.SendAsync(Encoding.ASCII.GetBytes(Upgrade));
         var head = new StringBuilder();
-        var buffer = new byte[1];
-        while (!head.ToString().EndsWith("\r\n\r\n", StringComparison.Ordinal) && await socket.ReceiveAsync(buffer) > 0)
+        try
         {
-            head.Append((char)buffer[0]);
+            await socket.SendAsync(Encoding.ASCII.GetBytes(Upgrade));
+            var buffer = new byte[1];
+            while (!head.ToString().EndsWith("\r\n\r\n", StringComparison.Ordinal) && await socket.ReceiveAsync(buffer) > 0)
+            {
+                head.Append((char)buffer[0]);
+            }
+        }
+        catch (SocketException error) when (error.SocketErrorCode == SocketError.ConnectionReset)
+        {
+        }
+
+        if (head.Length == 0)
+        {
+            socket.Dispose();
+            return null;
         }
 
         Assert.StartsWith("HTTP/1.1 101", head.ToString());
