@@ -60,7 +60,7 @@ public sealed partial class GameHost
                 return null;
             }
 
-            var local = ServerHost.StartLocalAsync(DataFolder, OnServerError).GetAwaiter().GetResult();
+            var local = ServerHost.StartLocalAsync(DataFolder, OnServerError, OnServerNote).GetAwaiter().GetResult();
             (Services.Server, Services.GameId, Services.SecretKey) = (local.Url, local.GameId, local.SecretKey);
             LogFile.Write(new LogEntry(0, LogSeverity.Info, $"The server inside this program listens on {local.Url}.", null));
             return local;
@@ -85,4 +85,6 @@ public sealed partial class GameHost
     }
 
     private void OnServerError(Exception error) => LogFile.Write(new LogEntry(0, LogSeverity.Error, "The server failed.", error));
+
+    private void OnServerNote(string note) => LogFile.Write(new LogEntry(0, LogSeverity.Warning, $"The server: {note}", null));
 }

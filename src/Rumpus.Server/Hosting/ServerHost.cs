@@ -92,9 +92,10 @@ public sealed partial class ServerHost : IAsyncDisposable
 
     /// <summary>Starts a server for this machine alone, on a free port, with its key and settings in the data folder.</summary>
     /// <param name="onError">Told, on another thread, of errors inside the running server.</param>
+    /// <param name="onNote">Told of what the server refuses, at most once a second, and of settings that it cannot honour.</param>
     /// <exception cref="ServerStartException">A setting is bad, or the data folder cannot be used.</exception>
-    public static Task<ServerHost> StartLocalAsync(string dataDir, Action<Exception>? onError = null) =>
-        Task.Run(() => StartAsync(ServerSettings.Load(["--data-dir", dataDir, "--urls", "http://127.0.0.1:0"]), onError));
+    public static Task<ServerHost> StartLocalAsync(string dataDir, Action<Exception>? onError = null, Action<string>? onNote = null) =>
+        Task.Run(() => StartAsync(ServerSettings.Load(["--data-dir", dataDir, "--urls", "http://127.0.0.1:0"]), onError, onNote));
 
     /// <param name="onNote">Told of what the server refuses, at most once a second, and of settings that it cannot honour.</param>
     /// <exception cref="ServerStartException">An address is bad or in use, or the certificate cannot be read.</exception>
