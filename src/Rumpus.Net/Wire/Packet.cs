@@ -84,6 +84,43 @@ public sealed partial record Packet
 
     public byte[] Encode() => JsonSerializer.SerializeToUtf8Bytes(this, Codec.Packet);
 
+    /// <summary>
+    /// Reads a ping as its sender writes it, with no packet made: every client sends one a second. Anything else, a ping
+    /// written another way included, is false, and left to <see cref="Decode"/>.
+    /// </summary>
+    public static bool TryReadPing(ReadOnlySpan<byte> message, out int received)
+    {
+        received = 0;
+        var json = new Utf8JsonReader(message);
+        try
+        {
+            if (!json.Read() || json.TokenType != JsonTokenType.StartObject)
+            {
+                return false;
+            }
+
+            var isPing = false;
+            while (json.Read() && json.TokenType == JsonTokenType.PropertyName)
+            {
+                if (json.ValueTextEquals("op"u8) && json.Read() && json.TokenType == JsonTokenType.String && json.ValueTextEquals("Ping"u8))
+                {
+                    isPing = true;
+                }
+                else if (!(json.ValueTextEquals("received"u8) && json.Read() && json.TryGetInt32(out received)))
+                {
+                    return false;
+                }
+            }
+
+            return isPing && json.TokenType == JsonTokenType.EndObject && !json.Read();
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            // Malformed, or a member that is not a number where one belongs.
+            return false;
+        }
+    }
+
     internal ResponseEvent ToResponse() => new(Code, Text ?? "") { RoomInfo = Room, RoomList = Rooms ?? [], Total = Size };
 
     [JsonSerializable(typeof(Packet))]

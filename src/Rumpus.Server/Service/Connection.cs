@@ -124,6 +124,13 @@ public sealed class Connection
             return items is not null;
         }
 
+        if (_player is { } pinging && Packet.TryReadPing(message, out var received))
+        {
+            pinging.Acknowledge(received);
+            Send(Ping);
+            return true;
+        }
+
         if (Packet.Decode(message) is not { } packet)
         {
             return false;
