@@ -81,13 +81,17 @@ public sealed class ListenerTests : IAsyncLifetime
     public async Task OneAddressCannotCallTooOften()
     {
         var replies = new List<string>();
-        for (var call = 0; call < 30; call++)
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        for (var call = 0; call < 60; call++)
         {
             replies.Add(await ExchangeAsync("GET /nowhere HTTP/1.1\r\nHost: a\r\n\r\n"));
         }
 
+        // A second's worth at once, then twenty a second, which the limiter may hand out a few at a time.
+        var served = replies.Select(reply => reply.StartsWith("HTTP/1.1 404", StringComparison.Ordinal)).ToList();
+        Assert.All(served.Take(20), Assert.True);
+        Assert.InRange(served.Count(isServed => isServed), 20, 21 + (20 * clock.Elapsed.TotalSeconds));
         Assert.Contains(replies, reply => reply.StartsWith("HTTP/1.1 429", StringComparison.Ordinal) && reply.Contains("Too many"));
-        Assert.Equal(20, replies.Count(reply => reply.StartsWith("HTTP/1.1 404", StringComparison.Ordinal)));
     }
 
     [Fact]
