@@ -16,7 +16,9 @@ public sealed class AiServerPeer : IDisposable
     {
         _listener = new TcpListener(IPAddress.Loopback, port);
         _listener.Start();
-        Options = new AiLinkOptions { Port = ((IPEndPoint)_listener.LocalEndpoint).Port };
+        // A loopback connect is over at once, but its completion waits for a pool thread, which a busy test run can hold
+        // back for longer than a player's five seconds.
+        Options = new AiLinkOptions { Port = ((IPEndPoint)_listener.LocalEndpoint).Port, ConnectTimeout = TimeSpan.FromSeconds(60) };
     }
 
     /// <summary>The setting that points a client at this peer.</summary>
