@@ -21,7 +21,8 @@ internal static class SocketThreads
         SetUnlessGiven(InlineVariable, "1");
 
         // Fewer threads take more events from each wait, but every read and room runs on them: with a quarter of the cores,
-        // 1,000 rooms kept them all busy and items waited a tenth of a second; with half, 200 rooms cost a twentieth more.
+        // 1,000 rooms kept them all busy and the slowest items waited 160 ms rather than 60; with half, 200 rooms cost about
+        // a tenth more processor for each item, as each thread sleeps and wakes more often.
         SetUnlessGiven(CountVariable, $"{Math.Max(2, Environment.ProcessorCount / 2)}");
     }
 
