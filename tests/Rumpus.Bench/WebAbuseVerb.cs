@@ -112,18 +112,12 @@ internal static class WebAbuseVerb
 
     private static bool Claimed(string reply) => reply.Contains("\"code\":200", StringComparison.Ordinal);
 
-    private static SocketsHttpHandler From(IPAddress address) => new()
+    private static SocketsHttpHandler From(IPAddress address)
     {
-        UseProxy = false,
-        MaxConnectionsPerServer = 32,
-        ConnectCallback = async (context, cancel) =>
-        {
-            var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
-            socket.Bind(new IPEndPoint(address, 0));
-            await socket.ConnectAsync(context.DnsEndPoint, cancel);
-            return new NetworkStream(socket, ownsSocket: true);
-        },
-    };
+        var handler = FromAddress.Handler(address);
+        handler.MaxConnectionsPerServer = 32;
+        return handler;
+    }
 
     /// <returns>The status, a space and the body.</returns>
     private static async Task<string> SendAsync(HttpClient http, string url, string? authorization, string? body = null)

@@ -26,7 +26,7 @@ public sealed class LiveServer : IDisposable
             ConnectCallback = (context, stop) =>
             {
                 Opened.Enqueue(new Opening(_age.Elapsed, $"{context.InitialRequestMessage.Method} {context.InitialRequestMessage.RequestUri?.AbsolutePath}"));
-                return OpenAsync(from, context.DnsEndPoint, stop);
+                return FromAddress.ConnectAsync(from, context.DnsEndPoint, stop);
             },
         };
     }
@@ -48,22 +48,6 @@ public sealed class LiveServer : IDisposable
     public ITransport NewTransport() => new WebSocketTransport(new HttpMessageInvoker(_http, disposeHandler: false));
 
     public void Dispose() => _http.Dispose();
-
-    private static async ValueTask<Stream> OpenAsync(IPAddress from, DnsEndPoint server, CancellationToken stop)
-    {
-        var socket = new Socket(from.AddressFamily, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
-        try
-        {
-            socket.Bind(new IPEndPoint(from, 0));
-            await socket.ConnectAsync(server, stop);
-            return new NetworkStream(socket, ownsSocket: true);
-        }
-        catch
-        {
-            socket.Dispose();
-            throw;
-        }
-    }
 
     /// <param name="At">Since the server was made.</param>
     /// <param name="Request">The method and path of the call that needed it; a WebSocket's is its upgrade.</param>

@@ -48,7 +48,7 @@ public sealed class ServerHostTests : IDisposable
     public async Task OverSocketsAFloodAStrangerAndAPlayersKeyGetNothingOfOthers()
     {
         await using var host = await ServerHost.StartLocalAsync(_dataDir);
-        using var flooder = new HttpClient(FromAddress(IPAddress.Parse("127.0.0.2")));
+        using var flooder = new HttpClient(FromAddress.Handler(IPAddress.Parse("127.0.0.2")));
         var now = DateTimeOffset.UtcNow.ToUnixTimeSeconds();
         var claimed = 0;
         for (var number = 0; number < host.Settings.MaxRooms; number++)
@@ -58,7 +58,7 @@ public sealed class ServerHostTests : IDisposable
         }
 
         Assert.Equal(WebService.MaxClaimsPerAddress, claimed);
-        using var http = new HttpClient(FromAddress(IPAddress.Loopback));
+        using var http = new HttpClient(FromAddress.Handler(IPAddress.Loopback));
         var (ann, annRoom) = await LogInAsync(host, "ann");
         Assert.Equal("""{"code":200}""", await SendAsync(http, $"{host.Url}{Protocol.CreateRoomPath}?open_id={ann.PlayerId}&room_id=2000", ann.LaunchProof("2000")));
 
@@ -285,19 +285,6 @@ public sealed class ServerHostTests : IDisposable
         await PumpUntil(service, () => service.IsOnline);
         return (service, room);
     }
-
-    // All of 127/8 is this machine, so a second loopback address stands for another caller.
-    private static SocketsHttpHandler FromAddress(IPAddress address) => new()
-    {
-        UseProxy = false,
-        ConnectCallback = async (context, cancel) =>
-        {
-            var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
-            socket.Bind(new IPEndPoint(address, 0));
-            await socket.ConnectAsync(context.DnsEndPoint, cancel);
-            return new NetworkStream(socket, ownsSocket: true);
-        },
-    };
 
     /// <returns>The reply's body, whatever its status.</returns>
     private static async Task<string> SendAsync(HttpClient http, string url, string? authorization, string? body = null)
