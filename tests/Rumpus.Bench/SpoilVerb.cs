@@ -9,13 +9,6 @@ internal static class SpoilVerb
     /// <summary>Failed matches after which the run stops: past that, they are likely one fault.</summary>
     private const int GiveUpAfter = 5;
 
-    private static readonly Dictionary<string, string> Modes = new()
-    {
-        ["hide"] = RoomTypes.HideAndSeek,
-        ["bomb"] = RoomTypes.Bomb,
-        ["snowball"] = RoomTypes.Snowball,
-    };
-
     public static Command Create()
     {
         var count = new Option<int>("--count") { Description = "Spoiled messages to send in all, over as many matches as that takes.", DefaultValueFactory = _ => 100_000 };
@@ -30,7 +23,7 @@ internal static class SpoilVerb
         var (sent, matches, errors) = (0, 0, new List<string>());
         for (; sent < wanted && errors.Count < GiveUpAfter; matches++)
         {
-            var mode = Modes.Values.ElementAt(matches % Modes.Count);
+            var mode = MatchVerb.Modes.Values.ElementAt(matches % MatchVerb.Modes.Count);
             using var rig = new GameRig(seed + matches);
             try
             {
