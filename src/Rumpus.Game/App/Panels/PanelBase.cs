@@ -19,7 +19,7 @@ public class PanelBase : Component
     /// <summary>An override calls this first.</summary>
     public virtual void Show(params object[] args)
     {
-        Object.SetParent(UIManager.Instance.showRoot, keepWorldPlacement: false);
+        Object.SetParent(UIManager.Instance.showRoot);
         Object.Active = true;
     }
 
