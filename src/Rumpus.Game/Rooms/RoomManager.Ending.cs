@@ -41,11 +41,7 @@ public sealed partial class RoomManager
         Log.Info("ShowPanel_Start");
         _isLobbyDue = false;
 
-        // The player may be in the next room by the time that the reset's delay is over.
-        if (Ravex.Current?.CurRoomInfo is null && GameManager.Instance.Panel_Start is { IsShown: false } lobby)
-        {
-            lobby.Show();
-        }
+        GameManager.Instance.Panel_Start?.Show();
     }
 
     private void Receive()

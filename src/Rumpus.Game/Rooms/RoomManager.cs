@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Rumpus.Rules;
 
 /// <summary>
@@ -97,8 +99,9 @@ public sealed partial class RoomManager : Component
         }
     }
 
+    // A creator's text that is no number would throw, and leave the player on a screen with no way on.
     private static RoomStateEnum StateOf(RoomInfo room) =>
-        Enum.IsDefined((RoomStateEnum)room.state) ? (RoomStateEnum)room.state : RoomStateEnum.CreateRoom;
+        int.TryParse(room.customProperties, NumberStyles.Integer, CultureInfo.InvariantCulture, out var state) ? (RoomStateEnum)state : RoomStateEnum.CreateRoom;
 
     private void InitRoom()
     {
@@ -120,9 +123,13 @@ public sealed partial class RoomManager : Component
         game.AddDebug("InitRoom2...:" + ravex.RoomType);
         game.AddDebug("InitRoom1111");
         Log.Info("RoomInfo.CustomProperties:" + room.customProperties);
+        if (room.customProperties.Length == 0)
+        {
+            room.customProperties = "0";
+        }
+
+        game.AddDebug("CustomProperties:" + room.customProperties);
         RoomState = StateOf(room);
-        room.state = (int)RoomState;
-        game.AddDebug("CustomProperties:" + room.state);
         if (Panel_PatchRoom is null)
         {
             game.AddDebug("加载对应界面和预制件场景:");
@@ -141,7 +148,6 @@ public sealed partial class RoomManager : Component
         }
 
         game.AddDebug("GameManager.Instance.Panel_Start.Hide()");
-        GameManager.Instance.Panel_Start?.Hide();
         if (RoomState == RoomStateEnum.CreateRoom)
         {
             ShowLineUp();
