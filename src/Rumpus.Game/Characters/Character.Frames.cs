@@ -31,6 +31,7 @@ public sealed partial class Character
         Span<Range> fields = stackalloc Range[MovementItem.RobotFields + 1];
         switch (text.AsSpan().Split(fields, FieldSeparator))
         {
+            // Only from the squirrel's driver: taken from any sender, one player's items would move the squirrel on every other screen.
             case NpcFields when SteersNpcs() && CharacterManager.GetVec3ByString(text) is not null:
                 Room?.OnNpcRecvfarme(text);
                 break;
@@ -38,12 +39,14 @@ public sealed partial class Character
                 Control?.OnRecvFrame(text.Split(FieldSeparator));
                 break;
             case NamedSkillFields when !IsLocal:
+                // Only for a robot that the sender hosts: taken for any name, one player's items would strike with another's character.
                 Driven(text.AsSpan(fields[NamedSkillFields - 1]))?.Control?.OnRecvFrame(text.Split(FieldSeparator));
                 break;
             case MovementItem.PlayerFields when MovementItem.Read(text, fields) is { } item:
                 FollowPlayer(item);
                 break;
             case MovementItem.RobotFields when MovementItem.Read(text, fields) is { } item:
+                // Likewise: taken for any name, one player's items would move another's robot, or another player, on every screen.
                 Driven(text.AsSpan(fields[MovementItem.RobotFields - 1]))?.FollowRobot(item);
                 break;
         }
