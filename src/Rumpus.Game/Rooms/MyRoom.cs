@@ -103,7 +103,8 @@ public class MyRoom : Component
         ravex?.LeaveRoom();
     }
 
-    /// <summary>A spawn point. An index beyond the arena's points wraps round, so that no message can strand a character.</summary>
+    /// <summary>A spawn point.</summary>
+    // Wraps round: an index beyond the arena's points, as a server's revival may give, would throw and leave the animal dead for good.
     public virtual SceneObject GetResurrectionPos(int index) => ResurrectionTransform[(uint)index % ResurrectionTransform.Length];
 
     public virtual void DeathCamera()

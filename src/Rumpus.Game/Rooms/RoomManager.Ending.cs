@@ -17,7 +17,7 @@ public sealed partial class RoomManager
         Panel_PatchRoom?.Show();
         Room?.onLeaveRoom();
 
-        // A player who was still loading has no room component to leave for it.
+        // A player who was still loading has no room component to leave for it, and would stay in the service room, where the lobby cannot take him into another.
         if (Room is null)
         {
             Ravex.Current?.LeaveRoom();

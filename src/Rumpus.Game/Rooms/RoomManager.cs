@@ -50,6 +50,9 @@ public sealed partial class RoomManager : Component
 
     public GameData? GameData { get; set; }
 
+    /// <summary>Set on the scene object; the controller does not use it.</summary>
+    public MyCamera? myCamera { get; set; }
+
     /// <summary>The events that wait for the local character.</summary>
     public Queue<BaseHEvent> MsgObject { get; } = new();
 
@@ -112,7 +115,7 @@ public sealed partial class RoomManager : Component
             return;
         }
 
-        // After a reconnection the room is entered afresh, and so is its match.
+        // Kept after a reconnection, the characters would go on with the records of the match data that the new full state replaces.
         if (HasMatch)
         {
             AbandonMatch();
@@ -122,6 +125,7 @@ public sealed partial class RoomManager : Component
         ravex.ResolveTutorial();
         game.AddDebug("InitRoom2...:" + ravex.RoomType);
         game.AddDebug("InitRoom1111");
+        EntityOf(DataManager.Instance.RoomDataDictionary[ravex.RoomType].RoomType);
         Log.Info("RoomInfo.CustomProperties:" + room.customProperties);
         if (room.customProperties.Length == 0)
         {
@@ -158,6 +162,7 @@ public sealed partial class RoomManager : Component
         {
             isRequestGameData = false;
             ravex.RequestGameData();
+            ravex.ResolveTutorial();
             LoadGame(ravex.RoomType);
         }
     }
