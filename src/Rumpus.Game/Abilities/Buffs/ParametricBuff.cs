@@ -13,15 +13,7 @@ public abstract class ParametricBuff : Buff
         }
 
         var takes = (int)numbers[1];
-        var interval = Interval(numbers[0], takes);
-
-        // A whole time shared among 0 takes would leave no interval to wait, only a division by zero.
-        if (!float.IsFinite(interval))
-        {
-            return false;
-        }
-
-        Pace = (interval, takes);
+        Pace = (Interval(numbers[0], takes), takes);
         return true;
     }
 

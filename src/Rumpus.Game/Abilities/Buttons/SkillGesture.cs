@@ -69,9 +69,8 @@ public abstract class SkillGesture : WidgetComponent, IPressHandler, IDragHandle
     /// <summary>Ends the gesture as a use, which locks the bar for a while.</summary>
     public abstract void SkillFinish();
 
-    /// <summary>In canvas units, so that a gesture is the same in a window of any size.</summary>
-    protected float DistanceOf(PointerEvent pointer) =>
-        Vector2.Distance(pointer.Position, Widget.ScreenCentre) / (Widget.Canvas?.ScaleFactor ?? 1);
+    /// <summary>In screen pixels, from the middle of the button.</summary>
+    protected float DistanceOf(PointerEvent pointer) => Vector2.Distance(pointer.Position, Widget.ScreenCentre);
 
     protected virtual void Drag(PointerEvent pointer) => (DownTime, iSDowm) = (0, false);
 
