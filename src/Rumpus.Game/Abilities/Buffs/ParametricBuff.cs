@@ -6,8 +6,8 @@ public abstract class ParametricBuff : Buff
     public override bool TryRead(string text)
     {
         Span<float> numbers = stackalloc float[2];
-        // A count of 0 takes every interval until the buff is deleted or cleared.
-        if (!VectorText.TryRead(text, numbers) || numbers is not [>= 0, >= 0 and < int.MaxValue] || !float.IsInteger(numbers[1]))
+        // A count of 0, or below, takes every interval until the buff is deleted or cleared.
+        if (!VectorText.TryRead(text, numbers) || numbers[1] is not (> int.MinValue and < int.MaxValue) || !float.IsInteger(numbers[1]))
         {
             return false;
         }

@@ -158,7 +158,7 @@ public sealed class SkillEvent : SkillGesture
     {
         if (Model is not { PlayerController: { isTrg: false } body } model || LocalPlayer.State != CharacterState.Gather)
         {
-            // Struck, stunned, frozen or dead: the charge is lost.
+            // Struck, stunned, frozen or dead, the charge was cancelled: held on, it would still fire when its time is up.
             Cancel();
             return;
         }
