@@ -108,6 +108,7 @@ public sealed partial class Character
     private bool SteersNpcs() => GameManager.Instance.role != "1" && GameManager.Instance.MayMoveNpcs(Id);
 
     /// <summary>The character that an item names, if this character's player may speak for it: itself, or a robot that it hosts.</summary>
+    // Unchecked, the id in an item would let any client drive another player's character or robot.
     private Character? Driven(ReadOnlySpan<char> id) =>
         CharacterManager.Find(id) is { } named && (named == this || named.PlayerData.Ai == Id) ? named : null;
 
@@ -145,6 +146,7 @@ public sealed partial class Character
             return;
         }
 
+        // A Giddy state that came in an item has no stun here to end it: stopping on every item would leave the robot stuck for good.
         if (State == CharacterState.Giddy && _isStunnedHere)
         {
             Body?.UpdateMove();
