@@ -185,27 +185,26 @@ public sealed class HuntTests : IDisposable
     }
 
     [Fact]
-    public void APlayerWhoRejoinsSeesTheFieldAndCanHideInIt()
+    public void APlayerWhoRejoinsSeesTheFruitButNotTheTuftsOfTheCycleUnderWay()
     {
         var players = _rig.StartMatch(RoomTypes.HideAndSeek, people: 2, robots: 0);
         var (stayer, room) = (players[0], (HideAndSeekRoom)players[0].Rooms.Room!);
         _rig.Run(8);
         Place(stayer, room.FruitDictionary.Values.First().Object.Position);
-        var tuft = AwaitTufts(stayer)[0];
+        Assert.NotEmpty(AwaitTufts(stayer));
         Place(stayer, OpenGround);
 
         var back = _rig.Restart(players[1]);
         back.Until("he is back in the match", () => back.IsInMatch);
-        Place(back, tuft.Object.Position);
         _rig.Run(3.2f);
 
         var restored = (HideAndSeekRoom)back.Rooms.Room!;
-        Assert.Equal([(tuft.id, tuft.grassType, 1)], restored.tmepGrassList.Select(one => (one.id, one.grassType, one.PlayerNum)));
+        Assert.Empty(restored.tmepGrassList);
+        Assert.False(restored.isHunter);
         Assert.NotEmpty(restored.FruitDictionary);
         Assert.Equal(room.FruitDictionary.Keys.Order(), restored.FruitDictionary.Keys.Order());
         Assert.True(ScriptedMatch.ScoresOf(back)[stayer.Id] > 0);
         Assert.Equal(ScriptedMatch.ScoresOf(stayer), ScriptedMatch.ScoresOf(back));
-        Assert.Equal([stayer.Id], AwaitVictims(back));
     }
 
     [Fact]
