@@ -23,7 +23,6 @@ public sealed partial class HideAndSeekRoom
         if (squirrel == gone)
         {
             squirrel = null;
-            lockOn.LockList.Remove(SquirrelNPC.Id);
         }
     }
 
