@@ -46,6 +46,29 @@ public sealed class HuntTests : IDisposable
         Assert.False(tuft.IsRunning);
     }
 
+    [Fact]
+    public void SightsPulseByTheCycleClockAndASwitchedOffSightNeverShows()
+    {
+        var players = _rig.StartMatch(RoomTypes.HideAndSeek, people: 2, robots: 0);
+        var (blind, seer) = (players[0], players[1]);
+        blind.Do(() => HideAndSeekRoom.Current!.lockOn.isDebug = true);
+        Place(blind, OpenGround);
+        Place(seer, OpenGround + Vector3.Left * 2);
+        AwaitTufts(seer);
+        _rig.Run(1.5f);
+
+        Assert.Empty(InSights(blind));
+        Assert.Equal(new[] { blind.Id, seer.Id }.Order(), InSights(seer).Order());
+        var (clock, speed) = seer.Get(() => (HideAndSeekRoomGameData.Current!.GameTime,
+            HideAndSeekRoom.Current!.lockOn.LockList[seer.Id].animator.Speed));
+        Assert.InRange(speed, 0.9f + (clock - 1) % 30 - 20 - 0.01f, 0.9f + clock % 30 - 20 + 0.01f);
+
+        AwaitVictims(seer);
+        _rig.Run(1.5f);
+        Assert.Empty(InSights(blind));
+        Assert.DoesNotContain(blind.Lines, line => line.Message == "猎杀");
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
