@@ -247,7 +247,7 @@ public sealed class HuntTests : IDisposable
         match.PlayUntil("it has got somewhere", () => Vector3.Distance(room.squirrel.Object.Position, grabbedAt) > 3);
         Assert.InRange(Vector3.Distance(room.squirrel.Object.Position, otherRoom.squirrel!.Object.Position), 0, 1);
 
-        match.PlayUntil("logs roll", () => room.rollingWoods[0] is not null);
+        match.PlayUntil("logs roll", () => room.rollingWoods is [not null, ..]);
         Assert.Null(room.squirrel);
         Assert.Equal([2, 3], room.bigFruits.Keys.Order());
 
