@@ -60,7 +60,6 @@ public sealed partial class BombRoom
             return;
         }
 
-        record.bombDelay = true;
         var bomb = ObjectOf(record);
         if (AnchorOf(answer.playerId) is { } anchor)
         {
