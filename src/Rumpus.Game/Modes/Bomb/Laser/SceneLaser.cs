@@ -85,7 +85,12 @@ public sealed class SceneLaser : Component
         control.BeElectrified(CharacterControl.LaserShock);
         control.AddBuff(BuffId.Rooted, control, "");
         isPlay = character.IsMine;
-        control.aiparam.aiLogic &= !character.IsHostedHere;
+        if (character.IsHostedHere)
+        {
+            control.aiparam.aiLogic = false;
+            control.BeElectrified(CharacterControl.LaserShock);
+            control.AddBuff(BuffId.Rooted, control, "");
+        }
 
         // Not a call of this component's, which the tutorial cancels to stop the sweep.
         Object.After(CharacterControl.ShockSeconds, () =>
