@@ -32,6 +32,7 @@ public sealed partial class BombControl : CharacterControl
     public override void Clear()
     {
         base.Clear();
+        // The room has no object under a record whose bomb is still on its way in, and the lookup would throw.
         if (IsLocal)
         {
             BombRoom.Current?.bombDictionary.GetValueOrDefault(Bombs.GetToPlayerFromBombIndex(PlayerId))?.AddPool();
@@ -49,9 +50,7 @@ public sealed partial class BombControl : CharacterControl
     {
         base.onResurrection();
         CharacterObj.animation.Play("change_normal", 0);
-
-        // A physics bomb can kill a holder, who then comes back with his bomb.
-        HoldHint(Bombs.IsPlayerBomb(PlayerId) ? BombHint.Bomb : BombHint.Plain);
+        HoldHint(BombHint.Plain);
     }
 
     public override void OnGetWeapon(GameScenePropsBase weapon)

@@ -35,16 +35,13 @@ public sealed class SceneLaser : Component
 
     public RayHit m_Hit { get; private set; }
 
-    public void Init()
-    {
-        this.CancelCalls();
-        this.Every(0, 1, TimeUpdate);
-    }
+    public void Init() => this.Every(0, 1, TimeUpdate);
 
     public void onLeaveRoom() => this.CancelCalls();
 
     public void MyUpdate()
     {
+        // A hidden laser, as in the tutorial before it shows it, would shock from where nobody sees a beam.
         if (Object.IsActiveInScene && RoomManager.Instance.IsPlaying)
         {
             RaysDetect();
