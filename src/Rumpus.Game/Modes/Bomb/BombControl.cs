@@ -100,16 +100,6 @@ public sealed partial class BombControl : CharacterControl
     {
     }
 
-    /// <summary>The bomb is gone from this character's head.</summary>
-    internal void ShowFreeHands()
-    {
-        if (Character.State != CharacterState.Death)
-        {
-            HoldHint(BombHint.Plain);
-            ShowHint(currentArms is null ? BombHint.Plain : BombHint.Weapon);
-        }
-    }
-
     private void HoldHint(int hint)
     {
         if (IsLocal)
