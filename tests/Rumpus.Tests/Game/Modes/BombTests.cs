@@ -163,6 +163,21 @@ public sealed class BombTests : IDisposable
         Assert.DoesNotContain(holder.Get(() => Ravex.Current!.CurRoomInfo!.playerList), player => player.id == "robot-9");
     }
 
+    [Fact]
+    public void TheCountdownReadsWholeSecondsTurnsRedAtFiveAndThenSaysItIsOver()
+    {
+        var (holder, _) = StartDuel();
+        var countdown = holder.Me.CharacterObj!.m_boomTimer;
+        var red = Color.Hex(0xFF3B30);
+
+        // Remaining milliseconds; the room hands the countdown one more.
+        foreach (var (remaining, text, colour) in new[] { (5000, "5", Color.White), (4999, "5", red), (0, "0", red), (-1, "寄", red) })
+        {
+            holder.Do(() => countdown.UpadateUI(remaining + 1, 0, 0));
+            Assert.Equal((text, colour), holder.Get(() => (countdown.time_Text.Text, countdown.time_Text.Color)));
+        }
+    }
+
     // As while the bomb's template loads, or on a rejoin before its holder's model is there.
     [Theory]
     [InlineData(false)]
