@@ -183,6 +183,9 @@ public sealed class CharacterList : Component
         else
         {
             manager.Panel_Loading_PiPei = (Panel_Loading_PiPei)UIManager.Instance.OpenPanel(PanelNameConstant.Panel_Loading_PiPei);
+
+            // Shown here, after a room created or joined, it would cover the room with no button of its own to take it away.
+            manager.Panel_Loading_PiPei.Hide();
         }
     }
 
