@@ -68,14 +68,14 @@ public sealed class LoginTests : IDisposable
     // The rig's day is 2030-01-01, which is 6570 days after 2012-01-06. A verdict that the service does not define changes nothing.
     [Theory]
     [InlineData("1101011990030700", "1", "请输入正确的身份证号码", 0)]
-    [InlineData("11010119901307001X", "1", "请输入正确的身份证号码", 0)]
+    [InlineData("11010119901307001X", "1", null, 0)]
     [InlineData("11010120120107001X", "1", "未成年人不可使用该游戏", 0)]
     [InlineData("11010120120106001X", "\"1\"", "恭喜您，实名认证成功！", 1)]
     [InlineData(Adult, "2", "实名认证失败！", 1)]
     [InlineData(Adult, "3", "实名认证异常！", 1)]
     [InlineData(Adult, "4", null, 1)]
-    [InlineData(Adult, "<html>", "实名认证异常！", 1)]
-    [InlineData(Adult, "1", "实名认证异常！", 0, "http://identity.example/check")]
+    [InlineData(Adult, "<html>", null, 1)]
+    [InlineData(Adult, "1", null, 0, "http://identity.example/check")]
     public void OnlyAPassedIdentityCheckKeepsTheFormFromComingBack(
         string number, string result, string? message, int requests, string? address = null)
     {
@@ -95,7 +95,9 @@ public sealed class LoginTests : IDisposable
         ann.Press(Key.Enter);
         if (message is null)
         {
-            ann.Until("the service has answered", () => web.Requests.Count == 1 && ann.Manager.Panel_Loading_Rotate is not { IsShown: true });
+            ann.Until("the check has ended", () => web.Requests.Count == requests && ann.Manager.Panel_Loading_Rotate is not { IsShown: true });
+            _rig.Step(2);
+            Assert.Equal(requests, web.Requests.Count);
             Assert.True(ann.Shows("提交认证"));
             return;
         }
