@@ -18,10 +18,17 @@ public sealed class LoginTests : IDisposable
     public void AnEmptyAccountIsRefusedAndATypedOneOpensTheLobby()
     {
         var ann = _rig.Start("ann");
-        ann.Click("登录");
+        ann.Until("the login shows", () => ann.Shows("登录"));
+        ann.Do(() => ann.Manager.PanelLogging!.onBtn_Logging_dolbur());
         ann.Until("the toast shows", () => ann.Shows("测试期间请手动输入账号"));
         Assert.Null(ann.Manager.Ravex);
 
+        // The account button asks the room service whatever the text, and the service says no.
+        ann.Click("登录");
+        ann.Until("the refusal shows", () => ann.Manager.Panel_tip is { IsShown: true } && !ann.Shows("测试期间请手动输入账号"));
+        Assert.True(ann.Shows("登录"));
+
+        ann.Click("Field");
         ann.Type("小满");
         ann.Press(Key.Enter);
         ann.Click("开始游戏");
@@ -53,9 +60,15 @@ public sealed class LoginTests : IDisposable
         Assert.Null(ann.Manager.Ravex);
 
         ann.Click("我已阅读并同意");
-        ann.Click("社交账号登录");
-        ann.Press(Key.Escape);
-        ann.Click("社交账号登录");
+        // The spinner stands over the service's own screen until it goes by itself.
+        foreach (var answer in (Action[])[() => ann.Press(Key.Escape), () => { }])
+        {
+            ann.Click("社交账号登录");
+            ann.Until("the spinner shows", () => ann.Manager.Panel_Loading_Rotate is { IsShown: true });
+            ann.Until("the spinner has gone", () => !ann.Manager.Panel_Loading_Rotate!.IsShown, 6);
+            answer();
+        }
+
         ann.Type(@"\u732b\d");
         ann.Press(Key.Enter);
         ann.Until("the identity form shows", () => ann.Shows("提交认证"));
