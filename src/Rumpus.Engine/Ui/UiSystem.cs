@@ -7,6 +7,7 @@ public sealed class UiSystem
     private readonly List<Canvas> _canvases = [];
     private readonly Dictionary<int, Pointer> _pointers = [];
     private readonly List<KeyBinding> _bindingsThisFrame = [];
+    private readonly List<LabelShield> _shields = [];
 
     internal UiSystem(Runtime runtime) => _runtime = runtime;
 
@@ -15,6 +16,9 @@ public sealed class UiSystem
 
     /// <summary>Places the labels of the world canvases on the screen, and knows where they were drawn last.</summary>
     public LabelLayout WorldLabels { get; } = new();
+
+    /// <summary>The screen widgets that keep labels in the world out of their boxes.</summary>
+    public IReadOnlyList<LabelShield> LabelShields => _shields;
 
     /// <summary>The text field that takes what is typed.</summary>
     public TextField? Focus { get; set; }
@@ -64,6 +68,10 @@ public sealed class UiSystem
     internal void Add(Canvas canvas) => _canvases.Insert(_canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
 
     internal void Remove(Canvas canvas) => _canvases.Remove(canvas);
+
+    internal void AddShield(LabelShield shield) => _shields.Add(shield);
+
+    internal void RemoveShield(LabelShield shield) => _shields.Remove(shield);
 
     internal void HandleInput()
     {

@@ -11,11 +11,14 @@ public sealed class LabelHolder : Component
     // Every frame, since a pooled model goes from one character to another.
     protected override void OnAfterFrame()
     {
-        var isOwn = Object.Get<CharacterObj>()?.character is { IsLocal: true };
+        var model = Object.Get<CharacterObj>();
+        var isOwn = model?.character is { IsLocal: true };
+        var point = model?.UI_name.Position;
         foreach (var canvas in _canvases)
         {
             canvas.Holder = Object;
             canvas.IsPinned = isOwn;
+            canvas.HolderPoint = point;
         }
     }
 }
