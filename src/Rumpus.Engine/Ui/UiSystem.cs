@@ -89,13 +89,9 @@ public sealed class UiSystem
             Handlers.Send<IWheelHandler, float>(target, input.Scroll, static (handler, notches) => handler.OnWheel(notches));
         }
 
-        // Text first, so that a form sent with Enter holds the last character; the Escape that leaves a typed text closes nothing.
-        var leavesField = Focus is { Text.Length: > 0 } && input.WasPressed(Key.Escape);
+        // Text first, so that a form sent with Enter holds the last character, and one closed with Escape leaves its field first.
         Handlers.Send<TextField, InputState>(Focus?.Object, input, static (field, keys) => field.HandleKeys(keys));
-        if (!leavesField)
-        {
-            HandleKeyBindings();
-        }
+        HandleKeyBindings();
     }
 
     private static SceneObject? HitTest(SceneObject node, Vector2 point)

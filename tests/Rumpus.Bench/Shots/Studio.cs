@@ -92,27 +92,22 @@ internal sealed class Studio(GameWindow window, string folder)
             {
                 count++;
                 astray += LabelLayout.IsAstray(label, homes) ? 1 : 0;
-                if (LabelLayout.IsAstray(label, homes) && Environment.GetEnvironmentVariable("ASTRAY") is not null)
-                {
-                    Console.WriteLine($"astray {label.Name} pinned={label.IsPinned} beside={label.GoesBeside} at {label.Point} home {label.Home}");
-                }
             }
         }
 
         return count == 0 ? 0 : astray / (float)count;
     }
 
-    /// <summary>A row is blank when it is not drawn whole, or another row's box lies over it.</summary>
+    /// <summary>A row of a board that is seen is blank when it is not drawn whole, or another row's box lies over it.</summary>
     private static bool HasBlankRow(PanelPlayLeaderboard board)
     {
-        if (!board.Object.IsActiveInScene)
+        if (Seen(board.Object) is not { } plate || !new Rect(Vector2.Zero, board.Object.Runtime.Graphics.ScreenSize).Contains(plate.Centre))
         {
             return false;
         }
 
-        var rows = board.panelPlayLeaderboardItemDic.Values.Select(row => row.Object).ToList();
-        var boxes = rows.ConvertAll(Drawn);
-        for (var i = 0; i < rows.Count; i++)
+        var boxes = board.panelPlayLeaderboardItemDic.Values.Select(row => Seen(row.Object)).ToList();
+        for (var i = 0; i < boxes.Count; i++)
         {
             if (boxes[i] is not { } box)
             {
@@ -130,22 +125,22 @@ internal sealed class Studio(GameWindow window, string folder)
 
         return false;
 
-        // Where a row is seen, with its flourishes' offsets; null when it, or anything over it, is faded.
-        static Rect? Drawn(SceneObject row)
+        // Where a widget is seen, moved by its own flourishes; null when it, or anything over it, is hidden or faded.
+        static Rect? Seen(SceneObject widget)
         {
             var (offset, alpha) = (Vector2.Zero, 1f);
-            for (var node = row; node is not null; node = node.Parent)
+            for (var node = widget; node is not null; node = node.Parent)
             {
                 alpha *= node.WidgetOrNull?.Opacity ?? 1;
                 foreach (var flourish in node.Components.OfType<Flourish>().Where(flourish => flourish.IsRunning))
                 {
                     alpha *= flourish.Tint.A;
-                    offset += node == row ? flourish.Offset * row.WorldScale.AsVector2() : Vector2.Zero;
+                    offset += node == widget ? flourish.Offset * widget.WorldScale.AsVector2() : Vector2.Zero;
                 }
             }
 
-            var rect = row.Widget.ScreenRect;
-            return row.IsActiveInScene && alpha > 0.98f ? new Rect(rect.Min + offset, rect.Size) : null;
+            var rect = widget.Widget.ScreenRect;
+            return widget.IsActiveInScene && alpha > 0.98f ? new Rect(rect.Min + offset, rect.Size) : null;
         }
     }
 
