@@ -13,7 +13,8 @@ public sealed class LabelHolder : Component
     {
         var model = Object.Get<CharacterObj>();
         var isOwn = model?.character is { IsLocal: true };
-        var point = model?.UI_name.Position;
+        // In a match labels crowd, and must stay by their own animal; the line-up's stand apart, and may go anywhere.
+        var point = model?.character is null ? (Vector3?)null : model.UI_name.Position;
         foreach (var canvas in _canvases)
         {
             canvas.Holder = Object;
