@@ -78,6 +78,8 @@ public sealed partial class Ravex
         else
         {
             Log.Info($"开始匹配错误 ============================== {reply.Code}");
+
+            // Reported, or the matching panel would stay up over the lobby with no way out.
             GameManager.Queue(BaseHEventType.onMatchRoom_Fail, reply);
         }
     }
@@ -102,6 +104,7 @@ public sealed partial class Ravex
         }
         else
         {
+            // Reported, or the matching panel would stay up over the lobby with no way out.
             GameManager.Queue(BaseHEventType.onMatchRoom_Fail, result);
         }
     }

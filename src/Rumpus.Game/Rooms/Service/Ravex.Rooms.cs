@@ -54,7 +54,7 @@ public sealed partial class Ravex
 
     public void LeaveRoom() => Room.LeaveRoom(reply =>
     {
-        // A client that has stalled finds its finished room closed already, which is as good as having left it.
+        // A stalled client finds its finished room closed already: taken as a failure, it would never hear that it left, and stay on its screens.
         var isGone = reply.Code is ReplyCode.NotInRoom or ReplyCode.NoSuchRoom && CurRoomInfo is not null;
         if (reply.Code != ReplyCode.Ok && !isGone)
         {
@@ -92,6 +92,7 @@ public sealed partial class Ravex
             return;
         }
 
+        // A player who joins a room of another mode than the one he chose would otherwise get the chosen mode's control in it.
         game.Type = RoomType;
         Introduce(game);
         GameManager.Queue(onInitRoom, CurRoomInfo);
@@ -127,6 +128,8 @@ public sealed partial class Ravex
         if (reply is not { Code: ReplyCode.Ok, RoomInfo: { } room })
         {
             Log.Info(reply.Code == ReplyCode.AlreadyInRoom ? "玩家已在房间内" : $"调用失败 ============= {reply.Code}");
+
+            // Reported, or the waiting panels of the lobby would stay up over it with no way out.
             GameManager.Queue(onMatchRoom_Fail, reply);
             return;
         }
@@ -188,9 +191,9 @@ public sealed partial class Ravex
         var record = Vemq.Inst.userLoginRet;
         var member = record.FindMember(manager.openId);
         var name = member?.nick ?? (manager.nameId.Length > 0 ? manager.nameId : manager.openId);
-        if (member is { role: { Length: > 0 } role })
+        if (member is not null)
         {
-            manager.role = role;
+            manager.role = member.role ?? "";
         }
 
         Debug($"{manager.openId}上传的玩家名字：{name}");

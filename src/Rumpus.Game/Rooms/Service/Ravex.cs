@@ -125,7 +125,7 @@ public sealed partial class Ravex
 
     private void OnFoundInNoRoom(Game game)
     {
-        // A reconnection that comes too late has cost the seat, and the game must leave the room behind as well.
+        // A reconnection that came too late has cost the seat: unless the room is left here too, its match plays on in a room that is gone.
         if (CurRoomInfo is not null)
         {
             GameManager.Queue(onLeaveRoom);
@@ -147,6 +147,8 @@ public sealed partial class Ravex
     private void SetRoom(RoomInfo? room)
     {
         CurRoomInfo = room;
+
+        // A room left without a stop, as an abandoned match's is, would otherwise send its movement items into the next room at once.
         isStartFrame = false;
         _unlistedRobots.Clear();
     }
