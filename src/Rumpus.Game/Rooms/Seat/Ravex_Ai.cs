@@ -6,9 +6,6 @@ public sealed class Ravex_Ai
     private const string SeatName = "1";
     private const string KeepAliveItem = "1";
 
-    /// <summary>With no window, the log is the only sign that the seat took part in a match.</summary>
-    public const string AnsweredMatchStart = "Answered the match start.";
-
     private readonly ServiceLink _link = ServiceLink.Open();
     private readonly int _roomNumber;
     private string _openId = "";
@@ -40,12 +37,11 @@ public sealed class Ravex_Ai
             if (reply.Code == ReplyCode.Ok)
             {
                 InitRoom();
-                return;
             }
-
-            // With no window, a seat that only sat idle would look as if it had worked.
-            Log.Info($"InitRoomCode:{reply.Code}");
-            Runtime.Current.Quit(1, $"The room service did not let the seat in (code {reply.Code}).");
+            else
+            {
+                Log.Info($"InitRoomCode:{reply.Code}");
+            }
         });
     }
 
@@ -108,7 +104,6 @@ public sealed class Ravex_Ai
             {
                 case ServerCmd.StartGame_SCCS:
                     Send(ServerCmd.StartGame_SCCS, "");
-                    Log.Info(AnsweredMatchStart);
                     break;
                 case ServerCmd.SettlementGame:
                     LeaveRoom();
@@ -117,6 +112,7 @@ public sealed class Ravex_Ai
         }
         catch (MalformedMessageException error)
         {
+            // A text that is not the envelope would otherwise throw inside the service's callback.
             Log.Warn(Ravex.DroppedCommand + error.Message);
         }
     }
@@ -162,6 +158,7 @@ public sealed class Ravex_Ai
 
     private void onMatch(ResponseEvent result)
     {
+        // Any failure, not only 30001, brings no room, which entering would throw on.
         if (!EnterIfFound(result, "匹配成功 ================= ", $"匹配失败 ============= Code:{result.Code}") && Game.Instance.IsHostLaunch)
         {
             onTempMatchPlayers();

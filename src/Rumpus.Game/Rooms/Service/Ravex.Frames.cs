@@ -22,10 +22,6 @@ public sealed partial class Ravex
     });
 
     /// <summary>Sends the local player's movement, unless it is dead.</summary>
-    /// <remarks>
-    /// Nor is a movement sent between the revival's news and its showing here: it would say where the body lay dead, and draw the
-    /// copies that have already been revived back there. The same holds for a robot.
-    /// </remarks>
     public void UseMoveSendFrame(Character character, bool isMove)
     {
         if (!isStartFrame)
@@ -40,6 +36,7 @@ public sealed partial class Ravex
         }
         else if (!character.IsAwaitingRevival)
         {
+            // Not while a revival waits: sent between its news and its showing here, it would draw the revived copies back to the body.
             Room.SendFrame(character.GetString(curFrame));
         }
     }
@@ -47,6 +44,7 @@ public sealed partial class Ravex
     /// <summary>Sends a hosted robot's movement.</summary>
     public void FixedUpdateAi(Character robot)
     {
+        // Likewise for a robot: sent while its revival waits, it would draw its revived copies back to where it lay dead.
         if (isStartFrame && !robot.IsAwaitingRevival)
         {
             Room.SendFrame(robot.GetStringAi(curFrame));

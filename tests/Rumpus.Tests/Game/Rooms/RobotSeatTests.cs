@@ -16,9 +16,11 @@ public sealed class RobotSeatTests : IDisposable
         var client = Start(ServiceScenes.Seat, "seat", "bench_warmer", $"{GameRig.DefaultRoom}");
         client.Until("the seat is in her room", () => Seat(client)?.CurRoomInfo?.id == person.Room!.id);
         var firstRoom = person.Room!.id;
+        List<ServerCmd> sent = [];
+        client.Link.Sent = message => sent.AddRange(Packet.Decode(message)?.Command is { } command ? [command.cmd] : []);
 
         _rig.BeginMatch(person);
-        Assert.Contains(client.Lines, line => line.Message == Ravex_Ai.AnsweredMatchStart);
+        client.Until("the seat has answered the match start", () => sent.Contains(ServerCmd.StartGame_SCCS));
         Assert.Equal("bench＿warmer", person.Get(() => CharacterManager.Instance.characterSdkDictionary[_rig.Server.PlayerIdOf("bench_warmer")]));
 
         client.Until("it has a new room", () => Seat(client)!.CurRoomInfo is { } room && room.id != firstRoom, 210);
