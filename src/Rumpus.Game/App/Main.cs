@@ -10,6 +10,13 @@ public sealed class Main : Component
 
     private ServiceLink _link = null!;
 
+    public Main()
+    {
+        var environment = GameClient.Options.Services.EnvironmentOf(ConfigData.Default);
+        gameInfo = new ServiceGameInfo { GameId = environment.GameId, OpenId = TestAccount, SecretKey = environment.SecretKey };
+        config = new ServiceConfig { Url = environment.Url, ReconnectMaxTimes = 5, ReconnectInterval = 1000, ResendInterval = 1000, ResendTimeout = 10000 };
+    }
+
     public PanelLogging? PanelLogging { get; private set; }
 
     public Panel_Main? Panel_Main { get; private set; }
@@ -18,6 +25,10 @@ public sealed class Main : Component
 
     /// <summary>The service has let the account in.</summary>
     public bool isInitRoom { get; private set; }
+
+    public ServiceGameInfo gameInfo { get; }
+
+    public ServiceConfig config { get; }
 
     protected override void OnStart()
     {
@@ -31,7 +42,7 @@ public sealed class Main : Component
 
         Log.Info("初始化监听器");
         _link = ServiceLink.Open();
-        _link.Init(TestAccount, ConfigData.Default, reply =>
+        _link.Init(gameInfo, config, reply =>
         {
             if (reply.Code == ReplyCode.Ok)
             {

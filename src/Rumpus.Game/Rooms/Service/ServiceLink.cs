@@ -27,8 +27,11 @@ public sealed class ServiceLink : Component
         }
 
         var gameInfo = new ServiceGameInfo { GameId = environment.GameId, OpenId = openId, SecretKey = environment.SecretKey };
-        Service.Init(gameInfo, new ServiceConfig { Url = environment.Url }, reply);
+        Init(gameInfo, new ServiceConfig { Url = environment.Url }, reply);
     }
+
+    /// <summary>Logs in with settings of the caller's own.</summary>
+    public void Init(ServiceGameInfo gameInfo, ServiceConfig config, Action<ResponseEvent> reply) => Service.Init(gameInfo, config, reply);
 
     /// <summary>Ends the connection; nothing more is delivered.</summary>
     public void Close()
