@@ -60,7 +60,7 @@ public sealed partial class GameManager
                 Log.Info($"onMatchPlayers ============================== {Panel_Loading.nextFill}");
                 break;
             case BaseHEventType.OnDismissRoom:
-                Runtime.Current.Quit(message: "The room has been closed.");
+                Runtime.Current.Quit();
                 break;
             case BaseHEventType.onGetNetworkState when evt.Sender is true:
                 Panel_tip1?.Hide();
