@@ -10,6 +10,7 @@ public sealed class AudioManager
     private AudioSource? MusicPlayer;
     private List<AudioSource> SoundPlayerList = [];
 
+
     public static AudioManager Instance => Runtime.Current.Get<AudioManager>();
 
     // The switches are stored under their own names.
@@ -18,6 +19,9 @@ public sealed class AudioManager
     public bool isOpenMusic { get; private set; } = true;
 
     public bool isOpenSound { get; private set; } = true;
+
+    /// <summary>A further list of players, which nothing fills.</summary>
+    public List<AudioSource> DanqiPitchPlayerList { get; } = [];
 
     public void LoadAudioSource(Game game)
     {

@@ -1,7 +1,4 @@
 namespace Rumpus.Rules;
 
 /// <summary>The notice that the network is lost.</summary>
-public sealed class Panel_tip1 : PanelBase
-{
-    protected override void OnEnable() => Object.MoveToFront();
-}
+public sealed class Panel_tip1 : PanelBase;

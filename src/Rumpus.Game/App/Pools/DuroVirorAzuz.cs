@@ -21,11 +21,6 @@ public sealed class DuroVirorAzuz : Component
         }
 
         var known = PrePoolDictionary.GetValueOrDefault(id);
-        if (known is not null && !objName.EndsWith(known.Name, StringComparison.Ordinal))
-        {
-            Log.Error($"Pool {id} holds \"{known.Name}\", but was asked for \"{objName}\".");
-        }
-
         if ((ObjectPoolDictionary.Take(id) ?? known?.Build()) is { } item)
         {
             HandOver(item, transform, callback);

@@ -18,6 +18,8 @@ public sealed class ParkedObjects<TKey>
         }
 
         item.Active = false;
+
+        // Parked twice, an object would later be handed to two callers at once.
         if (_parked.Add(item))
         {
             if (!_queues.TryGetValue(key, out var queue))

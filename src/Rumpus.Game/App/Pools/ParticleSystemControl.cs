@@ -37,7 +37,7 @@ public sealed class ParticleSystemControl : Component
 
     public void OnStop(string name, SceneObject transform)
     {
-        // Parked copies of the same name may lie under the same object.
+        // The first child of that name may be a parked copy: stopping that one would leave the playing effect on for good.
         if (transform.Children.FirstOrDefault(child => child.Active && child.Name == name)?.Get<ParticleEffect>() is { } copy)
         {
             InitParticleSystem(copy);

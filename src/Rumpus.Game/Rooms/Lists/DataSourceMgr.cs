@@ -15,6 +15,15 @@ public sealed class DataSourceMgr : Component
     /// <summary>The page size of a refresh.</summary>
     public int mTotalDataCount { get; set; } = 1000;
 
+    // The load-more step of the list view, which nothing uses.
+    public Action? mOnLoadMoreFinished { get; set; }
+
+    public int mLoadMoreCount { get; set; } = 20;
+
+    public float mDataLoadLeftTime { get; set; }
+
+    public bool mIsWaitLoadingMoreData { get; set; }
+
     public int TotalItemCount => mItemDataList.Count;
 
     public ItemData? GetItemDataByIndex(int index) => mItemDataList.ElementAtOrDefault(index);

@@ -5,6 +5,8 @@ public sealed class GameType : Component
 {
     public string Id { get; private set; } = RoomTypes.HideAndSeek;
 
+    public SceneObject m_Transform { get; private set; } = null!;
+
     public Image? gameImage { get; private set; }
 
     public required Label gameTypeName { get; init; }
@@ -23,5 +25,9 @@ public sealed class GameType : Component
         gameTypeTips.Text = row.GameTypeTips;
     }
 
-    protected override void OnCreate() => gameImage = Object.Find("icon")?.Get<Image>();
+    protected override void OnCreate()
+    {
+        m_Transform = Object;
+        gameImage = Object.Find("icon")?.Get<Image>();
+    }
 }

@@ -9,4 +9,7 @@ public sealed record ItemData(int mId, RoomInfo roomInfo)
     public string mRoomName => roomInfo.name;
 
     public string mRoomPeople => $"{roomInfo.playerList.Count}";
+
+    /// <summary>Nothing sets it.</summary>
+    public string? mRoomIcon { get; init; }
 }

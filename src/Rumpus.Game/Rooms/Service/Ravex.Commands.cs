@@ -30,6 +30,8 @@ public sealed partial class Ravex
         catch (MalformedMessageException error)
         {
             Log.Warn($"{DroppedCommand}{error.Message} in {text}");
+
+            // Kept, a reader that failed part-way would leave half-read match data current, and events about it queued.
             (rooms.GameData, rooms.RoomState) = (data, state);
             var earlier = queue.Take(queued).ToList();
             queue.Clear();

@@ -40,8 +40,9 @@ public sealed class PoolTests : IDisposable
         Assert.Equal(3, taken.Distinct().Count());
         Assert.All(taken[2..], item => Assert.Equal((true, _holder, _holder.Position), (item.IsActiveInScene, item.Parent, item.Position)));
 
+        // The id alone picks the template: another name under it is handed the same kind of object, at once.
         pool.Find(1, "another template", _holder, taken.Add);
-        Assert.Single(_stage.TakeErrors());
+        Assert.NotNull(Assert.Single(taken[4..]).Get<ParticleEffect>());
     }
 
     [Fact]
