@@ -61,12 +61,7 @@ public partial class CharacterControl
             return;
         }
 
-        // A snowball's growth step comes on every tick, and would drown the log.
-        if (NewskillStates.GetValueOrDefault(skillId)?.skillDatas.className != SkillName.UpdateSnowBall)
-        {
-            Log.Info($"帧同步技能：{string.Join('_', fields)}");
-        }
-
+        Log.Info($"帧同步技能：{string.Join('_', fields)}");
         onNewUseSkill(skillId, (Skill.Process)phase, fields[2]);
     }
 }

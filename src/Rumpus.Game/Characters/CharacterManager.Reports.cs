@@ -29,6 +29,7 @@ public sealed partial class CharacterManager
 
     private void StartReports()
     {
+        // A match left before its settlement never stopped its reports: the next one would send each of them twice.
         StopReports();
         _positionReports = StartSequence(NoticeServerPos());
         if (GameManager.Instance.role == "1" && Game.Type == RoomTypes.HideAndSeek)

@@ -119,7 +119,7 @@ public sealed partial class CharacterManager
         PropAndSkillDictionary[id] = new PropAndSkill(player.customProfile);
         RoomPanel?.OnPlayerJoinRoom(evt, id);
 
-        // While this client is still loading the match there is nothing to join yet: InitCharacter will find the player in the list.
+        // While this client still loads the match there is no room: a character made now would be set up without one, and again by InitCharacter.
         if (RoomManager.Instance.RoomState != RoomManager.RoomStateEnum.CreateRoom && characterDictionary.Count > 0)
         {
             JoinRunningMatch(player, number);
@@ -134,6 +134,12 @@ public sealed partial class CharacterManager
         }
         else
         {
+            if (Ravex.GetGameData(Wrapper!.RoomType) is { } data)
+            {
+                data.PlayerDataDictionary[player.id] = new GameData.PlayerData();
+                data.PlayerScoreDataDictionary.TryAdd(player.id, 0);
+            }
+
             CreateCharacter(player, number);
         }
 

@@ -25,6 +25,7 @@ public readonly struct VectorText : ISpanFormattable
         var pieces = text.Split(',');
         foreach (ref var number in numbers)
         {
+            // "NaN" and "Infinity" parse: sent by a peer as a position, they would wreck the physics of the body that takes it.
             if (!pieces.MoveNext()
                 || !float.TryParse(text[pieces.Current].Trim("( )"), NumberStyles.Float, CultureInfo.InvariantCulture, out number)
                 || !float.IsFinite(number))

@@ -41,6 +41,7 @@ public sealed class SkillDatas(int id, string skillName, string skillTips, strin
     {
     }
 
+    // The weapon button's first record names no sprite: asked for "", the atlas would log an error on every bind.
     public Sprite? ImageName => imageName == "" ? null : Assets.Get<Sprite>(imageName);
 
     /// <summary>

@@ -34,9 +34,8 @@ public sealed partial class CharacterObj
         InitRagdoll(true);
         this.After(DropInSeconds, SetRagdoll);
 
-        // Only the height is tweened, so that the animal lands on its spot even if it is given another on the way down.
         carrier.Position = Object.Position + Vector3.Up * FallHeight;
-        carrier.TweenPosition(Axis.Y, LandingHeight, FallSeconds).OnComplete(() => Animator.SetTrigger("Bounce"));
+        carrier.TweenPosition(Object.Position with { Y = LandingHeight }, FallSeconds).OnComplete(() => Animator.SetTrigger("Bounce"));
     }
 
     public void SetRagdoll()

@@ -38,7 +38,7 @@ public sealed partial class CharacterObj : Component
         room = RoomManager.Instance.Room!;
         PlayerController = Object.Require<PlayerController>();
 
-        // Offline every animal is a robot of this client's, unless a recording drives it.
+        // Offline the own id is empty: switched off for that alone, no robot of an offline match would turn or show its steps.
         if (!character.IsMine || (Ravex.OwnId == "" && Game.Instance.isPlayback))
         {
             PlayerController.useControls = false;
@@ -58,6 +58,7 @@ public sealed partial class CharacterObj : Component
             RoomTypes.Bomb => Object.Add<BombControl>(),
             RoomTypes.Tutorial => Object.Add<GuidanceControl>(),
             _ when Ravex.Current?.RoomType == RoomTypes.Snowball => Object.Add<SnowBallControl>(),
+            // A template without a control of its own would leave the character with none, and its first reaction would throw.
             _ => CharacterControl ?? Object.Add<CharacterControl>(),
         };
         CharacterControl.InitCharacterObj(this);

@@ -30,8 +30,6 @@ public sealed class SpecialSkillTests
     [Theory]
     [InlineData(Animal.Flamingo, 2.8f, BuffId.Touch, 5.8f)]
     [InlineData(Animal.Flamingo, 3.2f, null, 3.2f)]
-    [InlineData(Animal.Alpaca, 2.5f, BuffId.Touch, 5.5f)]
-    [InlineData(Animal.Alpaca, -2.5f, null, -2.5f)]
     [InlineData(Animal.Tortoise, 2.5f, BuffId.ReboundHit, 6.5f)]
     public void AnAreaSkillHitsOnlyWithinItsReach(Animal animal, float apart, int? buff, float landing)
     {
@@ -41,6 +39,22 @@ public sealed class SpecialSkillTests
         Assert.Equal([once, once], duel.BuffsOf(duel.Bo, 4.2f, duel.UseSpecial));
         duel.StandsAt(duel.Bo, landing);
         duel.IsFree(duel.Bo);
+    }
+
+    /// <summary>The bearing is taken from the middle of the world, not from the way the alpaca faces.</summary>
+    [Theory]
+    [InlineData(10, 12.5f, true)]
+    [InlineData(10, 7.5f, true)]
+    [InlineData(10, 13.5f, false)]
+    [InlineData(1, -1, false)]
+    public void TheAlpacaShovesThoseNearItAtItsOwnBearing(float alpaca, float other, bool isShoved)
+    {
+        using var duel = new Duel(Animal.Alpaca);
+        duel.Rig.Place(duel.Ann.Id, Vector3.Right * alpaca, Vector3.Right);
+        duel.Rig.Place(duel.Bo.Id, Vector3.Right * other, Vector3.Left);
+        duel.Rig.Run(0.3f);
+        Assert.All(duel.BuffsOf(duel.Bo, 4.2f, duel.UseSpecial), seen =>
+            Assert.Equal((isShoved, true), (seen.Any(), seen.All(id => id == BuffId.Touch))));
     }
 
     [Fact]

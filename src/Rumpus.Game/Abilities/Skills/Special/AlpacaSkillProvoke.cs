@@ -1,6 +1,6 @@
 namespace Rumpus.Rules;
 
-/// <summary>Three shoves, one after another, at everyone in a cone in front of the alpaca.</summary>
+/// <summary>Three shoves, one after another, at everyone near the alpaca whose bearing from the middle of the world is close to its own.</summary>
 public sealed class AlpacaSkillProvoke(CharacterControl control, SkillDatas row, string playerId) : AnimalSkill(control, row, playerId)
 {
     private const int Shoves = 3;
@@ -17,7 +17,7 @@ public sealed class AlpacaSkillProvoke(CharacterControl control, SkillDatas row,
     private void ShoveAhead()
     {
         Log.Info("羊驼技能");
-        var facing = Body.ragdollPlayer.Forward.Flat;
-        OthersInReach().FindAll(other => Vector3.Angle(facing, OffsetOf(other).Flat) < HalfCone).ForEach(Shove);
+        var own = Model.CharacterCollider.Position;
+        OthersInReach().FindAll(other => Vector3.Angle(own, other.CharacterObj.CharacterCollider.Position) < HalfCone).ForEach(Shove);
     }
 }

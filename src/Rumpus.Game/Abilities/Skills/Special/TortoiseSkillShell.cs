@@ -3,7 +3,7 @@ namespace Rumpus.Rules;
 /// <summary>The tortoise spins at double speed in its shell, and ends in a burst that throws back everyone near.</summary>
 public sealed class TortoiseSkillShell(CharacterControl control, SkillDatas row, string playerId) : AnimalSkill(control, row, playerId)
 {
-    // The spin's effect and sound are the record's press-down ones, and a press alone must not start them.
+    // The spin's effect is the record's press-down one and loops: started by a press that ends in the long-press tips, nothing would stop it.
     public override void onPressDown(int skillId) { }
 
     public override void onCancel(int skillId)
