@@ -4,6 +4,7 @@ namespace Rumpus.Rules;
 public sealed partial class HideAndSeekControl
 {
     private const float RoamingRadius = 20;
+    private const float FarthestTuft = 1000;
     private static readonly Vector3 Home = new(5, 0, -15);
 
     public HideAndSeekAiparam hideAndSeekAiparam { get; } = new();
@@ -39,14 +40,25 @@ public sealed partial class HideAndSeekControl
     public bool OnDistance() => Vector3.Distance(Position, Home) >= RoamingRadius;
 
     /// <summary>Chooses the nearest tuft, however full it is.</summary>
-    public void onGetGrass() =>
-        hideAndSeekAiparam.toGrass = hideAndSeekRoom?.tmepGrassList.MinBy(tuft => Vector3.Distance(tuft.Object.Position, Position));
+    public void onGetGrass()
+    {
+        var nearest = FarthestTuft;
+        hideAndSeekAiparam.toGrass = null;
+        foreach (var tuft in hideAndSeekRoom?.tmepGrassList ?? [])
+        {
+            var distance = Vector3.Distance(tuft.Object.Position, Position);
+            if (distance < nearest)
+            {
+                (nearest, hideAndSeekAiparam.toGrass) = (distance, tuft);
+            }
+        }
+    }
 
     private void Move()
     {
         if (RoomManager.Instance.RoomState == RoomManager.RoomStateEnum.Receive)
         {
-            // The podium is far from the arena.
+            // At the podium, far from the arena's middle, every robot would otherwise run off its step toward it.
             onAiMove();
         }
         else if (hideAndSeekAiparam.SafeTime)
@@ -86,11 +98,6 @@ public sealed partial class HideAndSeekControl
         else if (!IsInTuft)
         {
             Character.onMoving((tuft.Object.Position - Position).Normalized);
-        }
-        else if (Character.State == CharacterState.Move)
-        {
-            // Or it would go on running on the spot.
-            Character.onMoveEnd();
         }
     }
 

@@ -138,7 +138,7 @@ public sealed partial class HideAndSeekControl : CharacterControl
 
     protected override void OnPhysicsStep()
     {
-        if (gameData.isAiGame || !RoomManager.Instance.IsPlaying)
+        if (Game.Instance.Type != RoomTypes.HideAndSeek || gameData.isAiGame)
         {
             return;
         }
@@ -157,7 +157,7 @@ public sealed partial class HideAndSeekControl : CharacterControl
         {
             HideMarkers();
         }
-        else if (IsLocal && HuntCycle.IsWarning(gameData.GameTime))
+        else if (RoomManager.Instance.RoomState == RoomManager.RoomStateEnum.PlayerGame && IsLocal && HuntCycle.IsWarning(gameData.GameTime))
         {
             ShowMarker();
         }
@@ -165,11 +165,19 @@ public sealed partial class HideAndSeekControl : CharacterControl
 
     private void ShowMarker()
     {
-        state = Character.State == CharacterState.Death ? Dead
-            : !IsInTuft ? Exposed
-            : grass is null ? state
-            : grass.IsGrassOverflow() ? Exposed
-            : Safe;
+        if (Character.State == CharacterState.Death)
+        {
+            HideMarkers();
+            state = Dead;
+            return;
+        }
+
+        if (IsInTuft && grass is null)
+        {
+            return;
+        }
+
+        state = IsInTuft && !grass!.IsGrassOverflow() ? Safe : Exposed;
         CharacterObj.safe.Active = state == Safe;
         CharacterObj.dangerous.Active = state == Exposed;
     }

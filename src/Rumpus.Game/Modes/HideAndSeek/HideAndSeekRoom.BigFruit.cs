@@ -18,14 +18,6 @@ public sealed partial class HideAndSeekRoom
         }
     }
 
-    internal void Forget(SquirrelNPC gone)
-    {
-        if (squirrel == gone)
-        {
-            squirrel = null;
-        }
-    }
-
     private void OnBigFruit(BigFruitData record)
     {
         if (record.playerID != "" && bigFruits.TryGetValue(record.id, out var fruit))

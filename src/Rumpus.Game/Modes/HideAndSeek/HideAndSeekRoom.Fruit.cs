@@ -35,7 +35,7 @@ public sealed partial class HideAndSeekRoom
         }
     }
 
-    /// <summary>A fruit has gone back to its pool, where an answer about its id must not find it.</summary>
+    /// <summary>A fruit has gone back to its pool.</summary>
     internal void Forget(int id, Fruit fruit)
     {
         if (FruitDictionary.GetValueOrDefault(id) == fruit)

@@ -38,8 +38,7 @@ public sealed class Fruit : Component
     /// <summary>Flies to the winner; without one, it shrinks away.</summary>
     public void PickUp(string name)
     {
-        isPrepare = false;
-        this.CancelCalls();
+        // A winner whose model has not loaded yet has no pot to fly to; the fruit would stay on the field for good.
         if (CharacterManager.Instance.Find(name)?.CharacterObj is not { } winner)
         {
             ZoomOut();
@@ -47,8 +46,6 @@ public sealed class Fruit : Component
         }
 
         Object.KillTweens();
-        Object.Active = true;
-        Object.LocalScale = Vector3.One;
         Object.SetParent(winner.Saucepan_Transform);
         Fruit_MyFlightPath(Object.Position, winner.Saucepan_Transform.Position, name);
     }
@@ -96,6 +93,8 @@ public sealed class Fruit : Component
     public void Reset()
     {
         Object.KillTweens();
+
+        // A fly-in still pending would otherwise show the pooled, or by then reused, fruit flying out of its old dropper.
         this.CancelCalls();
         isPrepare = true;
         m_particleSystem.Stop();
@@ -103,6 +102,7 @@ public sealed class Fruit : Component
         {
             FruitData = null;
             Object.ResetLocal();
+            // Left in the room's table, a later answer about its id would send the pooled object, or a fruit made from it since, flying off.
             HideAndSeekRoom.Current?.Forget(record.id, this);
             DuroVirorAzuz.Instance.Recovery(PoolOf(record).Id, Object);
         }
@@ -110,22 +110,24 @@ public sealed class Fruit : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!isPrepare || FruitData is not { } record
-            || HideAndSeekControl.Of(other) is not { Character.State: not CharacterState.Death } toucher)
+        var playerId = other.Object.Name;
+        if (!isPrepare || other.Object.Tag != Tags.CharacterCollider || HideAndSeekRoomGameData.Current is not { } data
+            || data.PlayerDataDictionary.GetValueOrDefault(playerId) is not { State: not CharacterState.Death }
+            || CharacterManager.Instance.Find(playerId) is not { } toucher)
         {
             return;
         }
 
         // One of an older batch goes at the first touch, but is asked for all the same.
-        var data = toucher.hideAndSeekRoomGameData;
-        if (!data.FruitDataDictionary.ContainsKey(record.id))
+        var record = FruitData;
+        if (record is null || !data.FruitDataDictionary.ContainsKey(record.id))
         {
-            ZoomOut();
+            PickUp("");
         }
 
-        if (toucher.IsMine)
+        if (record is not null && toucher.IsMine)
         {
-            data.RequestPickup_Fruit(toucher.PlayerId, record.id);
+            data.RequestPickup_Fruit(playerId, record.id);
         }
     }
 

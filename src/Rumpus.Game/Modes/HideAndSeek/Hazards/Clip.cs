@@ -29,19 +29,25 @@ public sealed class Clip : Component
 
     internal void Catch(Collider other)
     {
-        if (RoomManager.Instance.RoomState == RoomManager.RoomStateEnum.Receive
-            || HideAndSeekControl.Of(other) is not { Character.State: not CharacterState.Death } victim)
+        if (RoomManager.Instance.RoomState == RoomManager.RoomStateEnum.Receive)
         {
             return;
         }
 
-        onClip(victim.PlayerId);
-        if (victim.IsLocal)
+        var data = (HideAndSeekRoomGameData)RoomManager.Instance.GameData!;
+        var playerId = other.Object.Name;
+        if (data.PlayerDataDictionary.GetValueOrDefault(playerId) is not { State: not CharacterState.Death })
+        {
+            return;
+        }
+
+        onClip(playerId);
+        if (playerId == Ravex.OwnId)
         {
             GameManager.Instance.Open_Panel_waitResurgence();
         }
 
-        victim.StepOnClip(id, victim.PlayerId);
+        ((HideAndSeekControl)CharacterManager.Instance.Find(playerId)!.Control!).StepOnClip(id, playerId);
     }
 
     protected override void OnTriggerEnter(Collider other) => Catch(other);

@@ -12,6 +12,8 @@ public sealed class RollingWood : Component
 
     private LivePropsTips? _pointer;
 
+    public Bounds bounds { get; set; }
+
     /// <summary>It is rolling.</summary>
     public bool isStart { get; private set; }
 
@@ -45,6 +47,10 @@ public sealed class RollingWood : Component
         (hideAndSeekRoom, this.id, isStart) = (room, id, false);
         Object.Active = false;
         hitTimeDic.Clear();
+        foreach (var character in CharacterManager.Instance.characterDictionary.Keys)
+        {
+            hitTimeDic[character] = 0;
+        }
         LivePropsTips.Take(PoolId.RollingWoodPointer, Object, pointer => _pointer = pointer);
     }
 
@@ -52,6 +58,8 @@ public sealed class RollingWood : Component
     public void OnStart(SceneObject start, float time)
     {
         Object.SetParent(start);
+
+        // Not the position alone: a log from the pool keeps the turn of its last run, and would roll along it into the ground.
         Object.ResetLocal();
         dirtion = -Object.Forward;
         Object.Active = true;
@@ -85,7 +93,8 @@ public sealed class RollingWood : Component
         hideAndSeekRoom.ParticleSystemControl.OnPlay("58_baoliexingge", Object.Position);
         foreach (var character in CharacterManager.Instance.characterDictionary.Values)
         {
-            if (character.Control is { IsMine: true } control && Vector3.Distance(control.Position, Object.Position) <= attackDistance)
+            if (character is { CharacterObj.CharacterCollider.IsActiveInScene: true, Control: { } control }
+                && Vector3.Distance(control.Position, Object.Position) <= attackDistance)
             {
                 control.SendAddBuffFrame(BuffId.Giddy, control, "");
             }

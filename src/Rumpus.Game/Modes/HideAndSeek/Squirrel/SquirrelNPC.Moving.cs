@@ -123,10 +123,7 @@ public sealed partial class SquirrelNPC
     private void Steer(float time)
     {
         var hasStrayed = OnDistance();
-        if (hasStrayed)
-        {
-            Log.Info($"松鼠碰到空气墙或人{hasStrayed}");
-        }
+        Log.Info($"松鼠碰到空气墙或人{hasStrayed}");
 
         if (hasStrayed || (dirCD -= time) < 0)
         {

@@ -28,7 +28,6 @@ public sealed partial class SquirrelNPC : Component
     private const float LittleFruitEndScale = 0.3f;
 
     private bool _hasCamera;
-    private bool _isDead;
     private Vector3? _entrance;
 
     public required Param param { get; init; }
@@ -59,7 +58,7 @@ public sealed partial class SquirrelNPC : Component
     {
         Log.Info("初始化松鼠");
         hideAndSeekRoom = room;
-        (isStart, isShow, _isDead, dirCD) = (!isFirst, isFirst, false, 0);
+        (isStart, isShow, dirCD) = (!isFirst, isFirst, 0);
         Object.SetParent(room.Object);
         _entrance ??= Object.Position;
         Object.Position = toPos = isFirst ? _entrance.Value : param.moveCenter;
@@ -97,7 +96,7 @@ public sealed partial class SquirrelNPC : Component
 
     public void OnBeStrike(string playerID)
     {
-        if (_isDead || CharacterManager.Instance.Find(playerID) is not { CharacterObj: { } model } striker)
+        if (CharacterManager.Instance.Find(playerID) is not { CharacterObj: { } model } striker)
         {
             return;
         }
@@ -118,18 +117,14 @@ public sealed partial class SquirrelNPC : Component
     /// <summary>It freezes for the hunt, and never moves again.</summary>
     public void OnSquirrelHunting()
     {
-        if (!_isDead)
-        {
-            Stop();
-            param.animator.Play(Standing, 0);
-        }
+        Stop();
+        param.animator.Play(Standing, 0);
     }
 
     public void OnSquirrelDeath()
     {
         Log.Info("松鼠死亡");
         Stop();
-        _isDead = true;
         param.animator.Play(Dying, 0);
         param.anima_fruit.Active = false;
         DropFruit();
@@ -141,7 +136,6 @@ public sealed partial class SquirrelNPC : Component
     {
         Stop();
         DropFruit();
-        hideAndSeekRoom.Forget(this);
         hideAndSeekRoom.Pool.OnIntoPool(TemplateKey, Object);
     }
 
@@ -182,11 +176,12 @@ public sealed partial class SquirrelNPC : Component
 
     private void DropFruit()
     {
-        // Also one that is still flying to it.
+        // Also one still flying to it, which would otherwise land on the pooled squirrel and be lost to the match.
         Object.GetInChildren<BigFruit>()?.OnReset();
         bigFruit = null;
     }
 
+    // A pending entrance or boast would set it moving again after a hunt; a camera not handed back would stay on it for good.
     private void Stop()
     {
         isStart = false;

@@ -145,36 +145,41 @@ public sealed class Grass : Component
 
     internal void Enter(string playerId)
     {
-        if (Mark(playerId, isInside: true) is not { Character.State: not CharacterState.Death } control)
+        if (!Mark(playerId, isInside: true))
         {
             return;
         }
 
         GrassPlayerIdDictionary[playerId] = playerId;
-        control.HideObject(id, playerId, 1);
+        ControlOf(playerId).HideObject(id, playerId, 1);
         UpdateCapacity();
-        isGrass |= control.IsLocal;
+        isGrass |= playerId == Ravex.OwnId;
     }
 
     /// <summary>A dead animal stays listed.</summary>
     internal void Exit(string playerId)
     {
-        if (Mark(playerId, isInside: false) is not { Character.State: not CharacterState.Death } control)
+        if (!Mark(playerId, isInside: false))
         {
             return;
         }
 
         GrassPlayerIdDictionary.Remove(playerId);
-        control.ShowObject(id, playerId, 0);
+        ControlOf(playerId).ShowObject(id, playerId, 0);
         UpdateCapacity();
-        isGrass &= !control.IsLocal;
+        isGrass &= playerId != Ravex.OwnId;
     }
 
     protected override void OnFrame()
     {
-        if (isGrass && CharacterManager.Instance.Local is { State: not CharacterState.Death })
+        if (Data?.PlayerDataDictionary.GetValueOrDefault(Ravex.OwnId) is not { } own)
         {
-            Data?.ScoreTime1 += Clock.Delta;
+            return;
+        }
+
+        if (isGrass && own.State != CharacterState.Death)
+        {
+            Data.ScoreTime1 += Clock.Delta;
         }
 
         if (Object.Position.X >= FieldEndsAt)
@@ -184,20 +189,23 @@ public sealed class Grass : Component
         }
     }
 
-    /// <returns>The player's control; null for a name that is no player's.</returns>
-    private static HideAndSeekControl? Mark(string playerId, bool isInside)
+    /// <returns>Whether the animal is alive and so to be counted; false too for a name that is no player's.</returns>
+    private static bool Mark(string playerId, bool isInside)
     {
         if (Data?.HideAndSeekPlayerDataDictionary.GetValueOrDefault(playerId) is not { } record)
         {
-            return null;
+            return false;
         }
 
         record.isGrass = isInside;
-        return CharacterManager.Instance.Find(playerId)?.Control as HideAndSeekControl;
+        return Data.PlayerDataDictionary[playerId].State != CharacterState.Death;
     }
+
+    private static HideAndSeekControl ControlOf(string playerId) => (HideAndSeekControl)CharacterManager.Instance.Find(playerId)!.Control!;
 
     private void Empty()
     {
+        // Reused after it was swept away with the local player inside, it would otherwise count hidden time that he never had.
         isGrass = false;
         GrassPlayerIdDictionary.Clear();
         UpdateCapacity();
@@ -205,12 +213,19 @@ public sealed class Grass : Component
 
     private void FindDuroVirorAzuz()
     {
-        grassID = grassType switch
+        int? model = grassType switch
         {
-            < 3 => PoolId.SmallGrassModel,
-            < 6 => PoolId.MediumGrassModel,
-            _ => PoolId.LargeGrassModel,
+            <= 2 => PoolId.SmallGrassModel,
+            >= 3 and <= 5 => PoolId.MediumGrassModel,
+            >= 6 => PoolId.LargeGrassModel,
+            _ => null,
         };
+        if (model is null)
+        {
+            return;
+        }
+
+        grassID = model.Value;
         DuroVirorAzuz.Instance.Find(grassID, ModelKey(grassID), Object, item =>
         {
             GrassModel = item.Require<GrassModel>();

@@ -25,6 +25,6 @@ public sealed class GrassUI : Component
         grassGroupCount_over.Active = overflows;
         var (text, fill) = overflows ? (counts_Text_Overflow, schedule_Text_Overflow) : (counts_Text, schedule_Text);
         text.Text = overflows ? $"<color=#eaff00>{playerNum}</color>/{grassType}" : $"{playerNum}/{grassType}";
-        fill.FillAmount = grassType > 0 ? playerNum / grassType : MathF.Sign(playerNum);
+        fill.FillAmount = playerNum / grassType;
     }
 }

@@ -10,9 +10,15 @@ public sealed class grassGroupCount : Component
     /// <summary>What the distance is measured to.</summary>
     public SceneObject? GrassObj { get; init; }
 
+    public Grass? grass { get; set; }
+
     public Label? counts { get; private set; }
 
     public Image? image { get; private set; }
+
+    public Rect screenRect { get; set; }
+
+    public Vector3 Thispos { get; set; }
 
     public bool isLoad { get; private set; }
 

@@ -104,7 +104,7 @@ public sealed class ClearingTests : IDisposable
         Place(_bo, start with { X = start.X + 3.8f, Z = RollingWood.EndOfRun + 1 });
         _ann.Until("it bursts", () => _room.rollingWoods[0] is null);
         Assert.Equal(CharacterState.Giddy, _ann.Me.State);
-        Assert.False(_ann.CharacterOf(_bo.Id).Control!.IsBuffToId(BuffId.Giddy), "his own client stuns him");
+        Assert.True(_ann.CharacterOf(_bo.Id).Control!.IsBuffToId(BuffId.Giddy), "every client stuns everyone near the burst");
     }
 
     [Fact]

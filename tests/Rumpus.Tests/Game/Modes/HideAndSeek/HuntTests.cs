@@ -248,7 +248,7 @@ public sealed class HuntTests : IDisposable
         Assert.InRange(Vector3.Distance(room.squirrel.Object.Position, otherRoom.squirrel!.Object.Position), 0, 1);
 
         match.PlayUntil("logs roll", () => room.rollingWoods is [not null, ..]);
-        Assert.Null(room.squirrel);
+        Assert.False(room.squirrel!.Object.IsActiveInScene, "the hunted squirrel is back in its pool");
         Assert.Equal([2, 3], room.bigFruits.Keys.Order());
 
         match.PlayToPodium();
