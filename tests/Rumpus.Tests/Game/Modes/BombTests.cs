@@ -222,7 +222,7 @@ public sealed class BombTests : IDisposable
     {
         var (holder, other) = StartDuel();
         Place(other, Refuge + Vector3.Forward * 7);
-        holder.Do(() => holder.Me.Body!.Set_PlayerRotation(Vector3.Forward));
+        holder.Steer(Vector3.Forward);
 
         holder.Do(() => PropRunner.Use(holder.Me.Control!, PropId.Bomb.Charge));
         _rig.UntilAll("the bomb has passed", () => Bombs.IsPlayerBomb(other.Id), 3);
