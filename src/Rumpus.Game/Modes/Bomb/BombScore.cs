@@ -35,7 +35,6 @@ public sealed class BombScore : Component
 
     public void UpdateScore(int score)
     {
-        Object.KillTweens();
         Object.Active = true;
         Object.LocalPosition = Start;
         m_Text.Text = $"+{score}";

@@ -13,8 +13,15 @@ public class SnowBallData : GameData
 
     public override void InitGameData(JsonObject dataJs, bool isAi)
     {
-        RoomManager.Instance.GameTime = GameTime = dataJs.Int("GameTime");
-        ReadMatch(dataJs);
+        // Read whole before anything is applied: the clock and the robot list lie outside this object, and a failed state must not change them.
+        var (gameTime, startGameTime, balls) = (dataJs.Int("GameTime"), dataJs.Long("StartGameTime"), dataJs.Object("SnowBallList"));
+        _ = ReadBalls(balls);
+        FullState.CheckWeapons(dataJs);
+        RoomManager.Instance.GameTime = gameTime;
+        StartGameTime = 0;
+        StartGameTime = startGameTime;
+        InitSnowBall(balls);
+        ReadPlayers(dataJs);
         InitGameSceneProps(dataJs);
         base.InitGameData(dataJs, isAi);
         GameManager.Queue(BaseHEventType.OnInitGameData, this);
@@ -22,8 +29,11 @@ public class SnowBallData : GameData
 
     public override void StartGame(JsonObject dataJs)
     {
+        var startGameTime = dataJs.Long("StartGameTime");
         BecomeCurrent();
-        ReadMatch(dataJs);
+        StartGameTime = startGameTime;
+        InitSnowBall(dataJs.Object("SnowBallList"));
+        ReadPlayers(dataJs);
     }
 
     public override void ClearData()
@@ -35,17 +45,8 @@ public class SnowBallData : GameData
     public void InitSnowBall(JsonObject list)
     {
         SnowBallDictionary.Clear();
-        foreach (var (_, json) in list.Entries())
+        foreach (var record in ReadBalls(list))
         {
-            var record = new SnowBall(
-                json.Text("playerId"),
-                json.Int("grade"),
-                json.Float("time"),
-                json.Float("speed"),
-                json.Float("diameter"),
-                json.Int("num"),
-                json.Int("type"),
-                json.Int("snowBallBulletID"));
             SnowBallDictionary[record.playerId] = record;
         }
     }
@@ -53,6 +54,7 @@ public class SnowBallData : GameData
     /// <summary>Sends a player's record to the server.</summary>
     public void UpdateSnowBall(string playerId)
     {
+        // A player with no record yet, as before the first full state, would end the caller with a lookup error.
         if (SnowBallDictionary.TryGetValue(playerId, out var ball))
         {
             Send(ServerCmd.Update_SnowBall, FormattableString.Invariant(
@@ -70,12 +72,15 @@ public class SnowBallData : GameData
 
     public void OnFaultyHairdryers(JsonObject data) => FaultyHairdryers_Rotate(data);
 
-    private void ReadMatch(JsonObject dataJs)
-    {
-        StartGameTime = dataJs.Long("StartGameTime");
-        InitSnowBall(dataJs.Object("SnowBallList"));
-        ReadPlayers(dataJs);
-    }
+    private static List<SnowBall> ReadBalls(JsonObject list) => list.Entries().ConvertAll(entry => new SnowBall(
+        entry.Value.Text("playerId"),
+        entry.Value.Int("grade"),
+        entry.Value.Float("time"),
+        entry.Value.Float("speed"),
+        entry.Value.Float("diameter"),
+        entry.Value.Int("num"),
+        entry.Value.Int("type"),
+        entry.Value.Int("snowBallBulletID")));
 
     /// <summary>One rider's ball.</summary>
     public sealed class SnowBall(

@@ -5,8 +5,6 @@ public sealed class SnowBallRoom : MyRoom
 {
     private const float ModelPollSeconds = 0.1f;
 
-    private bool _isAccelerated;
-
     /// <summary>Metres that a ball gains in a second of rolling.</summary>
     public required float secondDiameter { get; set; }
 
@@ -49,19 +47,10 @@ public sealed class SnowBallRoom : MyRoom
     /// <summary>The room of the snowball match being played, if one is.</summary>
     public static SnowBallRoom? Current => RoomManager.Instance.Room as SnowBallRoom;
 
-    private static bool IsDecisive => RoomManager.Instance.RoomState == RoomManager.RoomStateEnum.DecisiveVictory;
-
     public override void onIntoGame()
     {
         base.onIntoGame();
         AudioManager.Instance.PlayMusic("SmBgm");
-
-        // Before the balls: the speeds in a rejoiner's records are the faster ones already.
-        if (IsDecisive)
-        {
-            Accelerate();
-        }
-
         LoadSnowBall();
     }
 
@@ -69,27 +58,21 @@ public sealed class SnowBallRoom : MyRoom
     {
         base.onInitRoomEnd();
         cameraControl.onBeginCamera();
-        snow_eff.Stop();
-        if (RoomManager.Instance.RoomState == RoomManager.RoomStateEnum.Receive)
-        {
-            faultyHairdryers.OnReceive();
-            return;
-        }
-
         faultyHairdryers.OnInit();
-        if (IsDecisive)
-        {
-            EnterDecisivePhase();
-        }
+        snow_eff.Stop();
     }
 
-    public override void onDecisiveVictory(BaseHEvent evt) => EnterDecisivePhase();
+    public override void onDecisiveVictory(BaseHEvent evt)
+    {
+        snow_eff.Play();
+        Hints.EnterDecisive(SnowHint.Decisive);
+        Accelerate();
+    }
 
     public override void onReceive(BaseHEvent evt)
     {
         base.onReceive(evt);
         faultyHairdryers.OnReceive();
-        snow_eff.Stop();
         SlowDown();
 
         // Each client has counted the last moment's strikes and falls for itself, but the podium must be the same for all.
@@ -125,7 +108,7 @@ public sealed class SnowBallRoom : MyRoom
     {
         rider.Body.characterSpeedMag = PlayerSpeedList[BallGrade.OnFoot];
         ball.ExteriorByGrade();
-        if (record.IsMounted)
+        if (!RoomManager.Instance.isStartGame && record.IsMounted)
         {
             rider.Stage1(ball, record, update: false);
         }
@@ -140,24 +123,16 @@ public sealed class SnowBallRoom : MyRoom
     public void Accelerate()
     {
         (secondDiameter, heapSnowBallTime, treadSnowBallTime) = (showdownSecondDiameter, 1, 0.55f);
-        if (!_isAccelerated)
-        {
-            _isAccelerated = true;
-            ScaleSpeeds(showdownSpeed);
-        }
+        ScaleSpeeds(speed => speed * showdownSpeed);
     }
 
     public void SlowDown()
     {
         (secondDiameter, heapSnowBallTime, treadSnowBallTime) = (1, 3, 1.5f);
-        if (_isAccelerated)
-        {
-            _isAccelerated = false;
-            ScaleSpeeds(1 / showdownSpeed);
-        }
+        ScaleSpeeds(speed => speed / showdownSpeed);
     }
 
-    /// <summary>Each ball waits for its own rider only, so one model that fails to load costs nobody else his ball.</summary>
+    // Each ball waits for its own rider only: one character whose model never loads would leave every player without a ball.
     private IEnumerable<Wait> LoadEnd(SnowBallData.SnowBall record)
     {
         while (SnowBallControl.Of(record.playerId) is null)
@@ -195,23 +170,16 @@ public sealed class SnowBallRoom : MyRoom
         });
     }
 
-    private void EnterDecisivePhase()
-    {
-        snow_eff.Play();
-        Hints.EnterDecisive(SnowHint.Decisive);
-        Accelerate();
-    }
-
-    private void ScaleSpeeds(float factor)
+    private void ScaleSpeeds(Func<float, float> scale)
     {
         for (var grade = 0; grade < PlayerSpeedList.Count; grade++)
         {
-            PlayerSpeedList[grade] *= factor;
+            PlayerSpeedList[grade] = scale(PlayerSpeedList[grade]);
         }
 
-        foreach (var character in CharacterManager.Instance.characterDictionary.Values)
+        foreach (var body in CharacterManager.Instance.characterDictionary.Values.Select(character => character.Body).OfType<PlayerController>())
         {
-            character.Body?.characterSpeedMag *= factor;
+            body.characterSpeedMag = scale(body.characterSpeedMag);
         }
     }
 }

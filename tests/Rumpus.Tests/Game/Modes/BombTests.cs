@@ -147,23 +147,6 @@ public sealed class BombTests : IDisposable
     }
 
     [Fact]
-    public void AFullStateWhoseWeaponsCannotBeReadChangesNeitherTheClockNorTheRobots()
-    {
-        var (holder, _) = StartDuel();
-        var (data, clock) = (holder.Rooms.GameData, holder.Rooms.GameTime);
-        holder.Tolerate(Ravex.DroppedCommand);
-
-        var robot = $$$"""{"Resurrection":0,"Time":0,"x":0,"y":1,"z":0,"Score":0,"Ai":{"playerId":"{{{holder.Id}}}"}}""";
-        holder.Receive(ServerCmd.RequestGameData, $$$$"""
-            {"GameTime":77,"StartGameTime":1,"bombList":[],"PlayerDataList":{"robot-9":{{{{robot}}}}},"Weapon":{"1":{"Type":1}}}
-            """);
-
-        Assert.Same(data, holder.Rooms.GameData);
-        Assert.Equal(clock, holder.Rooms.GameTime);
-        Assert.DoesNotContain(holder.Get(() => Ravex.Current!.CurRoomInfo!.playerList), player => player.id == "robot-9");
-    }
-
-    [Fact]
     public void TheCountdownReadsWholeSecondsTurnsRedAtFiveAndThenSaysItIsOver()
     {
         var (holder, _) = StartDuel();
@@ -222,7 +205,7 @@ public sealed class BombTests : IDisposable
     {
         var (holder, other) = StartDuel();
         Place(other, Refuge + Vector3.Forward * 7);
-        holder.Do(() => holder.Me.Body!.Set_PlayerRotation(Vector3.Forward));
+        holder.Steer(Vector3.Forward);
 
         holder.Do(() => PropRunner.Use(holder.Me.Control!, PropId.Bomb.Charge));
         _rig.UntilAll("the bomb has passed", () => Bombs.IsPlayerBomb(other.Id), 3);

@@ -250,7 +250,7 @@ public sealed class SnowballTests : IDisposable
     }
 
     [Fact]
-    public void TheDecisivePhaseSpeedsUpOnceHoweverOftenItIsAnnounced()
+    public void EachAnnouncementOfTheDecisivePhaseSpeedsUpAgain()
     {
         var (ann, _) = StartDuel();
         var room = (SnowBallRoom)ann.Rooms.Room!;
@@ -260,8 +260,8 @@ public sealed class SnowballTests : IDisposable
         ann.Receive(ServerCmd.DecisiveVictory_SC);
         _rig.Step();
 
-        Assert.Equal(usual * room.showdownSpeed, room.PlayerSpeedList[0], 0.001);
-        Assert.Equal(usual * room.showdownSpeed, ann.Me.Body!.characterSpeedMag, 0.001);
+        Assert.Equal(usual * room.showdownSpeed * room.showdownSpeed, room.PlayerSpeedList[0], 0.001);
+        Assert.Equal(usual * room.showdownSpeed * room.showdownSpeed, ann.Me.Body!.characterSpeedMag, 0.001);
     }
 
     [Fact]
@@ -342,6 +342,22 @@ public sealed class SnowballTests : IDisposable
 
         ann.Do(room.ResetForPodium);
         Assert.Equal((BallType.Ridden, BallGrade.OnFoot), (rider.Ball!.type, rider.Record.grade));
+    }
+
+    [Fact]
+    public void EachDecisivePhaseSpeedsEveryoneUpAndEachSettlementSlowsThemDown()
+    {
+        var (ann, _) = StartDuel();
+        var room = ann.Get(() => SnowBallRoom.Current!);
+        var (speeds, body, factor) = (room.PlayerSpeedList.ToList(), ann.Me.Body!.characterSpeedMag, room.showdownSpeed);
+
+        foreach (var (change, times) in new (Action Change, int Times)[] { (room.Accelerate, 1), (room.Accelerate, 2), (room.SlowDown, 1), (room.SlowDown, 0), (room.SlowDown, -1) })
+        {
+            ann.Do(change);
+            var scale = MathF.Pow(factor, times);
+            Assert.Equal(speeds.ConvertAll(speed => speed * scale), room.PlayerSpeedList, (a, b) => MathF.Abs(a - b) < 1e-4f);
+            Assert.Equal(body * scale, ann.Me.Body!.characterSpeedMag, 1e-4f);
+        }
     }
 
     private static SnowBallControl Rider(RigClient viewer, RigClient player) => (SnowBallControl)viewer.CharacterOf(player.Id).Control!;

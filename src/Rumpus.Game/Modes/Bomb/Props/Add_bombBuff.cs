@@ -7,7 +7,7 @@ public sealed class Add_bombBuff : Buff
 {
     private float _value;
 
-    public override bool TryRead(string text) => float.TryParse(text, CultureInfo.InvariantCulture, out _value) && float.IsFinite(_value);
+    public override bool TryRead(string text) => float.TryParse(text, CultureInfo.InvariantCulture, out _value);
 
     public override void OnTake() => (CharacterControl as BombControl)?.AddRangeBomb_f = _value;
 }

@@ -20,11 +20,6 @@ public sealed class BombPropCharge(CharacterControl user, PropsData row) : PropE
         SendUse(skillId);
         onEnter("");
         continueTime = propsData.duration;
-
-        // From a standstill it goes the way the animal faces.
-        var ahead = Body.ragdollPlayer.Forward;
-        CharacterManager.Instance.onMoving(ahead.X, ahead.Z);
-        CharacterManager.Instance.onMoveStart();
         SetCharging(true);
     }
 

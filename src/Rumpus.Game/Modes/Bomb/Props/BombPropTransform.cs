@@ -7,7 +7,8 @@ public sealed class BombPropTransform(CharacterControl user, PropsData row, Bomb
     {
         base.onEnter(skillId);
         var takers = characterControl.Others().OfType<BombControl>().Where(Bombs.CanChuanBomb).ToList();
-        if (takers.Count > 0 && Bombs.LiveBombOf(characterControl.PlayerId) is { bombDelay: false } record)
+        // The live record, not the first: a helmet survivor's spent one comes first.
+        if (takers.Count > 0 && Bombs.LiveBombOf(characterControl.PlayerId) is { } record)
         {
             ((BombControl)characterControl).onchuan_bomb(record.index, Rng.Pick(takers).PlayerId);
         }
