@@ -40,6 +40,7 @@ public sealed class Panel_Guidance : PanelBase
 
     public override void Hide()
     {
+        // A card's wait that ran on past the match would call into a lesson room that is no longer there.
         Clear();
         base.Hide();
     }
@@ -59,7 +60,7 @@ public sealed class Panel_Guidance : PanelBase
         AudioManager.Instance.PlaySound(PickerVoice, audioSource);
     }
 
-    /// <summary>Takes away all that a lesson has shown, so that the next one, or the same one again, starts afresh.</summary>
+    /// <summary>Takes away all that the lessons have shown, with the waits of their cards.</summary>
     public void Clear()
     {
         Object.GetAllInChildren<BaseStep>().ForEach(static step => step.Clear());

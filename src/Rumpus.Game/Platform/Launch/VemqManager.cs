@@ -14,13 +14,13 @@ public sealed class VemqManager : Component
 
     protected override void OnCreate()
     {
+        Scene.KeepAcrossScenes(Object);
         Log.Info("初始化...");
         Vemq.Inst.Init();
     }
 
     protected override void OnStart()
     {
-        Scene.KeepAcrossScenes(Object);
         try
         {
             Vemq.Inst.InitUserInfo();
@@ -28,7 +28,8 @@ public sealed class VemqManager : Component
         catch (MalformedMessageException error)
         {
             Log.Warn($"The launch record is not valid: {error.Message}.");
-            GameManager.Instance.ShowToast(error.Member is { } member ? $"启动信息有误：\"{member}\"" : "启动信息不是JSON对象");
+            OpenLobbyInstead();
+            return;
         }
 
         if (Vemq.Inst.isPatse)
@@ -38,6 +39,11 @@ public sealed class VemqManager : Component
         }
 
         Log.Info("解析失败，扩展信息为 null");
+        OpenLobbyInstead();
+    }
+
+    private static void OpenLobbyInstead()
+    {
         if (Game.Instance.IsHostLaunch)
         {
             // With no room to go to, the player needs the lobby.

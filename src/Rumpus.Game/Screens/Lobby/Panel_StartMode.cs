@@ -67,6 +67,21 @@ public sealed class Panel_StartMode : PanelBase
         Manager.Panel_Start?.Show();
     }
 
+    /// <summary>The pages are turned by the scroller's own arrows.</summary>
+    public void onClick_btn_last()
+    {
+    }
+
+    /// <summary>The pages are turned by the scroller's own arrows.</summary>
+    public void onClick_btn_next()
+    {
+    }
+
+    /// <summary>The scroller's page sets the mode when a drag ends.</summary>
+    public void onChooseMode(float position)
+    {
+    }
+
     public void OnClick_BBG() => BBG.Active = false;
 
     public void OnClick_BBGClose() => BBG.Active = false;

@@ -34,8 +34,6 @@ public sealed class Panel_StartMode_AutoBerth : Component, IDragHandler
 
     protected override void OnCreate() => chooseMode = Object.Require<Scroller>();
 
-    protected override void OnDisable() => isDrag = false;
-
     protected override void OnFrame()
     {
         if (!isDrag)

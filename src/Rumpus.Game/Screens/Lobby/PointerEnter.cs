@@ -12,8 +12,6 @@ public sealed class PointerEnter : PanelBase, IHoverHandler
 
     public void OnPointerExit(PointerEvent pointer) => Highlight(false);
 
-    protected override void OnEnable() => Highlight(false);
-
     private void Highlight(bool isOn)
     {
         txt_image.Object.Active = !isOn;

@@ -72,13 +72,9 @@ public sealed partial class Panel_PatchRoom : PanelBase
 
     public override void Hide()
     {
-        PanelBase?[] above = [Manager.Panel_Loading_Rotate, Manager.Panel_daojuBag, Manager.Panel_skillsBag, Manager.Panel_Rank];
-        foreach (var other in above)
+        if (Manager.Panel_Loading_Rotate is { IsShown: true } spinner)
         {
-            if (other is { IsShown: true })
-            {
-                other.Hide();
-            }
+            spinner.Hide();
         }
 
         base.Hide();
@@ -97,8 +93,6 @@ public sealed partial class Panel_PatchRoom : PanelBase
     public void onBeginsCountdown()
     {
         SetWaiting(false);
-        StatusButtons.Ready.Parent!.Active = SelectAnimalPlzText.Active = MessageObj.Active = false;
-        GuidanceObj?.Active = false;
         CutDownAnimator.Play(CountdownState, 0);
     }
 
@@ -116,6 +110,7 @@ public sealed partial class Panel_PatchRoom : PanelBase
         Input.Clipboard.Text = RoomId;
         Vemq.Inst.copyTextToClipboard(RoomId);
         Manager.ShowToast("房间ID复制成功");
+        Input.Clipboard.Text = RoomId;
     }
 
     protected override void OnCreate() => AnimalData.Init(AnimalDataDic);

@@ -95,8 +95,7 @@ public sealed class GuidanceFruit : Component
         (Own.Enabled, Enabled) = (true, false);
     }
 
-    // Not only on entering: a fruit may ripen under the pupil's feet.
-    protected override void OnTriggerStay(Collider other)
+    protected override void OnTriggerEnter(Collider other)
     {
         if (isPrepare && other.Object.Tag == Tags.CharacterCollider
             && CharacterManager.Instance.Find(other.Object.Name) is { PlayerInfo.isRobot: false, State: not CharacterState.Death } picker)

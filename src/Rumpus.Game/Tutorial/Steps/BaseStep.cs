@@ -52,7 +52,6 @@ public class BaseStep : Component
     /// <summary>Makes this a panel that has never been shown.</summary>
     public void Clear()
     {
-        // A wait of a lesson that has been swapped out would otherwise fire in the next one.
         this.CancelCalls();
         Closed = null;
         isHide = step.Active = step_Task.Active = step_Btn.Active = false;
@@ -65,6 +64,6 @@ public class BaseStep : Component
     {
         isHide = step.Active = true;
         step_Btn.Active = false;
-        this.After(ReadingSeconds, () => step_Btn.Active = isHide);
+        this.After(ReadingSeconds, () => step_Btn.Active = true);
     }
 }

@@ -52,10 +52,11 @@ public sealed class LaunchTests : IDisposable
     [InlineData("""{"roomid":"12","mode":"2","member":[{"nick":[]}]}""", "\"member[0].nick\"")]
     [InlineData("""{"roomid":"12","mode":"2","member":[null]}""", "\"member\"")]
     [InlineData("[", "JSON")]
-    public void ABadRecordIsNamedAndTheOrdinaryStartFollows(string record, string named)
+    public void ABadRecordIsNamedInTheLogAndTheOrdinaryStartFollows(string record, string named)
     {
         var ann = _rig.Launch(record, "ann");
-        ann.Until("the toast shows", () => ann.Shows(named));
+        ann.Until("the error is logged", () => ann.Lines.Any(line => line.Message.Contains(named, StringComparison.Ordinal)));
+        Assert.False(ann.Manager.Panel_tip is { IsShown: true });
         Assert.Null(ann.Manager.Ravex);
         Assert.Equal((1, RoomTypes.HideAndSeek), (ann.Manager.m_Game.RoomId, ann.Manager.m_Game.Type));
         Assert.True(ann.LogIn().Manager.Panel_Start!.IsShown);

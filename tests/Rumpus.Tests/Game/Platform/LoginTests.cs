@@ -32,7 +32,8 @@ public sealed class LoginTests : IDisposable
         ann.Type("小满");
         ann.Press(Key.Enter);
         ann.Click("开始游戏");
-        Assert.Equal("小满", ann.Manager.Panel_Start!.Text_OpenId.Text);
+        // A typed account brings no display name with it.
+        Assert.Equal(("小满", ""), (ann.Manager.openId, ann.Manager.Panel_Start!.Text_OpenId.Text));
     }
 
     [Fact]

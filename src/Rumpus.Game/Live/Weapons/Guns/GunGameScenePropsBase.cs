@@ -59,11 +59,11 @@ public abstract class GunGameScenePropsBase : GameScenePropsBase
     {
         Log.Info($"销毁武器：{id}");
         isOnTrigger = false;
-        LeaveHolder();
 
         // A held gun is destroyed with the model of a holder who leaves the match.
         if (IsDestroyed)
         {
+            LeaveHolder();
             return;
         }
 
@@ -72,10 +72,10 @@ public abstract class GunGameScenePropsBase : GameScenePropsBase
             room.ParticleSystemControl.OnPlay(VanishEffect, m_Transform.Position, Quaternion.Identity, Vector3.One);
         }
 
-        gun_Transform.KillTweens();
         gun_Transform.SetParent(GameScenePropsFactory.Instance.Object);
         gun_Transform.ResetLocal();
         m_Transform.ResetLocal();
+        LeaveHolder();
         DuroVirorAzuz.Instance.Recovery(Kind.PoolId, Object);
     }
 
