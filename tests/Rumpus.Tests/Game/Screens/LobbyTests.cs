@@ -97,6 +97,20 @@ public sealed class LobbyTests : IDisposable
         Assert.False(ann.Manager.Panel_Loading_PiPei is { IsShown: true });
     }
 
+    [Fact]
+    public void EscapeClosesTheJoinFormWhileItsNumberIsBeingTypedAndUnderTheToastOfAWrongOne()
+    {
+        var ann = _rig.InLobby("ann");
+        ann.Click("开始游戏");
+        ann.Click("加入房间");
+        ann.Type("12");
+        ann.Press(Key.Enter);
+        ann.Until("a wrong id is refused", () => ann.Shows("房间信息不存在"));
+        Assert.True(ann.Manager.Panel_BtnJoinRoom!.roomID.HasFocus);
+        ann.Press(Key.Escape);
+        ann.Until("the chooser is back", () => ann.Manager.Panel_StartMode is { IsShown: true } && !ann.Manager.Panel_BtnJoinRoom.IsShown);
+    }
+
     [Theory]
     [InlineData("快速匹配", "快速加入房间失败：")]
     [InlineData("创建房间", "创建房间失败：")]
