@@ -14,6 +14,7 @@ public sealed class GrassPropSickle(CharacterControl user, PropsData row) : Prop
 
     public override void onEnter(int skillId)
     {
+        // Between a hunt and the next layout no tuft stands, and a draw from none would throw.
         if (onSickle() is { } tuft)
         {
             SendUse(skillId, $"{tuft}");

@@ -22,6 +22,7 @@ public sealed class GrassSkillDeathMimicry(CharacterControl characterControl, Sk
 
     public void onUpdate()
     {
+        // Once ended, every later tick would end it again: command 13 each tick, and the character forced back to Idle for good.
         if (continueTime >= 0 && (continueTime -= Clock.Delta) < 0)
         {
             onExit();
