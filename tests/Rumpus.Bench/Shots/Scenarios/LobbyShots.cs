@@ -55,6 +55,9 @@ internal sealed class LobbyShots : IScenario
             _player.Click("我知道了");
             _player.Click("我已阅读并同意");
             ClickAndSave("社交账号登录", "package-social");
+
+            // The login's spinner stands over the service's own screen until it goes by itself.
+            _player.Until("the spinner has gone", () => _player.Manager.Panel_Loading_Rotate is { IsShown: false }, 6);
             _player.Type("阿波");
             ClickAndSave("授权登录", "package-identity");
             ClickAndSave("提交认证", "package-message");
