@@ -50,13 +50,9 @@ public partial class GameData
     {
     }
 
-    /// <summary>Stands every player up again, after the match; a mode empties its own tables as well.</summary>
+    /// <summary>A mode empties its own tables here, at the reset after the match.</summary>
     public virtual void ClearData()
     {
-        foreach (var player in PlayerDataDictionary.Values)
-        {
-            (player.Resurrection, player.Time, player.State) = (0, 0, CharacterState.Idle);
-        }
     }
 
     /// <summary>Reads the records into <paramref name="GameData"/>, lists the robots in the room and gives them their animals.</summary>
