@@ -67,8 +67,7 @@ public sealed partial class Character : Component
     public void AddCharacter(int animalType)
     {
         var animals = DataManager.Instance.CharacterDataDictionary;
-        // Another client's profile can name an animal that is not in the table, and the lookup would throw in the middle of the join.
-        CharacterData = animals.GetValueOrDefault(animalType) ?? animals[0];
+        CharacterData = animals[animalType];
         if (CharacterObj is not null)
         {
             CharacterObjectPool.Instance.Recovery(CharacterObj.Object);

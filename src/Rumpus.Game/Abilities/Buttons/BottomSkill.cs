@@ -35,6 +35,7 @@ public sealed class BottomSkill : Component
             propsui_unit[i].Init(slot.PropIndex, slot.num);
         }
 
+        // The bar outlives a match: left as it was, the special-skill button would offer the last match's animal's skill.
         skill_special.Load();
     }
 

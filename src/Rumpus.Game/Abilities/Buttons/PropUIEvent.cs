@@ -34,7 +34,7 @@ public sealed class PropUIEvent : Component, IPressHandler, IDragHandler
     {
         if (iSDowm && (DownTime += Clock.Delta) >= TipsSeconds)
         {
-            propsui_Unit.Tips.Active = propsui_Unit.PropsData is not null;
+            propsui_Unit.Tips.Active = true;
             EndPress();
         }
     }

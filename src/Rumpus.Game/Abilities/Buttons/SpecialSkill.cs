@@ -32,6 +32,7 @@ public sealed class SpecialSkill : Component
     /// <summary>Uses the skill at once, charged or not.</summary>
     public void Btn_Use()
     {
+        // A loadout whose skill has no row leaves the button without one: its cooldown and lock would be read from nothing.
         if (Bar.SkillReadArticle || !LocalPlayer.IsFree || animalSkillsData is not { } row)
         {
             return;

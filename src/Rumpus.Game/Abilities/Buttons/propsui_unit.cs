@@ -40,7 +40,7 @@ public sealed class propsui_unit : Component
 
     public void btn_UseProp()
     {
-        if (!button.Interactable || PropsData is not { } row || !LocalPlayer.CanAct)
+        if (RoomManager.Instance.GameData is { cannotDo: true } || !button.Interactable || PropsData is not { } row || !LocalPlayer.IsFree)
         {
             return;
         }

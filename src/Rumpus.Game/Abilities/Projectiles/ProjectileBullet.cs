@@ -55,6 +55,8 @@ public class ProjectileBullet : Bullet
     {
         this.CancelCalls();
         Stow(ground_obj);
+
+        // Ended in flight by something it met, a projectile would leave its landing marker lit on the ground.
         Stow(Target);
         base.Recovery();
     }

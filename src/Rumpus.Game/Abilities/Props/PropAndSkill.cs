@@ -23,7 +23,9 @@ public sealed class PropAndSkill
             return;
         }
 
-        UseSkillIndex = Math.Max(Read(parts[1]) ?? 0, 0);
+        UseSkillIndex = Read(parts[1]) ?? 0;
+
+        // Another player's text: an animal that does not exist would have no model, portrait or skill row in any screen that shows it.
         AnimalType = Read(parts[2]) is int animal and >= 0 and < CharacterData.AnimalCount ? animal : 0;
         var slots = parts[0].Split('_');
         for (var i = 0; i < SlotCount; i++)
@@ -62,7 +64,8 @@ public sealed class PropAndSkill
         /// <summary>An empty slot unless the texts are the id of a prop of some mode and a count.</summary>
         public Prop(string PropIndex, string num)
         {
-            if (Read(PropIndex) is int id and >= 0 and <= PropId.Bomb.Charge && Read(num) is int count and >= 0)
+            // Likewise a prop that no mode has: the screens that show the loadout would find no row for it.
+            if (Read(PropIndex) is int id and >= PropId.None and <= PropId.Bomb.Charge && Read(num) is int count)
             {
                 (this.PropIndex, this.num) = (id, count);
             }

@@ -14,6 +14,18 @@ public sealed class NameTagTests
     }
 
     [Fact]
+    public void ANameTagIsKeptSquareToTheCamera()
+    {
+        using var stage = new Stage(new RuntimeOptions { Catalog = Sparring.Catalog });
+        Sparring.StartOffline(stage.Runtime);
+        stage.Run(1);
+        var tag = CharacterManager.Instance.characterDictionary.Values.First().CharacterObj!.playerPrepareUi.NameUi;
+        tag.Active = true;
+        stage.Run(0.5f);
+        Assert.InRange(Quaternion.Angle(tag.Rotation, Camera.Main!.Object.Rotation), 0, 0.5f);
+    }
+
+    [Fact]
     public void ARobotIsNamedByTheLaunchRecordOrInThePackageBuildByTheService()
     {
         using var rig = new GameRig();
