@@ -77,15 +77,13 @@ public partial class CharacterControl
         }
     }
 
-    /// <summary>
-    /// The first character in the registry, dead or alive, that is closer than the range. The robot counts too: when it comes
-    /// first it picks itself, and strikes where it stands.
-    /// </summary>
+    /// <summary>The first other character, dead or alive, that is closer than the range.</summary>
     public virtual Character? onGetCharacter(float range)
     {
         foreach (var other in Character.CharacterManager.characterDictionary.Values)
         {
-            if (other.Control is { } control && Vector3.Distance(control.Position, Position) < range)
+            // Not itself: it is always within its own range, and would pick itself and strike at nothing where it stands.
+            if (other != Character && other.Control is { } control && Vector3.Distance(control.Position, Position) < range)
             {
                 return other;
             }
