@@ -128,7 +128,8 @@ public sealed partial class BombRoom : MyRoom
                 continue;
             }
 
-            foreach (var bomb in bombDictionary.Values.Where(bomb => bomb.PlayerId == id))
+            // Not a pooled one: it keeps its entry and its last holder's id, and its spent fuse would show "寄" over his next bomb.
+            foreach (var bomb in bombDictionary.Values.Where(bomb => bomb.PlayerId == id && bomb.bomb is { IsLive: true }))
             {
                 countdown.BombRoot.Active = true;
                 countdown.UpadateUI(bomb.gameTime + 1, bomb.grandMaster, bomb.currentTime);

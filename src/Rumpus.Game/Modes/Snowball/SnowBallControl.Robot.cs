@@ -15,9 +15,6 @@ public sealed partial class SnowBallControl
     /// <summary>Where the robot is walking to.</summary>
     public Vector3 targetDir { get; private set; }
 
-    /// <summary>It attacks only with a gun, and the balls keep everybody far apart.</summary>
-    protected override float ReachOfSight => 14;
-
     public static Vector3 RandomPointOnCircle(float radius) => Rng.OnUnitSphere() * radius;
 
     /// <summary>A point behind an object, up to an angle to either side.</summary>
@@ -46,10 +43,6 @@ public sealed partial class SnowBallControl
         {
             SnowBallAiMove();
             AiAttack();
-            if (currentArms is not null)
-            {
-                onAiTataKai();
-            }
         }
 
         Wrapper?.FixedUpdateAi(Character);
@@ -57,7 +50,7 @@ public sealed partial class SnowBallControl
 
     public void SnowBallAiMove()
     {
-        if ((targetDir - Position).Flat.Length() <= ArrivalDistance)
+        if ((targetDir - Position).Length() <= ArrivalDistance)
         {
             ChooseTarget();
         }
@@ -89,6 +82,7 @@ public sealed partial class SnowBallControl
         {
             this.After(SecondsToThrow, () =>
             {
+                // One that has drowned within the second would throw its sunken ball up out of the water.
                 if (!IsDead)
                 {
                     PressUp(SkillId.SnowThrow);

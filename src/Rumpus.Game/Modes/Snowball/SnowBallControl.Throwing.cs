@@ -44,6 +44,7 @@ public sealed partial class SnowBallControl
         thrown.InitID(id);
         SnowBallBulletDictionary[id] = thrown;
         Ball?.Shatter(update: true);
+        UpdateSnowBall();
         DuroVirorAzuz.Instance.Find(PoolId.Track, SnowBallTrack.TemplateKey, Room.SnowBallBulletManager, trail =>
         {
             thrown.snowBallTrack = trail.Require<SnowBallTrack>();

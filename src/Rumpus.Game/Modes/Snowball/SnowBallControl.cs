@@ -37,7 +37,7 @@ public sealed partial class SnowBallControl : CharacterControl
         base.InitCharacterObj(model);
         model.ShowRunEffect(RunEffect.Snow);
         animatorOverrideController = new(Animator.States);
-        this.After(RoomManager.Instance.isStartGame ? DropInSeconds : 0, OnAim);
+        this.After(DropInSeconds, OnAim);
         if (Character.IsAi)
         {
             ChooseTarget();
@@ -180,6 +180,7 @@ public sealed partial class SnowBallControl : CharacterControl
 
     private void AddPoints(int points)
     {
+        // The settlement's table has replaced this client's count: a late strike or fall would make its podium differ from the others'.
         if (RoomManager.Instance.RoomState == RoomManager.RoomStateEnum.Receive)
         {
             return;

@@ -50,7 +50,9 @@ public sealed class GunMatchTests
         });
         rig.Run(1);
 
-        Assert.All(afflicted.Values, buffs => Assert.True(buffs.Contains(BuffId.Frozen) || buffs.Contains(BuffId.Electricity)));
+        // A snowball robot only wanders and throws its ball; it carries a gun it has picked up but never fires it.
+        var isFired = mode != RoomTypes.Snowball;
+        Assert.All(afflicted.Values, buffs => Assert.Equal(isFired, buffs.Contains(BuffId.Frozen) || buffs.Contains(BuffId.Electricity)));
         Assert.DoesNotContain(match.Players.SelectMany(player => player.Runtime.Scene.FindAll<GameScenePropsBase>()), gun => gun.IsRunning);
     }
 

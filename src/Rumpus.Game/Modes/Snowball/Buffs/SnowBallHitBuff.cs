@@ -12,6 +12,7 @@ public sealed class SnowBallHitBuff : HeadingBuff
         Span<float> numbers = stackalloc float[5];
         var isReadable = VectorText.TryRead(text, numbers) && base.TryRead(text);
         _grade = numbers[4];
+        // The grade indexes the room's power list: one from a relayed text beyond it would throw.
         return isReadable && _grade is >= BallGrade.OnFoot and <= BallGrade.Red;
     }
 

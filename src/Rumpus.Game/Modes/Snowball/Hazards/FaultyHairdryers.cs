@@ -58,7 +58,6 @@ public sealed partial class FaultyHairdryers : Component
     {
         Log.Info("吹风机受击旋转");
         isRotate = true;
-        param.chuifengji.KillTweens();
         param.chuifengji.TweenRotation(Quaternion.Euler(0, turn.rotation, 0), TurnSeconds).WithEase(param.ease)
             .OnComplete(() => isRotate = false);
     }
@@ -78,7 +77,13 @@ public sealed partial class FaultyHairdryers : Component
     protected override void OnEnable() =>
         WhileEnabled.Listen<ServerMsg.FaultyHairdryersRotate>(BaseHEventType.FaultyHairdryersRotate, OnRotate);
 
-    protected override void OnStart() => FollowClock();
+    protected override void OnStart()
+    {
+        if (isStart)
+        {
+            OnGrade(GradeByClock);
+        }
+    }
 
     protected override void OnFrame()
     {
@@ -108,9 +113,24 @@ public sealed partial class FaultyHairdryers : Component
 
     private void FollowClock()
     {
-        if (isStart && GradeByClock != currentGrade)
+        if (!isStart)
         {
-            OnGrade(GradeByClock);
+            return;
+        }
+
+        var (p, warning, blowing) = (PhasePosition, param.waitTime, param.waitTime + param.gatherTime);
+        var next = currentGrade switch
+        {
+            Grade.Wait when p >= warning => Grade.Gather,
+            Grade.Gather when p < warning => Grade.Wait,
+            Grade.Gather when p >= blowing => Grade.Air,
+            Grade.Air when p < warning => Grade.Wait,
+            Grade.Air when p > warning && p < blowing => Grade.Gather,
+            _ => currentGrade,
+        };
+        if (next != currentGrade)
+        {
+            OnGrade(next);
         }
     }
 
