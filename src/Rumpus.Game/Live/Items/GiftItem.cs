@@ -23,7 +23,7 @@ public abstract class GiftItem(int poolId, int pointerPoolId) : Component
     /// <summary>The living player that a collider is named after: his own, or that of his ball.</summary>
     protected static CharacterControl? PlayerOf(Collider other) =>
         RoomManager.Instance.GameData?.PlayerDataDictionary.GetValueOrDefault(other.Object.Name) is { State: not CharacterState.Death }
-        && CharacterManager.Instance.Find(other.Object.Name) is { State: not CharacterState.Death } character
+        && CharacterManager.Instance.Find(other.Object.Name) is { } character
             ? character.Control
             : null;
 

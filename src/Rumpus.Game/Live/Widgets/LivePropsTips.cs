@@ -65,6 +65,7 @@ public sealed class LivePropsTips : Component
     /// <summary>Where a place is seen. One behind the camera is put off the screen, on the side that it lies on.</summary>
     public static Vector2 ScreenPointOf(Vector3 place, Camera camera)
     {
+        // Projected as it is, a place behind the camera lands mirrored on the screen, and the arrow would point away from it.
         var (point, middle) = (camera.WorldToScreen(place), camera.ScreenSize / 2);
         return point.Z > 0 ? point.AsVector2() : middle + (middle - point.AsVector2()).Normalized * camera.ScreenSize.Length();
     }
@@ -73,16 +74,14 @@ public sealed class LivePropsTips : Component
     {
         Object.SiblingIndex = 0;
         obj = gameObject;
-        UpdateNamePosition();
     }
 
     public void UpdateNamePosition()
     {
         var size = Object.Runtime.Graphics.ScreenSize;
         screenRect = new Rect(Vector2.Zero, size);
-        if (obj is not { IsActiveInScene: true } || Camera.Main is not { } camera)
+        if (obj is not { IsDestroyed: false } || Camera.Main is not { } camera)
         {
-            Park();
             return;
         }
 

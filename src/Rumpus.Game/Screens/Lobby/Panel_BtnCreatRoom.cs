@@ -24,9 +24,5 @@ public sealed class Panel_BtnCreatRoom : PanelBase
         GameManager.Instance.Open_Panel_StartMode();
     }
 
-    protected override void OnEnable()
-    {
-        roomName.Focus();
-        WhileEnabled.Listen(BaseHEventType.onInitRoom, Hide);
-    }
+    protected override void OnEnable() => roomName.Focus();
 }

@@ -30,7 +30,6 @@ public sealed class Panel_BtnJoinRoom : PanelBase
 
     protected override void OnEnable()
     {
-        roomID.Text = "";
         roomID.Focus();
         WhileEnabled.Listen(BaseHEventType.onCall_back_joinRoom_Succeed, Hide);
         WhileEnabled.Listen<ResponseEvent>(BaseHEventType.onCall_back_joinRoom_Fail, OnRefused);

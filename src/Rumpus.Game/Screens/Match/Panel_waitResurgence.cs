@@ -43,9 +43,8 @@ public sealed class Panel_waitResurgence : PanelBase
 
     public override void Show(params object[] args)
     {
-        // The first showing takes a frame to load, in which the match may have ended.
-        if (RoomManager.Instance is not { RoomState: not RoomManager.RoomStateEnum.Receive, GameData: { } match }
-            || !match.PlayerDataDictionary.TryGetValue(Ravex.OwnId, out var record))
+        // The first showing takes a frame to load, in which the match data may have gone, and with it the death count.
+        if (RoomManager.Instance.GameData is not { } match || !match.PlayerDataDictionary.TryGetValue(Ravex.OwnId, out var record))
         {
             return;
         }
