@@ -124,6 +124,7 @@ public partial class GameData
     {
         foreach (var revival in revivals)
         {
+            // A revival that arrives after the reset, or names a player with no record, would end the reader with a lookup error.
             if (RoomManager.Instance.GameData?.PlayerDataDictionary.GetValueOrDefault(revival.playerId) is { } record)
             {
                 record.Time = 0;
