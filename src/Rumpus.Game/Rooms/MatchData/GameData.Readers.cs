@@ -52,6 +52,7 @@ public partial class GameData
         foreach (var (id, index, name, role, playerJoin) in players)
         {
             CharacterManager.Instance.characterSdkDictionary[id] = name;
+            // Only in the package build, a launch that gives no roles would leave no client to move the squirrel and the snowman.
             if (id == Ravex.OwnId && manager.RolesComeFromServer)
             {
                 manager.role = playerJoin;
