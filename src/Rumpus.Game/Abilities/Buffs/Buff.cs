@@ -18,8 +18,6 @@ public class Buff : Component
     public CharacterControl ExertCharacterControl = null!;
     public string BuffString = "";
 
-    private bool _isOver;
-
     /// <summary>The buff's own pace, for a kind that reads it from its text; otherwise the row's holds.</summary>
     protected (float Interval, int Takes)? Pace { get; set; }
 
@@ -64,8 +62,10 @@ public class Buff : Component
     /// <summary>Ends the buff and takes it out of its target's list.</summary>
     public virtual void Delete()
     {
-        Clear();
+        onDelete();
+        StopAllSequences();
         CharacterControl.buffList.Remove(this);
+        Destroy();
     }
 
     /// <summary>Undoes what the takes did.</summary>
@@ -74,13 +74,6 @@ public class Buff : Component
     /// <summary>Ends the buff and leaves its target's list to the caller.</summary>
     public virtual void Clear()
     {
-        // Cleared but still listed, a buff can be deleted later: its undo would run twice, a speed change taken back twice.
-        if (_isOver)
-        {
-            return;
-        }
-
-        _isOver = true;
         onDelete();
         StopAllSequences();
         Destroy();

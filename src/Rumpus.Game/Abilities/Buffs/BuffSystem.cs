@@ -12,11 +12,11 @@ public sealed class BuffSystem : Component
     /// <summary>The started buff, which the caller lists; or null for an id without a row or a text that its kind cannot read.</summary>
     public Buff? AddBuff(int id, CharacterControl target, CharacterControl exerter, string BuffString)
     {
+        // A peer's item with an id without a row, or a text its kind cannot parse, would throw in the frame handler.
         if (!DataManager.Instance.BuffDataDictionary.TryGetValue(id, out var row)
             || BuffKinds.Create(row.className) is not { } buff
             || !buff.TryRead(BuffString))
         {
-            Log.Warn($"Buff {id} with the text \"{BuffString}\" was refused.");
             return null;
         }
 

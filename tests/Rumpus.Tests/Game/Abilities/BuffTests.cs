@@ -69,7 +69,6 @@ public sealed class BuffTests : IDisposable
     [Fact]
     public void APeersNonsenseHasNoEffect()
     {
-        _duel.Bo.Tolerate("was refused");
         (int Id, string Text)[] items =
         [
             (36, ""), (-1, ""), (BuffId.Frozen, "1,1.5"), (BuffId.Frozen, "NaN,1"),
