@@ -138,7 +138,7 @@ public sealed partial class ServerHost : IAsyncDisposable
     {
         var slot = context.Features.Get<PendingLogins.Slot>();
         using var socket = await context.WebSockets.AcceptWebSocketAsync();
-        var peer = new SocketPeer(socket, context.Features.Get<MeteredStream>());
+        var peer = new SocketPeer(socket);
         var connection = Accept(peer);
         if (connection is null)
         {

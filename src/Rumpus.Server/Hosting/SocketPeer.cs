@@ -6,18 +6,11 @@ namespace Rumpus.Server;
 /// A client's WebSocket. A send goes out on the thread that asks for it when none is under way, and otherwise waits in a
 /// bounded queue for the one under way to finish, so that the server never waits for a slow reader.
 /// </summary>
-internal sealed class SocketPeer(WebSocket socket, MeteredStream? stream) : IPeer
+internal sealed class SocketPeer(WebSocket socket) : IPeer
 {
     private const int MaxQueuedBytes = 512 * 1024;
     private const int UsualMessageBytes = 2048;
     private static readonly TimeSpan GoodbyeTime = TimeSpan.FromSeconds(1);
-
-    // Sends asked for inside the server's lock, to be made once it is let go.
-    [ThreadStatic]
-    private static List<(SocketPeer Peer, Outgoing Message)>? t_held;
-
-    [ThreadStatic]
-    private static List<(SocketPeer Peer, Outgoing Message)>? t_spare;
 
     private readonly Queue<Outgoing> _queue = new();
     private readonly TaskCompletionSource _closing = new(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -30,7 +23,7 @@ internal sealed class SocketPeer(WebSocket socket, MeteredStream? stream) : IPee
 
     public bool TrySend(byte[] message) => TrySend(new Outgoing(message, null));
 
-    public bool TrySendFrame(FrameBatch frame) => TrySend(new Outgoing(frame.Message, frame));
+    public bool TrySendFrame(FrameBatch frame) => TrySend(new Outgoing(null, frame));
 
     // The bound is on what waits already, so that one long room list can still go out.
     private bool TrySend(Outgoing message)
@@ -53,9 +46,9 @@ internal sealed class SocketPeer(WebSocket socket, MeteredStream? stream) : IPee
             _isSending = true;
         }
 
-        if (t_held is { } held)
+        if (Outbox.IsHolding)
         {
-            held.Add((this, message));
+            Outbox.Add(this, message.Message, message.Frame);
         }
         else
         {
@@ -65,13 +58,8 @@ internal sealed class SocketPeer(WebSocket socket, MeteredStream? stream) : IPee
         return true;
     }
 
-    /// <summary>Until the scope ends, this thread's sends wait, so that none is made while it holds a lock.</summary>
-    public static HeldSends HoldSends()
-    {
-        t_held ??= t_spare ?? [];
-        t_spare = null;
-        return default;
-    }
+    /// <summary>Makes a send that waited in the <see cref="Outbox"/>; it was let in while no send was under way.</summary>
+    public void SendHeld(byte[]? message, FrameBatch? frame) => SendFrom(new Outgoing(message, frame));
 
     public void Close()
     {
@@ -119,7 +107,6 @@ internal sealed class SocketPeer(WebSocket socket, MeteredStream? stream) : IPee
             ValueTask sending;
             try
             {
-                stream?.Expect();
                 sending = socket.SendAsync(message.Bytes, WebSocketMessageType.Text, true, CancellationToken.None);
             }
             catch (Exception error) when (error is WebSocketException or IOException or ObjectDisposedException or InvalidOperationException)
@@ -232,30 +219,11 @@ internal sealed class SocketPeer(WebSocket socket, MeteredStream? stream) : IPee
         }
     }
 
-    /// <summary>Makes the sends that waited.</summary>
-    public readonly struct HeldSends : IDisposable
-    {
-        public void Dispose()
-        {
-            if (t_held is not { } held)
-            {
-                return;
-            }
-
-            t_held = null;
-            foreach (var (peer, message) in held)
-            {
-                peer.SendFrom(message);
-            }
-
-            held.Clear();
-            t_spare = held;
-        }
-    }
-
     /// <summary>A message on its way out; a frame batch is let go once its send is over.</summary>
-    private readonly record struct Outgoing(ReadOnlyMemory<byte> Bytes, FrameBatch? Frame)
+    private readonly record struct Outgoing(byte[]? Message, FrameBatch? Frame)
     {
+        public ReadOnlyMemory<byte> Bytes => Frame?.Message ?? Message;
+
         public void Sent() => Frame?.Release();
     }
 }

@@ -135,7 +135,7 @@ internal sealed partial class Player(RoomServer server, string id, string openId
 
     public void Send(byte[] message)
     {
-        if (Outbox.IsOpen)
+        if (Outbox.IsHolding)
         {
             Outbox.Add(this, message);
         }
@@ -148,7 +148,7 @@ internal sealed partial class Player(RoomServer server, string id, string openId
     /// <summary>Frames are stale in a moment, so they are never replayed. Takes over one hold on the batch.</summary>
     public void SendFrame(FrameBatch frame)
     {
-        if (Outbox.IsOpen)
+        if (Outbox.IsHolding)
         {
             Outbox.Add(this, frame);
         }
@@ -171,20 +171,25 @@ internal sealed partial class Player(RoomServer server, string id, string openId
     }
 
     /// <summary>Hands the message to the connection, in the same order as it joins the replay queue.</summary>
-    public void Deliver(byte[] message)
+    /// <param name="seq">For a page of the room list, the number of the request that it answers.</param>
+    public void Deliver(byte[] message, int seq = 0)
     {
         lock (_gate)
         {
-            Keep(new Kept(message));
+            Keep(new Kept(message, seq));
         }
     }
 
-    /// <summary>A page of the room list as the reply to a request.</summary>
+    /// <summary>A page of the room list as the reply to a request; it waits in line with the player's other messages.</summary>
     public void SendList(byte[] page, int seq)
     {
-        lock (_gate)
+        if (Outbox.IsHolding)
         {
-            Keep(new Kept(page, seq));
+            Outbox.Add(this, page, seq);
+        }
+        else
+        {
+            Deliver(page, seq);
         }
     }
 

@@ -8,7 +8,7 @@ namespace Rumpus.Server;
 /// <remarks>
 /// Locks, always taken in this order and never the other way: a room's gate, then the server's <see cref="Gate"/> (the room
 /// directory, logins, connections and launch claims), then a player's own gate. Nothing waits or sends to a socket under a
-/// room's gate: what a room sends waits in the <see cref="Outbox"/> until the gate is released. No thread holds two rooms'
+/// room's gate: what a room sends waits in the <see cref="Outbox"/> until every guard is released. No thread holds two rooms'
 /// gates, so a slow room holds up only those who enter it.
 /// </remarks>
 public sealed class RoomServer
