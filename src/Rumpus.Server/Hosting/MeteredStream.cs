@@ -35,6 +35,10 @@ internal sealed class MeteredStream(Stream inner, Socket? socket, PipeReader? in
     private const double MostBytes = 3 * BytesPerSecond;
     private const double FrameBytes = 4096;
 
+    // What the system may hold of the server's writes to one socket (it doubles this for its own use). A match sends a
+    // client some ten kilobytes a second; left alone, the system lets a reader that stops reading take megabytes.
+    private const int SendBufferBytes = 32 * 1024;
+
     // A second's worth to begin with, so that a client that reconnects gets no more than one that stays.
     private double _allowance = BytesPerSecond;
     private long _lastCharged = Stopwatch.GetTimestamp();
@@ -219,7 +223,13 @@ internal sealed class MeteredStream(Stream inner, Socket? socket, PipeReader? in
 
         public async Task<Stream> UpgradeAsync()
         {
-            var plain = features.Get<ITlsHandshakeFeature>() is null ? features.Get<IConnectionSocketFeature>()?.Socket : null;
+            var raw = features.Get<IConnectionSocketFeature>()?.Socket;
+            if (raw is not null)
+            {
+                raw.SendBufferSize = SendBufferBytes;
+            }
+
+            var plain = features.Get<ITlsHandshakeFeature>() is null ? raw : null;
             var upgraded = await inner.UpgradeAsync();
             var stream = new MeteredStream(upgraded, plain, features.Get<IConnectionTransportFeature>()?.Transport.Input);
             features.Set(stream);

@@ -40,10 +40,10 @@ public sealed partial class ServerHost
         }
     }
 
-    private Connection? Accept(SocketPeer peer)
+    private Connection? Accept(SocketPeer peer, Source source)
     {
         using var sends = Outbox.Hold();
-        return _server.Accept(peer);
+        return _server.Accept(peer, source);
     }
 
     private void Receive(Connection connection, ReadOnlySpan<byte> message)

@@ -9,6 +9,9 @@ namespace Rumpus.Server;
 internal sealed class SocketPeer(WebSocket socket) : IPeer
 {
     private const int MaxQueuedBytes = 512 * 1024;
+
+    // A reader whose queue has not emptied for this long is not keeping up: an honest one empties it within milliseconds.
+    private const long MostBehindMs = 4000;
     private const int UsualMessageBytes = 2048;
     private static readonly TimeSpan GoodbyeTime = TimeSpan.FromSeconds(1);
 
@@ -16,6 +19,7 @@ internal sealed class SocketPeer(WebSocket socket) : IPeer
     private readonly TaskCompletionSource _closing = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly TaskCompletionSource _sent = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private int _queuedBytes;
+    private long _behindSince;
     private bool _isSending;
     private bool _isClosed;
 
@@ -30,7 +34,7 @@ internal sealed class SocketPeer(WebSocket socket) : IPeer
     {
         lock (_queue)
         {
-            if (_isClosed || _queuedBytes > MaxQueuedBytes)
+            if (_isClosed || _queuedBytes > MaxQueuedBytes || IsTooFarBehind())
             {
                 message.Sent();
                 return false;
@@ -38,6 +42,11 @@ internal sealed class SocketPeer(WebSocket socket) : IPeer
 
             if (_isSending)
             {
+                if (_queue.Count == 0)
+                {
+                    _behindSince = Environment.TickCount64;
+                }
+
                 _queue.Enqueue(message);
                 _queuedBytes += message.Bytes.Length;
                 return true;
@@ -57,6 +66,9 @@ internal sealed class SocketPeer(WebSocket socket) : IPeer
 
         return true;
     }
+
+    // Under the queue's lock.
+    private bool IsTooFarBehind() => _queue.Count > 0 && Environment.TickCount64 - _behindSince > MostBehindMs;
 
     /// <summary>Makes a send that waited in the <see cref="Outbox"/>; it was let in while no send was under way.</summary>
     public void SendHeld(byte[]? message, FrameBatch? frame) => SendFrom(new Outgoing(message, frame));

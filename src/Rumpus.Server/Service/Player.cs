@@ -12,6 +12,10 @@ internal sealed partial class Player(RoomServer server, string id, string openId
     private const double Grace = 10;
     private const int MaxUnconfirmed = 8192;
 
+    // An honest client confirms every second. A match sends it a few kilobytes in that time, and the longest page of the
+    // room list is some 150 KB; a client that holds more than this unconfirmed is not keeping up, or is not trying to.
+    private const long MaxUnconfirmedBytes = 512 * 1024;
+
     private readonly Lock _gate = new();
 
     // What the client has not yet confirmed, kept to be replayed.
@@ -26,6 +30,9 @@ internal sealed partial class Player(RoomServer server, string id, string openId
 
     public string Id => id;
 
+    /// <summary>Its place in the server's table, under the server's gate.</summary>
+    public LinkedListNode<Player>? Share { get; set; }
+
     public string OpenId => openId;
 
     public Seat? Seat
@@ -38,6 +45,9 @@ internal sealed partial class Player(RoomServer server, string id, string openId
     public Room? CurrentRoom => Seat?.Room is { IsSettled: false } room ? room : null;
 
     public bool IsConnected => _connection is not null;
+
+    /// <summary>Where its connection comes from.</summary>
+    public Source Source => _connection?.Source ?? Source.Local;
 
     /// <summary>When it was cut off, if it is still away.</summary>
     public double? LostAt
@@ -196,7 +206,7 @@ internal sealed partial class Player(RoomServer server, string id, string openId
     // Under the gate.
     private void Keep(Kept message)
     {
-        if (_unconfirmed.Count >= MaxUnconfirmed || _unconfirmedBytes > Protocol.MaxServerMessageBytes)
+        if (_unconfirmed.Count >= MaxUnconfirmed || (_unconfirmedBytes > 0 && _unconfirmedBytes + message.Message.Length > MaxUnconfirmedBytes))
         {
             Drop();
         }
