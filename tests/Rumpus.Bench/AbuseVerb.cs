@@ -184,6 +184,8 @@ internal static class AbuseVerb
                 return (false, false);
             }
 
+            // As a host does: claims its launch first, then makes the room.
+            var claimed = await ShareAttacks.ClaimAsync(web, url, key, newcomer.PlayerId!, $"9{n:D6}");
             var made = await newcomer.RequestAsync(new Rumpus.Net.Packet(Rumpus.Net.Op.CreateRoom)
             {
                 Seq = 1,
@@ -192,7 +194,6 @@ internal static class AbuseVerb
                 Size = 8,
                 Player = new Rumpus.Net.PlayerDeclaration(account, 0, ""),
             });
-            var claimed = await ShareAttacks.ClaimAsync(web, url, key, newcomer.PlayerId!, $"9{n:D6}");
             return (true, made == Rumpus.Net.ReplyCode.Ok && claimed);
         }
         catch (Exception error) when (error is SocketException or OperationCanceledException or HttpRequestException)

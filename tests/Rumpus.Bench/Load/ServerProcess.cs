@@ -9,8 +9,9 @@ internal sealed class ServerProcess : IDisposable
     private readonly DirectoryInfo _dataDir = Directory.CreateTempSubdirectory("rumpus-load");
     private readonly Process _process;
 
-    // Every load socket comes from 127.0.0.1, and thousands may be logging in at once.
-    private static readonly string[] LoadSettings = ["--max-pending-logins", "10000", "--max-pending-logins-per-address", "10000"];
+    // Every load socket comes from 127.0.0.1, and thousands may be logging in at once: the one address must be let have it all.
+    private static readonly string[] LoadSettings = ["--max-pending-logins", "10000", "--max-pending-logins-per-address", "10000",
+        "--max-connections-per-address", "10000", "--max-players-per-address", "20000", "--max-rooms-per-address", "1000"];
 
     /// <param name="settings">In place of the load's own.</param>
     /// <param name="openFiles">A limit on the files that the process may open.</param>
