@@ -95,20 +95,20 @@ internal static class AbuseVerb
             "none" => 0,
             _ => ShareAttacks.DefaultCount(attack),
         };
-        var attackers = Enumerable.Range(0, count)
+        using var attacking = ShareAttacks.Names.Contains(attack) ? new AttackProcess(attack, attackUrl, server.SecretKey, count) : null;
+        var attackers = Enumerable.Range(0, attacking is null ? count : 0)
             .Select(n => Task.Run(() => attack switch
             {
                 "handles" => HoldIdleAsync(url, counts, stop.Token),
                 "logins" => HoldUnloggedAsync(url, counts, stop.Token),
-                "pings" => FloodPingsAsync(url, server.SecretKey, n, counts, stop.Token),
-                _ => ShareAttacks.Run(attack, attackUrl, server.SecretKey, n, counts, stop.Token),
+                _ => FloodPingsAsync(url, server.SecretKey, n, counts, stop.Token),
             }))
             .ToList();
         var queues = attack == "slow" ? SendQueues.WatchAsync(url.Port, stop.Token) : null;
 
         // The first seconds are the attack's build-up.
         await Task.Delay(TimeSpan.FromSeconds(3));
-        var busyBefore = server.ProcessorTime;
+        var (busyBefore, attackBusyBefore) = (server.ProcessorTime, attacking?.ProcessorTime ?? TimeSpan.Zero);
         clock.Start();
         match ??= SideMatch.Start(url, server.SecretKey, Side, MatchVerb.Modes[mode]);
         var (welcomed, tried, served) = (0, 0, 0);
@@ -121,6 +121,8 @@ internal static class AbuseVerb
         }
 
         var (cores, attackSeconds) = ((server.ProcessorTime - busyBefore) / clock.Elapsed, clock.Elapsed.TotalSeconds);
+        var attackCores = attacking is null ? 0 : (attacking.ProcessorTime - attackBusyBefore) / clock.Elapsed;
+        var (attempts, admitted, cut) = attacking?.Counts ?? (counts.Attempts, counts.Admitted, counts.Cut);
         var side = await match!.Over;
         var pings = await playing;
         await stop.CancelAsync();
@@ -141,9 +143,10 @@ internal static class AbuseVerb
         {
             attack,
             seconds = Math.Round(attackSeconds),
-            attempts = counts.Attempts,
-            admitted = counts.Admitted,
-            cut = counts.Cut,
+            attempts,
+            admitted,
+            cut,
+            attackCores = Math.Round(attackCores, 2),
             serverCores = Math.Round(cores, 2),
             serverMb = server.PeakMegabytes,
             running = server.IsRunning,
@@ -185,7 +188,7 @@ internal static class AbuseVerb
             }
 
             // As a host does: claims its launch first, then makes the room.
-            var claimed = await ShareAttacks.ClaimAsync(web, url, key, newcomer.PlayerId!, $"9{n:D6}");
+            var claimed = await ShareAttacks.ClaimAsync(web, url, key, newcomer.PlayerId!, $"honest-{n}");
             var made = await newcomer.RequestAsync(new Rumpus.Net.Packet(Rumpus.Net.Op.CreateRoom)
             {
                 Seq = 1,

@@ -139,7 +139,7 @@ internal static class ShareAttacks
             if (client is not null && await client.LogInAsync(key, $"pongs-{n}"))
             {
                 counts.Admit();
-                await client.FloodAsync(new Packet(Op.Ping).Encode(), stop);
+                await client.FloodAsync(new Packet(Op.Ping).Encode(), stop, burst: 20);
             }
         }),
 

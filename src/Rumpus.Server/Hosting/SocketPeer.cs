@@ -209,7 +209,9 @@ internal sealed class SocketPeer(WebSocket socket) : IPeer
     {
         var buffer = new byte[UsualMessageBytes];
         var length = 0;
-        while (length <= Protocol.MaxClientMessageBytes)
+        // Once it is closed, nothing more that the client sends is read: a flood would otherwise be taken apart for the second
+        // that the goodbye may last.
+        while (length <= Protocol.MaxClientMessageBytes && !Volatile.Read(ref _isClosed))
         {
             if (length == buffer.Length)
             {

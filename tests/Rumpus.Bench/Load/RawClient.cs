@@ -131,15 +131,20 @@ internal sealed class RawClient : IDisposable
         }
     }
 
-    /// <summary>Sends the same message again and again, as fast as the server takes it, until it cuts the connection.</summary>
-    public async Task FloodAsync(byte[] message, CancellationToken stop)
+    /// <summary>Sends the same message again and again, so many every 10 ms, until the server cuts the connection.</summary>
+    public async Task FloodAsync(byte[] message, CancellationToken stop, int burst)
     {
         var draining = DrainAsync();
         try
         {
             while (!stop.IsCancellationRequested && !draining.IsCompleted)
             {
-                await _webSocket.SendAsync(message, WebSocketMessageType.Text, true, stop);
+                for (var n = 0; n < burst; n++)
+                {
+                    await _webSocket.SendAsync(message, WebSocketMessageType.Text, true, stop);
+                }
+
+                await Task.Delay(TimeSpan.FromMilliseconds(10), stop);
             }
         }
         catch (Exception error) when (error is WebSocketException or IOException or SocketException or OperationCanceledException or ObjectDisposedException)
