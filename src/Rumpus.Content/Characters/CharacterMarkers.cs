@@ -33,6 +33,9 @@ internal static class CharacterMarkers
         // The pivot faces the camera, so the sign stays beside the head on the screen however the animal turns.
         var pivot = model.Chicken_Ragdoll_Transform.AddChild(name, Vector3.Up * Skeleton.Height);
         pivot.Add<Billboard>();
+
+        // The same size over every animal, whatever the scale of the model that it first shows on.
+        pivot.Add<FixScale>();
         pivot.AddMesh("badge", mesh, Flat, new Vector3(1.1f, 0.1f, -1));
         return pivot;
     }

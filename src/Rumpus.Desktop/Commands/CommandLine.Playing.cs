@@ -76,13 +76,18 @@ public sealed partial class CommandLine
         var mode = new Argument<string>("MODE").AcceptOnlyFromAmong([.. Modes.Keys]);
         var robots = new Option<int>("--robots") { Description = "How many robots play.", DefaultValueFactory = _ => MaxRobots };
         var room = new Option<int?>("--room") { Description = "People who give the same number and server play together.", HelpName = "N" };
-        var account = new Option<string>("--account") { Description = "Your name; each person needs a different one.", HelpName = "ID" };
+        var account = new Option<string>("--account")
+        {
+            Description = $"Your name; each person needs a different one. Without it you are {DefaultNick}.",
+            HelpName = "ID",
+        };
         var verb = new Command("play", "Goes straight into a match.") { mode, robots, room, account };
         verb.SetAction(parsed => Host(parsed, host =>
         {
             var record = UserLoginRet.ForPlay(
                 Modes[parsed.GetRequiredValue(mode)],
-                parsed.GetValue(account) ?? host.Services.PresetAccount,
+                // The room shows a player by his account once he is in, so the one made for him must read as a name.
+                parsed.GetValue(account) ?? DefaultNick,
                 parsed.GetValue(account) ?? DefaultNick,
                 parsed.GetValue(room) ?? host.Services.PresetRoom,
                 parsed.GetValue(robots) is var count and >= 0 and <= MaxRobots

@@ -16,6 +16,12 @@ public sealed class Canvas : WidgetComponent
     /// <summary>Whose a world canvas is: the labels of one holder move together when others' are in the way. Null stands alone.</summary>
     public object? Holder { get; set; }
 
+    /// <summary>
+    /// Where the holder is seen from, in the world: a label that moves must stay nearer this point than any other holder's, or it
+    /// reads as another's. Null when the canvas may go anywhere.
+    /// </summary>
+    public Vector3? HolderPoint { get; set; }
+
     /// <summary>Whether a world canvas keeps its place and is drawn over the others, as the player's own labels are.</summary>
     public bool IsPinned { get; set; }
 

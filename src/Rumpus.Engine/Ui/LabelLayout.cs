@@ -7,8 +7,14 @@ namespace Rumpus.Engine;
 /// <param name="Holder">Labels with one holder move as one; null stands alone.</param>
 /// <param name="IsPinned">Never moves, and is drawn over every other label: the player's own.</param>
 /// <param name="GoesBeside">Moves sideways, clear of its holder's other labels, rather than over them.</param>
-public readonly record struct LabelBox(object? Holder, Rect Text, Rect Ink, float Depth, bool IsPinned = false, bool GoesBeside = false)
+/// <param name="Home">Where the holder is seen; a label reads as the holder's whose home is nearest it. Null: anywhere will do.</param>
+/// <param name="Name">What the label is, for whoever checks the picture.</param>
+public readonly record struct LabelBox(
+    object? Holder, Rect Text, Rect Ink, float Depth, bool IsPinned = false, bool GoesBeside = false, Vector2? Home = null, string Name = "")
 {
+    /// <summary>The point by which the eye tells whose the label is: the middle of its text, or of its ink when it has none.</summary>
+    public Vector2 Point => Text.Width > 0 && Text.Height > 0 ? Text.Centre : Ink.Centre;
+
     /// <summary>The box as the place puts it.</summary>
     public LabelBox Moved(in LabelPlace place) => this with { Text = place.Apply(Text), Ink = place.Apply(Ink) };
 }
@@ -24,9 +30,11 @@ public readonly record struct LabelPlace(Vector2 Pivot, float Scale, Vector2 Shi
 }
 
 /// <summary>
-/// Keeps labels over things in the world from covering one another's text. The pinned ones stay where they are; then, nearest
-/// first, each holder's labels keep their place if it is free, or else rise in a short stack over those in the way, smaller if
-/// they must, or are not shown at all. It remembers what it drew last, for whoever checks the picture.
+/// Keeps labels over things in the world from covering one another's text and from lying under the screen's panels. The pinned
+/// ones stay where they are; then, nearest first, each holder's labels keep their place if it is free, or else rise in a short
+/// stack over those in the way or step aside, smaller if they must, or are not shown at all. A holder's labels only go where they
+/// are still nearer its home than any other holder's, so that a moved label never reads as another's. It remembers what it drew
+/// last, for whoever checks the picture.
 /// </summary>
 public sealed class LabelLayout
 {
@@ -39,9 +47,10 @@ public sealed class LabelLayout
     private static readonly float[] Scales = [1, 0.75f];
 
     private readonly List<LabelBox> _drawn = [];
+    private readonly List<(object Holder, Vector2 Point)> _homes = [];
     private readonly List<Rect> _taken = [];
+    private readonly List<Vector2> _shifts = [];
     private readonly List<int> _group = [];
-    private readonly List<float> _lifts = [];
     private readonly List<int> _order = [];
     private readonly List<int> _stack = [];
     private readonly Dictionary<object, int> _groupOf = [];
@@ -50,6 +59,29 @@ public sealed class LabelLayout
 
     /// <summary>The labels of the last picture, where they were drawn; those not shown are left out.</summary>
     public IReadOnlyList<LabelBox> Drawn => _drawn;
+
+    /// <summary>The homes of the holders of the last picture, drawn or not.</summary>
+    public IReadOnlyList<(object Holder, Vector2 Point)> Homes => _homes;
+
+    /// <summary>Whether a label is nearer another holder's home than its own, and so reads as the other's.</summary>
+    public static bool IsAstray(in LabelBox box, IReadOnlyList<(object Holder, Vector2 Point)> homes)
+    {
+        if (box is not { Holder: { } holder, Home: { } home })
+        {
+            return false;
+        }
+
+        var own = Vector2.DistanceSquared(box.Point, home);
+        for (var i = 0; i < homes.Count; i++)
+        {
+            if (!Equals(homes[i].Holder, holder) && Vector2.DistanceSquared(box.Point, homes[i].Point) < own)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>
     /// The largest share of any label's text that the ink of others covers, from 0 to 1; and the same for the pinned labels alone.
@@ -83,12 +115,16 @@ public sealed class LabelLayout
         return (any, pinned);
     }
 
-    /// <summary>Gives each box its place, by index, and keeps the boxes as placed in <see cref="Drawn"/>.</summary>
-    public void Place(IReadOnlyList<LabelBox> boxes, List<LabelPlace> places)
+    /// <summary>
+    /// Gives each box its place, by index, and keeps the boxes as placed in <see cref="Drawn"/>. No label is drawn over a
+    /// <paramref name="shields"/> box.
+    /// </summary>
+    public void Place(IReadOnlyList<LabelBox> boxes, List<LabelPlace> places, IReadOnlyList<Rect>? shields = null)
     {
         places.Clear();
         _drawn.Clear();
         _taken.Clear();
+        _taken.AddRange(shields ?? []);
         GroupBoxes(boxes);
         for (var i = 0; i < boxes.Count; i++)
         {
@@ -148,9 +184,15 @@ public sealed class LabelLayout
         _groupOf.Clear();
         _order.Clear();
         _depths.Clear();
+        _homes.Clear();
         for (var i = 0; i < boxes.Count; i++)
         {
             var box = boxes[i];
+            if (box is { Holder: { } holder, Home: { } home } && !_groupOf.ContainsKey(holder))
+            {
+                _homes.Add((holder, home));
+            }
+
             var group = box.Holder is null ? -1 : _groupOf.GetValueOrDefault(box.Holder, -1);
             if (group < 0)
             {
@@ -266,17 +308,25 @@ public sealed class LabelLayout
             }
         }
 
-        if (pinned)
+        // The player's own stay put, over everything but the screen's panels; one that another's home is nearer is left out.
+        if (pinned && IsFree(boxes, places, group, 1, bottom, Vector2.Zero, ownGround: false))
         {
+            for (var i = 0; i < boxes.Count; i++)
+            {
+                if (_group[i] == group && IsAstray(boxes[i].Moved(places[i]), _homes))
+                {
+                    places[i] = places[i] with { Opacity = 0 };
+                }
+            }
+
             Take(boxes, places, group);
             return;
         }
 
         // Scaled about the middle of the bottom edge, so that a smaller stack still stands on its animal.
-        foreach (var scale in Scales)
+        foreach (var scale in pinned ? Array.Empty<float>() : Scales)
         {
-            var pivot = new Vector2(0, bottom);
-            if (FreeLift(boxes, places, group, scale, pivot, (top - bottom) * scale * StackHeights) is { } lift)
+            if (FreeShift(boxes, places, group, scale, bottom, (top - bottom) * scale * StackHeights) is { } shift)
             {
                 for (var i = 0; i < boxes.Count; i++)
                 {
@@ -284,7 +334,7 @@ public sealed class LabelLayout
                     {
                         var at = places[i];
                         var centre = new Vector2(boxes[i].Ink.Centre.X, bottom);
-                        places[i] = new LabelPlace(centre, scale, at.Shift * scale + new Vector2(0, lift), 1);
+                        places[i] = new LabelPlace(centre, scale, at.Shift * scale + shift, 1);
                     }
                 }
 
@@ -302,46 +352,60 @@ public sealed class LabelLayout
         }
     }
 
-    /// <summary>The least rise, up to a limit, at which the holder's labels cover none already placed.</summary>
-    private float? FreeLift(IReadOnlyList<LabelBox> boxes, List<LabelPlace> places, int group, float scale, Vector2 pivot, float most)
+    /// <summary>
+    /// The least move, up to a limit, at which the holder's labels cover none already placed and stay on its own ground: a rise
+    /// over those in the way, or a step to either side of them.
+    /// </summary>
+    private Vector2? FreeShift(IReadOnlyList<LabelBox> boxes, List<LabelPlace> places, int group, float scale, float bottom, float most)
     {
-        _lifts.Clear();
-        _lifts.Add(0);
+        _shifts.Clear();
+        _shifts.Add(Vector2.Zero);
         for (var i = 0; i < boxes.Count; i++)
         {
             if (_group[i] == group)
             {
-                var ink = At(boxes[i], places[i], scale, pivot.Y, 0);
+                var ink = At(boxes[i], places[i], scale, bottom, Vector2.Zero);
+                var aside = Math.Max(most, ink.Width);
                 foreach (var taken in _taken)
                 {
                     if (taken.Max.Y + Gap - ink.Min.Y is > 0 and var lift && lift <= most)
                     {
-                        _lifts.Add(lift);
+                        _shifts.Add(new Vector2(0, lift));
+                    }
+
+                    if (taken.Max.X + Gap - ink.Min.X is > 0 and var right && right <= aside)
+                    {
+                        _shifts.Add(new Vector2(right, 0));
+                    }
+
+                    if (taken.Min.X - Gap - ink.Max.X is < 0 and var left && -left <= aside)
+                    {
+                        _shifts.Add(new Vector2(left, 0));
                     }
                 }
             }
         }
 
-        _lifts.Sort();
-        foreach (var lift in _lifts)
+        _shifts.Sort(static (a, b) => a.LengthSquared().CompareTo(b.LengthSquared()));
+        foreach (var shift in _shifts)
         {
-            if (IsFree(boxes, places, group, scale, pivot.Y, lift))
+            if (IsFree(boxes, places, group, scale, bottom, shift, ownGround: true))
             {
-                return lift;
+                return shift;
             }
         }
 
         return null;
     }
 
-    private bool IsFree(IReadOnlyList<LabelBox> boxes, List<LabelPlace> places, int group, float scale, float bottom, float lift)
+    private bool IsFree(IReadOnlyList<LabelBox> boxes, List<LabelPlace> places, int group, float scale, float bottom, Vector2 shift, bool ownGround)
     {
         for (var i = 0; i < boxes.Count; i++)
         {
             if (_group[i] == group)
             {
-                var ink = Grown(At(boxes[i], places[i], scale, bottom, lift), Gap - 0.5f);
-                if (IsTaken(ink))
+                var place = new LabelPlace(new Vector2(boxes[i].Ink.Centre.X, bottom), scale, (places[i].Shift * scale) + shift, 1);
+                if (IsTaken(Grown(place.Apply(boxes[i].Ink), Gap - 0.5f)) || (ownGround && IsAstray(boxes[i].Moved(place), _homes)))
                 {
                     return false;
                 }
@@ -352,14 +416,14 @@ public sealed class LabelLayout
     }
 
     /// <summary>Each label is scaled about its own middle at the holder's bottom edge, so labels side by side stay apart.</summary>
-    private static Rect At(in LabelBox box, in LabelPlace place, float scale, float bottom, float lift) =>
-        new LabelPlace(new Vector2(box.Ink.Centre.X, bottom), scale, (place.Shift * scale) + new Vector2(0, lift), 1).Apply(box.Ink);
+    private static Rect At(in LabelBox box, in LabelPlace place, float scale, float bottom, Vector2 shift) =>
+        new LabelPlace(new Vector2(box.Ink.Centre.X, bottom), scale, (place.Shift * scale) + shift, 1).Apply(box.Ink);
 
     private void Take(IReadOnlyList<LabelBox> boxes, List<LabelPlace> places, int group)
     {
         for (var i = 0; i < boxes.Count; i++)
         {
-            if (_group[i] == group)
+            if (_group[i] == group && places[i].Opacity > 0)
             {
                 _taken.Add(places[i].Apply(boxes[i].Ink));
             }

@@ -7,6 +7,7 @@ public sealed class UiSystem
     private readonly List<Canvas> _canvases = [];
     private readonly Dictionary<int, Pointer> _pointers = [];
     private readonly List<KeyBinding> _bindingsThisFrame = [];
+    private readonly List<LabelShield> _shields = [];
 
     internal UiSystem(Runtime runtime) => _runtime = runtime;
 
@@ -15,6 +16,9 @@ public sealed class UiSystem
 
     /// <summary>Places the labels of the world canvases on the screen, and knows where they were drawn last.</summary>
     public LabelLayout WorldLabels { get; } = new();
+
+    /// <summary>The screen widgets that keep labels in the world out of their boxes.</summary>
+    public IReadOnlyList<LabelShield> LabelShields => _shields;
 
     /// <summary>The text field that takes what is typed.</summary>
     public TextField? Focus { get; set; }
@@ -65,6 +69,10 @@ public sealed class UiSystem
 
     internal void Remove(Canvas canvas) => _canvases.Remove(canvas);
 
+    internal void AddShield(LabelShield shield) => _shields.Add(shield);
+
+    internal void RemoveShield(LabelShield shield) => _shields.Remove(shield);
+
     internal void HandleInput()
     {
         _canvases.ForEach(static canvas => canvas.FitScreen());
@@ -81,13 +89,9 @@ public sealed class UiSystem
             Handlers.Send<IWheelHandler, float>(target, input.Scroll, static (handler, notches) => handler.OnWheel(notches));
         }
 
-        // Text first, so that a form sent with Enter holds the last character; the Escape that leaves a typed text closes nothing.
-        var leavesField = Focus is { Text.Length: > 0 } && input.WasPressed(Key.Escape);
+        // Text first, so that a form sent with Enter holds the last character, and one closed with Escape leaves its field first.
         Handlers.Send<TextField, InputState>(Focus?.Object, input, static (field, keys) => field.HandleKeys(keys));
-        if (!leavesField)
-        {
-            HandleKeyBindings();
-        }
+        HandleKeyBindings();
     }
 
     private static SceneObject? HitTest(SceneObject node, Vector2 point)

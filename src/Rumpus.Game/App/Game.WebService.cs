@@ -49,7 +49,6 @@ public partial class Game
     // Whichever request it was, the sequence starts again with a create request.
     private void OnWebFailure(Exception error)
     {
-        Log.Warn($"The web service could not be reached: {error.Message}");
         AddDebug("连接错误");
         this.After(WebRetrySeconds, RequestRoomCreation);
     }
@@ -57,17 +56,16 @@ public partial class Game
     private void OnWebReply(string text)
     {
         Log.Info("GetRequestRoomCreation：" + text);
-        string code, roomToJoin;
-        JsonObject? reply = null;
+        string code;
+        JsonObject reply;
         try
         {
             reply = JsonFields.ParseObject(text);
             code = reply.Text("code");
-            roomToJoin = code == JoinThisRoom && !isMyRoom ? reply.Object("data").Text("quastel_room_id") : "";
         }
         catch (MalformedMessageException error)
         {
-            EndRequests(error.Message, reply?["error"] is JsonValue reason ? reason.ToText() : "网络服务答复有误");
+            EndRequests(error);
             return;
         }
 
@@ -87,21 +85,28 @@ public partial class Game
         }
         else if (code == JoinThisRoom)
         {
+            string roomToJoin;
+            try
+            {
+                roomToJoin = reply.Object("data").Text("quastel_room_id");
+            }
+            catch (MalformedMessageException error)
+            {
+                EndRequests(error);
+                return;
+            }
+
             isjoinRoom = 1;
             Ravex.Instance.joinRoom(roomToJoin, Type);
         }
     }
 
-    // A host-launched player would otherwise wait on the loading screen with nothing to say why.
-    private static void EndRequests(string error, string reason)
-    {
-        Log.Error($"The web service's reply cannot be used, and no room is made or joined: {error}");
-        GameManager.Instance.ShowToast("无法进入房间：" + reason);
-    }
+    private static void EndRequests(MalformedMessageException error) =>
+        Log.Error($"The web service's reply cannot be used, and no room is made or joined: {error.Message}");
 
-    // Settled either way: a later request must not lead back into this room.
     private void SettleOldSeat(bool keep)
     {
+        // Left set after a rebind, a later create reply "302" would rebind the stale room record instead of joining the room it names.
         isMyRoom = false;
         if (keep)
         {
@@ -110,15 +115,6 @@ public partial class Game
         else
         {
             Ravex.Instance.LeaveRoom();
-        }
-    }
-
-    // A host launch has no lobby screen that would say why it got no further.
-    private void OnJoinFailed(ResponseEvent reply)
-    {
-        if (IsHostLaunch)
-        {
-            GameManager.Instance.ShowToast(Panel_tip.ReasonOf(reply));
         }
     }
 }

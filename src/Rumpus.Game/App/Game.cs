@@ -94,7 +94,6 @@ public partial class Game : Component
     {
         GameManager.Instance.m_Game = this;
         this.Listen(BaseHEventType.AddDebug, evt => AddDebug($"{evt.Sender}"));
-        this.Listen<ResponseEvent>(BaseHEventType.onCall_back_joinRoom_Fail, OnJoinFailed);
     }
 
     protected override void OnStart()

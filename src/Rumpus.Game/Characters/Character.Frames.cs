@@ -31,6 +31,7 @@ public sealed partial class Character
         Span<Range> fields = stackalloc Range[MovementItem.RobotFields + 1];
         switch (text.AsSpan().Split(fields, FieldSeparator))
         {
+            // Only from the squirrel's driver: taken from any sender, one player's items would move the squirrel on every other screen.
             case NpcFields when SteersNpcs() && CharacterManager.GetVec3ByString(text) is not null:
                 Room?.OnNpcRecvfarme(text);
                 break;
@@ -38,12 +39,14 @@ public sealed partial class Character
                 Control?.OnRecvFrame(text.Split(FieldSeparator));
                 break;
             case NamedSkillFields when !IsLocal:
+                // Only for a robot that the sender hosts: taken for any name, one player's items would strike with another's character.
                 Driven(text.AsSpan(fields[NamedSkillFields - 1]))?.Control?.OnRecvFrame(text.Split(FieldSeparator));
                 break;
             case MovementItem.PlayerFields when MovementItem.Read(text, fields) is { } item:
                 FollowPlayer(item);
                 break;
             case MovementItem.RobotFields when MovementItem.Read(text, fields) is { } item:
+                // Likewise: taken for any name, one player's items would move another's robot, or another player, on every screen.
                 Driven(text.AsSpan(fields[MovementItem.RobotFields - 1]))?.FollowRobot(item);
                 break;
         }
@@ -105,6 +108,7 @@ public sealed partial class Character
     private bool SteersNpcs() => GameManager.Instance.role != "1" && GameManager.Instance.MayMoveNpcs(Id);
 
     /// <summary>The character that an item names, if this character's player may speak for it: itself, or a robot that it hosts.</summary>
+    // Unchecked, the id in an item would let any client drive another player's character or robot.
     private Character? Driven(ReadOnlySpan<char> id) =>
         CharacterManager.Find(id) is { } named && (named == this || named.PlayerData.Ai == Id) ? named : null;
 
@@ -142,6 +146,7 @@ public sealed partial class Character
             return;
         }
 
+        // A Giddy state that came in an item has no stun here to end it: stopping on every item would leave the robot stuck for good.
         if (State == CharacterState.Giddy && _isStunnedHere)
         {
             Body?.UpdateMove();

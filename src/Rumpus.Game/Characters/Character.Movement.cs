@@ -105,10 +105,13 @@ public sealed partial class Character
         else if (!IsAi && (State == CharacterState.Idle || control.IsRooted))
         {
             control.Body.UpdateMove();
+
+            // Only stopped, a still copy that a knock-back or a late item left short of its animal would stand metres from it.
             SlideToReceived(control, step);
         }
         else if (IsAi && control.IsRooted)
         {
+            // The same for a rooted robot, which its items do not move.
             SlideToReceived(control, step);
         }
         else if (!IsAi && State is CharacterState.Giddy or CharacterState.Defense)

@@ -67,6 +67,7 @@ public sealed partial class Character : Component
     public void AddCharacter(int animalType)
     {
         var animals = DataManager.Instance.CharacterDataDictionary;
+        // Another client's profile can name an animal that is not in the table, and the lookup would throw in the middle of the join.
         CharacterData = animals.GetValueOrDefault(animalType) ?? animals[0];
         if (CharacterObj is not null)
         {
@@ -102,7 +103,7 @@ public sealed partial class Character : Component
         model.updateRagdoll();
         if (IsLocal)
         {
-            // At once, the room would start before the other characters exist: the tutorial throws on its missing robot, held events are lost.
+            // Made from a cached template, this character is ready before the later players exist: held events such as 53 would find no character.
             this.After(0, static () => HEventDispatcher.GetInstance().DispatchEvent(new BaseHEvent(BaseHEventType.onInitRoomEnd)));
         }
     }

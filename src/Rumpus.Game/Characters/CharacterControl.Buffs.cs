@@ -55,17 +55,14 @@ public partial class CharacterControl
 
     public virtual void ClearBuff()
     {
+        // Left listed, an ended root would still hold its animal on the podium, which clears everybody's buffs too.
         var ending = buffList.ToList();
         buffList.Clear();
         ending.ForEach(static buff => buff.Clear());
     }
 
     /// <summary>Called just before the model is destroyed.</summary>
-    public virtual void Clear()
-    {
-        ClearBuff();
-        ResetBeElectrified();
-    }
+    public virtual void Clear() => ClearBuff();
 
     private void ReceiveBuff(string text)
     {

@@ -76,7 +76,7 @@ public partial class CharacterControl
     public void RestLight()
     {
         isLight = false;
-        Body.ragdollMode = _isFrozen;
+        Body.ragdollMode = false;
     }
 
     /// <summary>This character, which is driven here, has touched another one's trigger.</summary>
@@ -101,6 +101,7 @@ public partial class CharacterControl
     /// <summary>Gives the body back to the physics and to its driver, unless a flight or a freeze still holds it.</summary>
     public void ReleaseBody()
     {
+        // The end of a shock or of a dash would otherwise free a body that a flight or a freeze holds, mid-air or in its ice.
         if (!_isFlying && !_isFrozen)
         {
             Body.physicsBody.IsKinematic = false;

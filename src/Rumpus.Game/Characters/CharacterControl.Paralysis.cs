@@ -57,6 +57,7 @@ public partial class CharacterControl
 
         Body.isTrg = true;
         Body.useControls = false;
+        Body.physicsBody.IsKinematic = true;
         var sparks = index == GunShock ? GunSparks : LaserSparks;
         Animator.SetTrigger("chudian");
         Effects.OnPlayEff(sparks);
@@ -88,10 +89,11 @@ public partial class CharacterControl
         GiveBodyBack();
     }
 
-    // Like the end of a flight, but a body that a flight or a freeze still holds keeps its controls off.
     private void GiveBodyBack()
     {
         ReleaseBody();
+
+        // A freeze or a shock took the controls away: left off, the animal could not walk until its next knock-back ended.
         if (!Body.isTrg)
         {
             Body.useControls |= IsMine || Character.IsAi;

@@ -35,6 +35,7 @@ public partial class CharacterControl
         }
     }
 
+    // Nothing refuses a shot at 0, so the count runs on below zero, and the button would tell of -1 shots left.
     public virtual void ShowShotsLeft(int shots) => OwnDisplay?.BottomSkill_Panel.skill_A.UpdateAttackNum(Math.Max(shots, 0));
 
     public virtual void onDeleteWeapon() => DropWeapon();

@@ -6,27 +6,36 @@ public sealed class PlayerNamePos : Component
     /// <summary>The main camera takes over when this is unset or has gone with its scene.</summary>
     public Camera? targetCamera { get; set; }
 
-    public SceneObject CacheTransform => Object;
+    public SceneObject CacheTransform { get; private set; } = null!;
 
-    public SceneObject? CacheCameraTransform => targetCamera?.Object;
+    public SceneObject? CacheCameraTransform { get; private set; }
 
     public bool SetupCamera()
     {
         if (targetCamera is not { IsDestroyed: false })
         {
             targetCamera = Camera.Main;
+            if (targetCamera is not null)
+            {
+                CacheCameraTransform = targetCamera.Object;
+            }
         }
 
         return targetCamera is not null;
     }
 
-    protected override void OnEnable() => SetupCamera();
+    protected override void OnEnable()
+    {
+        CacheTransform = Object;
+        SetupCamera();
+    }
 
     protected override void OnAfterFrame()
     {
         if (SetupCamera())
         {
-            CacheTransform.Rotation = CacheCameraTransform!.Rotation;
+            // Looks along the camera's forward axis with its up axis.
+            CacheTransform.Euler = targetCamera!.Object.Euler;
         }
     }
 }

@@ -47,6 +47,7 @@ public class MyRoom : Component
     /// <summary>Enters the offline match.</summary>
     public virtual void onIntoGame_Ai()
     {
+        // Not only AddEventListener and Active: with the effect registry unindexed, every effect of the offline match fails to play.
         Open();
         RoomManager.Instance.GameData?.InitAiGame();
         CharacterManager.Instance.InitCharacter_Ai();
@@ -95,13 +96,15 @@ public class MyRoom : Component
             GameManager.Instance.playNum++;
         }
 
+        // An abandoned match's room is left already, or has just been entered again after a reconnection, which a leave would undo.
         var ravex = _isAbandoned ? null : Ravex.Current;
         ravex?.StopFrameSync();
         Runtime.Current.Find<GameScenePropsManager>()?.onLeaveRoom();
         ravex?.LeaveRoom();
     }
 
-    /// <summary>A spawn point. An index beyond the arena's points wraps round, so that no message can strand a character.</summary>
+    /// <summary>A spawn point.</summary>
+    // Wraps round: an index beyond the arena's points, as a server's revival may give, would throw and leave the animal dead for good.
     public virtual SceneObject GetResurrectionPos(int index) => ResurrectionTransform[(uint)index % ResurrectionTransform.Length];
 
     public virtual void DeathCamera()
@@ -113,11 +116,6 @@ public class MyRoom : Component
     }
 
     public virtual void ResurgenceCamera()
-    {
-    }
-
-    /// <summary>The podium's camera is about to move: time to clear away whatever the players brought with them.</summary>
-    public virtual void ResetForPodium()
     {
     }
 
@@ -146,29 +144,29 @@ public class MyRoom : Component
         ParticleSystemControl.onInit();
     }
 
-    /// <summary>Ranks the leaderboard once it has a row for every player of the room who has a character.</summary>
-    private static IEnumerable<Wait> LoadEnd()
+    /// <summary>Ranks the leaderboard once it has a row for every player of the room, polling until it has.</summary>
+    private IEnumerable<Wait> LoadEnd()
     {
-        var characters = CharacterManager.Instance;
-        while (RoomManager.Instance is { Panel_play.m_PanelPlayLeaderboard: { } board, GameData: { } data })
+        var ravex = Ravex.Instance;
+        var board = RoomManager.Instance.Panel_play!.m_PanelPlayLeaderboard;
+        board.Init();
+        var expected = ravex.CurRoomInfo?.playerList.Count ?? 0;
+        var count = 0;
+        foreach (var item in board.panelPlayLeaderboardItemDic.Values)
         {
-            board.Init();
-            var expected = Ravex.Current?.CurRoomInfo?.playerList.Count(player => characters.Find(player.id) is not null) ?? 0;
-            var count = 0;
-            foreach (var id in board.panelPlayLeaderboardItemDic.Keys)
-            {
-                Log.Info($"加载完成名字{characters.characterSdkDictionary.GetValueOrDefault(id, id)}{++count}需要加载的人数{expected}");
-            }
-
-            if (count >= expected)
-            {
-                Log.Info($"加载完成一共加载了{count}");
-                board.isUpdate = true;
-                board.UpdateScoreRanking(data.PlayerScoreDataDictionary);
-                yield break;
-            }
-
-            yield return Wait.Seconds(LeaderboardPollSeconds);
+            Log.Info($"加载完成名字{item.m_Text.Text}{++count}需要加载的人数{expected}");
         }
+
+        if (count < expected)
+        {
+            yield return Wait.Seconds(LeaderboardPollSeconds);
+            StartSequence(LoadEnd());
+            yield break;
+        }
+
+        Log.Info($"加载完成一共加载了{count}");
+        var data = Ravex.GetGameData(ravex.RoomType);
+        board.isUpdate = true;
+        board.UpdateScoreRanking(data?.PlayerScoreDataDictionary);
     }
 }

@@ -17,7 +17,7 @@ public sealed partial class RoomManager
         Panel_PatchRoom?.Show();
         Room?.onLeaveRoom();
 
-        // A player who was still loading has no room component to leave for it.
+        // A player who was still loading has no room component to leave for it, and would stay in the service room, where the lobby cannot take him into another.
         if (Room is null)
         {
             Ravex.Current?.LeaveRoom();
@@ -41,11 +41,7 @@ public sealed partial class RoomManager
         Log.Info("ShowPanel_Start");
         _isLobbyDue = false;
 
-        // The player may be in the next room by the time that the reset's delay is over.
-        if (Ravex.Current?.CurRoomInfo is null && GameManager.Instance.Panel_Start is { IsShown: false } lobby)
-        {
-            lobby.Show();
-        }
+        GameManager.Instance.Panel_Start?.Show();
     }
 
     private void Receive()

@@ -82,6 +82,8 @@ public sealed partial class RoomManager
     {
         isStartGame = true;
         isRequestGameData = true;
+
+        // Else only a full state sets it: a match begun by the start command would have none, and a snowball hit would flash red.
         GameData?.RoomType = Ravex.Instance.RoomType;
         LoadGame(Ravex.Instance.RoomType);
     }
@@ -95,6 +97,7 @@ public sealed partial class RoomManager
             Assets.Load<Template>(PanelKeys.Play, match, template =>
             {
                 Panel_play = (Panel_play)UIManager.Instance.Ab_OpenPanel(template.Name, template);
+                Panel_play.Hide();
                 onLoadGame(roomType);
             });
         }
@@ -140,7 +143,7 @@ public sealed partial class RoomManager
         var loading = Scene.Load(scene);
         yield return Wait.Until(() => loading.IsDone);
 
-        // Also for a player who came in late, and was in another room's line-up before.
+        // Also for a late joiner who stood in an earlier room's line-up: kept, its animals would stand in the arena.
         CharacterList?.Hide();
         invokeLoading();
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Rumpus.Rules;
 
 /// <summary>
@@ -48,6 +50,9 @@ public sealed partial class RoomManager : Component
 
     public GameData? GameData { get; set; }
 
+    /// <summary>Set on the scene object; the controller does not use it.</summary>
+    public MyCamera? myCamera { get; set; }
+
     /// <summary>The events that wait for the local character.</summary>
     public Queue<BaseHEvent> MsgObject { get; } = new();
 
@@ -97,8 +102,9 @@ public sealed partial class RoomManager : Component
         }
     }
 
+    // A creator's text that is no number would throw, and leave the player on a screen with no way on.
     private static RoomStateEnum StateOf(RoomInfo room) =>
-        Enum.IsDefined((RoomStateEnum)room.state) ? (RoomStateEnum)room.state : RoomStateEnum.CreateRoom;
+        int.TryParse(room.customProperties, NumberStyles.Integer, CultureInfo.InvariantCulture, out var state) ? (RoomStateEnum)state : RoomStateEnum.CreateRoom;
 
     private void InitRoom()
     {
@@ -109,7 +115,7 @@ public sealed partial class RoomManager : Component
             return;
         }
 
-        // After a reconnection the room is entered afresh, and so is its match.
+        // Kept after a reconnection, the characters would go on with the records of the match data that the new full state replaces.
         if (HasMatch)
         {
             AbandonMatch();
@@ -119,10 +125,15 @@ public sealed partial class RoomManager : Component
         ravex.ResolveTutorial();
         game.AddDebug("InitRoom2...:" + ravex.RoomType);
         game.AddDebug("InitRoom1111");
+        EntityOf(DataManager.Instance.RoomDataDictionary[ravex.RoomType].RoomType);
         Log.Info("RoomInfo.CustomProperties:" + room.customProperties);
+        if (room.customProperties.Length == 0)
+        {
+            room.customProperties = "0";
+        }
+
+        game.AddDebug("CustomProperties:" + room.customProperties);
         RoomState = StateOf(room);
-        room.state = (int)RoomState;
-        game.AddDebug("CustomProperties:" + room.state);
         if (Panel_PatchRoom is null)
         {
             game.AddDebug("加载对应界面和预制件场景:");
@@ -141,7 +152,6 @@ public sealed partial class RoomManager : Component
         }
 
         game.AddDebug("GameManager.Instance.Panel_Start.Hide()");
-        GameManager.Instance.Panel_Start?.Hide();
         if (RoomState == RoomStateEnum.CreateRoom)
         {
             ShowLineUp();
@@ -152,6 +162,7 @@ public sealed partial class RoomManager : Component
         {
             isRequestGameData = false;
             ravex.RequestGameData();
+            ravex.ResolveTutorial();
             LoadGame(ravex.RoomType);
         }
     }

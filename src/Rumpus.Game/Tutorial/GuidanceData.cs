@@ -29,6 +29,7 @@ public sealed class GuidanceData : GameData
     public override void InitGameData(JsonObject dataJs, bool isAi)
     {
         RoomManager.Instance.GameTime = dataJs.Int("GameTime");
+        StartGameTime = 0;
         ReadPlayers(dataJs);
         (StartGameTime, GameTime) = (dataJs.Long("StartGameTime"), dataJs.Int("GameTime"));
         GameManager.Queue(BaseHEventType.OnInitGameData, this);

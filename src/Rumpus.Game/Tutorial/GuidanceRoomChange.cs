@@ -29,17 +29,12 @@ public sealed class GuidanceRoomChange : Component
         }
 
         Object.Active = false;
+
+        // A room that fails to load would leave the picker, which holds the only way out of a finished lesson, hidden for good.
         Assets.Load<Template>(currentGuidanceItem.roomName, RoomManager.Instance.Match, onLoaded_game, onFailed: () => Object.Active = true);
     }
 
     public void Btn_Quit() => RoomManager.Instance.GameData?.SettlementGame();
 
-    private static void onLoaded_game(Template result)
-    {
-        // The settlement may have overtaken the load.
-        if (RoomManager.Instance.IsPlaying)
-        {
-            result.Instantiate(Game.Instance.Object).Require<TutorialRoom>().TakeOver();
-        }
-    }
+    private static void onLoaded_game(Template result) => result.Instantiate(Game.Instance.Object).Require<TutorialRoom>().TakeOver();
 }

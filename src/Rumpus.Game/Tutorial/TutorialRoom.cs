@@ -35,17 +35,12 @@ public abstract class TutorialRoom : MyRoom
         {
             old._isSwappedOut = true;
             old.onLeaveRoom();
-            old.Object.Destroy();
         }
 
         rooms.CurRoomEntity!.Room = this;
-        Open();
-        Hud.Clear();
-        foreach (var character in CharacterManager.Instance.characterDictionary.Values)
-        {
-            character.CharacterObj?.room = this;
-        }
 
+        // Without the listeners of an entered room none hears the settlement, and the lesson's display stays up over the podium and the lobby after it.
+        Open();
         onInitRoom();
     }
 

@@ -12,7 +12,7 @@ public sealed class RoomInfo
 
     public int maxPlayers { get; set; }
 
-    /// <summary>What its creator gave; the server only keeps it.</summary>
+    /// <summary>What its creator gave while the room waits; once its match has started, the room state in decimal, as <see cref="state"/>.</summary>
     public string customProperties { get; set; } = "";
 
     /// <summary>The server's: 0 waiting, 2 playing, 4 the decisive phase, 3 the podium.</summary>

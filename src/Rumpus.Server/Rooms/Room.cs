@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Rumpus.Server;
 
 /// <summary>One room, from its first player to the end of its one match. It shares no state with other rooms.</summary>
@@ -28,7 +30,7 @@ internal sealed partial class Room
     // Rooms are listed by the hundred: each keeps its share of a list small.
     public const int MaxPropertiesLength = 128;
 
-    /// <summary>The creator's text, kept apart from <see cref="State"/>.</summary>
+    /// <summary>The creator's text, which the room's record gives while it waits; from the match's start it gives the <see cref="State"/> instead.</summary>
     public string CustomProperties { get; init; } = "";
 
     public required RoomKind Kind
@@ -95,7 +97,7 @@ internal sealed partial class Room
         name = Name,
         type = Type,
         maxPlayers = Capacity,
-        customProperties = CustomProperties,
+        customProperties = State == RoomState.Waiting ? CustomProperties : ((int)State).ToString(CultureInfo.InvariantCulture),
         state = (int)State,
         playerList = _seats.ConvertAll(seat => seat.Describe()),
     };

@@ -63,6 +63,11 @@ internal static class ShotsCommand
                 labelCoverMax = studio.LabelCover.Values.DefaultIfEmpty(0).Max(),
                 ownCoverMax = studio.OwnCover.Values.DefaultIfEmpty(0).Max(),
                 labelCover = studio.LabelCover,
+                labelAstrayBombMax = studio.LabelAstray.Values.Select(astray => astray.Bomb).DefaultIfEmpty(0).Max(),
+                labelAstrayOtherMax = studio.LabelAstray.Values.Select(astray => astray.Other).DefaultIfEmpty(0).Max(),
+                labelAstray = studio.LabelAstray.ToDictionary(entry => entry.Key, entry => new { bomb = entry.Value.Bomb, other = entry.Value.Other }),
+                rowsBlank = studio.RowsBlank.Count > 0,
+                rowsBlankIn = studio.RowsBlank,
             };
             Console.WriteLine(JsonSerializer.Serialize(report));
             return studio.Errors == 0 ? 0 : 1;

@@ -9,7 +9,7 @@ public sealed class RoomPropertiesTests : IDisposable
     public void Dispose() => _bed.Dispose();
 
     [Fact]
-    public void ACreatorsCustomPropertiesStayAsGivenBesideTheRoomsState()
+    public void ACreatorsCustomPropertiesStayAsGivenUntilTheMatchStartsAndThenGiveTheRoomsState()
     {
         var ann = _bed.LogIn("ann");
         var created = ann.Call(reply => ann.Room.CreateRoom(
@@ -18,7 +18,7 @@ public sealed class RoomPropertiesTests : IDisposable
 
         var players = _bed.Match(ServerBed.Bomb, 1);
         var playing = players[0].Rejoin().RoomInfo!;
-        Assert.Equal(("mine", 2), (playing.customProperties, playing.state));
+        Assert.Equal(("2", 2), (playing.customProperties, playing.state));
         var listed = ann.Call(reply => ann.Service.GetRoomList(1, 10, "", false, reply)).RoomList;
         Assert.Contains(listed, room => room is { customProperties: "测试 CustomProperties", state: 0 });
 

@@ -23,7 +23,8 @@ internal static class RoomForms
     {
         Panel_BtnJoinRoom panel = null!;
         var root = UiKit.Panel();
-        var card = AddForm(root, "加入房间", Theme.Blue, "animalSel09", "房间ID在朋友屏幕的左上角");
+        // Low enough that the toast of a refused number leaves the title readable.
+        var card = AddForm(root, "加入房间", Theme.Blue, "animalSel09", "房间ID在朋友屏幕的左上角").At(0, -80);
         var id = card.AddField("输入房间ID", 640).At(0, -55);
         card.AddButton("加入", Theme.Orange, () => panel.onClick_btn_start(), 380).At(Anchor.Bottom, 0, 115).WithKey(Key.Enter);
         card.AddCloseButton(() => panel.onClick_btn_close());

@@ -65,7 +65,7 @@ internal static class HintOverlays
 
     private static SceneObject Hint(SceneObject root, string icon, string text, Key? key = null, string rest = "", Color? color = null)
     {
-        var pill = root.AddPill(Height * 2, Height, color).Named("Hint").At(Anchor.Top, 0, -164).PopsIn().Hidden();
+        var pill = root.AddPill(Height * 2, Height, color).Named("Hint").At(Anchor.Top, 0, -164).PopsIn().Hidden().With(new LabelShield());
         pill.Add(new RowLayout { Spacing = Gap, Padding = new Vector2(2 * Gap, 0), FitsContent = true });
         pill.AddIcon(icon, Height + 8);
         pill.AddText(text, 32, Color.White);

@@ -11,7 +11,7 @@ internal static class Leaderboard
     public static PanelPlayLeaderboard AddLeaderboard(this SceneObject panel)
     {
         var size = new Vector2(Width, RowHeight + 2 * Padding);
-        var plate = panel.AddPlate(0, 0).Named("Leaderboard").With(new topLeft());
+        var plate = panel.AddPlate(0, 0).Named("Leaderboard").With(new topLeft()).With(new LabelShield());
         plate.Widget.Place(Anchor.TopLeft, new Vector2(Margin, -Margin), size, pivot: Anchor.TopLeft);
         return plate.Add(new PanelPlayLeaderboard
         {
@@ -40,67 +40,22 @@ internal static class Leaderboard
     private static SceneObject AddMedal(SceneObject row, string icon) => row.AddIcon(icon, 40).At(Anchor.Left, 268, 0).Hidden().Object;
 
     /// <summary>
-    /// The layout puts a row on its new place at once; this lets the eye follow it there. Rows that change places would slide over
-    /// one another, so the one that climbs the farthest goes first, and a row that it passes is not drawn until it is clear again,
-    /// when it fades back in.
+    /// The layout puts a row on its new place at once, and so does this: rows that glided through one another would hide each other,
+    /// and a row that cannot be read for a moment reads as a player gone. Instead a row that climbs slides in from the right on
+    /// its new line, where the eye finds it, while every row stays whole and in its lane.
     /// </summary>
     private sealed class RowGlide : Flourish
     {
+        private const float SlideFrom = 48;
         private const float ShareLeftPerFrame = 0.8f;
-        private const float FadeInPerFrame = 0.2f;
 
-        private readonly List<RowGlide> _rows = [];
         private int? _index;
-        private long _arrangedOn = -1;
-        private bool _isSeen = true;
-
-        private float Shown => Object.LocalPosition.Y + Offset.Y;
 
         protected override void OnPresent()
         {
-            if (_arrangedOn != Clock.Frame)
-            {
-                Arrange(Object.Parent!.Children, _rows);
-            }
-
-            Tint = Color.White.WithAlpha(_isSeen ? Math.Min(1, Tint.A + FadeInPerFrame) : 0);
-        }
-
-        /// <summary>Glides every row, then lets them be seen in turn: climbers first, the farthest first, then those already seen.</summary>
-        private static void Arrange(IReadOnlyList<SceneObject> objects, List<RowGlide> rows)
-        {
-            rows.Clear();
-            for (var i = 0; i < objects.Count; i++)
-            {
-                if (objects[i].Get<RowGlide>() is { } row)
-                {
-                    row.Glide();
-                    rows.Add(row);
-                }
-            }
-
-            rows.Sort(static (a, b) => (a.Offset.Y < 0 || b.Offset.Y < 0 ? a.Offset.Y.CompareTo(b.Offset.Y) : b.Tint.A.CompareTo(a.Tint.A)) switch
-            {
-                0 => (a._index ?? 0).CompareTo(b._index ?? 0),
-                var order => order,
-            });
-            for (var i = 0; i < rows.Count; i++)
-            {
-                rows[i]._isSeen = true;
-                for (var j = 0; j < i && rows[i]._isSeen; j++)
-                {
-                    rows[i]._isSeen = !rows[j]._isSeen || MathF.Abs(rows[i].Shown - rows[j].Shown) >= RowHeight - 0.5f;
-                }
-            }
-
-            rows.Clear();
-        }
-
-        private void Glide()
-        {
-            _arrangedOn = Clock.Frame;
             var index = Object.SiblingIndex;
-            Offset = new Vector2(0, float.MoveTowards((Offset.Y + (index - _index ?? 0) * RowHeight) * ShareLeftPerFrame, 0, 0.5f));
+            var x = index < _index ? SlideFrom : float.MoveTowards(Offset.X * ShareLeftPerFrame, 0, 0.5f);
+            Offset = new Vector2(x, 0);
             _index = index;
         }
     }

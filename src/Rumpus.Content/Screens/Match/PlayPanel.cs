@@ -63,7 +63,7 @@ internal static class PlayPanel
     /// <summary>A number on a tile, with a picture over the tile's left end. The tile is the label's parent.</summary>
     private static Label AddGauge(SceneObject parent, string name, string icon, Color color, float width, float height)
     {
-        var tile = parent.AddTile(width, height, color).Named(name);
+        var tile = parent.AddTile(width, height, color).Named(name).With(new LabelShield());
         tile.AddIcon(icon, height * 1.08f).At(Anchor.Left, height * 0.28f, 3).Tilted(8);
         return tile.AddTitle("", height * 0.7f, width: width - height).At(height * 0.34f, 3);
     }

@@ -27,7 +27,8 @@ internal sealed class AnimalPicker
 
         Window.AddRoundButton(IconNames.Up, Theme.Blue, lower, 84).At(Anchor.Top, 0, 0).WithKey(Key.Up, showsCap: false);
         Window.AddRoundButton(IconNames.Down, Theme.Blue, raise, 84).At(Anchor.Bottom, 0, 6).WithKey(Key.Down, showsCap: false);
-        Prompt = Window.AddPill(350, 72).At(Anchor.TopRight, 185, -30).With(new IdleMotion { Period = 1, Bob = new Vector2(10, 0) });
+        // By the strip's foot: at its head it would hide the name of the animal at the back on the left.
+        Prompt = Window.AddPill(350, 72).At(Anchor.BottomRight, 185, 40).With(new IdleMotion { Period = 1, Bob = new Vector2(10, 0) });
         Prompt.AddIcon(IconNames.Back, 52).At(-135, 0);
         Prompt.AddTitle("选一只小动物", 40, Theme.Yellow).At(22, 0);
     }

@@ -13,7 +13,6 @@ internal static class Bags
         {
             content_Transform = card.AddColumn(18).At(0, -10),
             roomPropsItem = new Template(nameof(RoomPropsItem), PropRow),
-            EmptyNotice = card.AddText("这个玩法没有可以更换的道具", 44, Theme.FaintText).Object,
         });
         card.AddCloseButton(bag.Btn_Close);
         return root;

@@ -6,7 +6,7 @@ internal static class NameTag
     public static PlayerPrepareUi Build(CharacterObj model, Animal animal)
     {
         var tag = model.UI_name.AddChild(nameof(PlayerPrepareUi));
-        var lineUp = tag.AddWorldCanvas("LineUp", Vector3.Down * 0.4f, 0.0075f);
+        var lineUp = tag.AddWorldCanvas("LineUp", Vector3.Down * 0.4f, 0.0075f).TurnedByTag();
         var plate = lineUp.AddPill(120, 52, Theme.Ink.WithAlpha(0.85f)).Hidden();
         var name = plate.AddText("", 36, Color.White, 200).WithMarkup();
         plate.Add(new FitToLabel { Label = name, Padding = new Vector2(22, 0), MinLength = 90 });
@@ -15,7 +15,7 @@ internal static class NameTag
         badge.AddIcon(IconNames.Tick, 56).At(Anchor.Left, 24, 5);
         badge.AddTitle("已准备", 30).At(20, 1);
 
-        var match = tag.AddWorldCanvas("NameUi", Vector3.Zero).Hidden();
+        var match = tag.AddWorldCanvas("NameUi", Vector3.Zero).TurnedByTag().Hidden();
         var lifted = match.AddGroup("Lifted", 0, 0).With(new AboveTheBomb(model));
         var score = lifted.AddGroup("Score", 0, 0).At(0, 72).Hidden();
         var fruit = score.AddIcon(IconNames.RedFruit, 66).Named("image_lizi").At(-40, 2);
@@ -34,6 +34,13 @@ internal static class NameTag
             fruitAnimator_two = Jumping(points.Object, PlayerPrepareUi.ScoreJumpState, 0.25f, 12),
             fruit_Eff = tag.AddEffect(ItemEffects.Impact(Palette.Gold, "fruit_Eff")),
         });
+    }
+
+    /// <summary>The tag's own turner keeps it square to the camera, in place of the canvas's.</summary>
+    private static SceneObject TurnedByTag(this SceneObject canvas)
+    {
+        canvas.Get<Canvas>()!.FacesCamera = false;
+        return canvas.With(new PlayerNamePos());
     }
 
     private static Animator Jumping(SceneObject widget, string state, float seconds, float height) => widget.Add<Animator>()

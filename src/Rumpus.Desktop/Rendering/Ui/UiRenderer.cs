@@ -12,6 +12,7 @@ internal sealed class UiRenderer(TextureCache textures) : IDisposable
     private readonly List<LabelBox> _boxes = [];
     private readonly List<LabelPlace> _places = [];
     private readonly List<int> _drawOrder = [];
+    private readonly List<Rect> _shields = [];
     private Comparison<int>? _farToNear;
 
     // While measuring, the tree is walked as for drawing, and what would be drawn is only added up.
@@ -115,12 +116,23 @@ internal sealed class UiRenderer(TextureCache textures) : IDisposable
                 else if (ink.Intersect(new Rect(Vector2.Zero, camera.ScreenSize)) is { Width: > 0, Height: > 0 })
                 {
                     _inWorld.Add((canvas, toCanvas));
-                    _boxes.Add(new LabelBox(canvas.Holder, _text ?? new Rect(ink.Centre, Vector2.Zero), ink, depth, canvas.IsPinned, canvas.GoesBeside));
+                    var home = canvas.HolderPoint is { } point && camera.WorldToScreen(point) is { Z: > 0 } seen ? seen.AsVector2() : (Vector2?)null;
+                    _boxes.Add(new LabelBox(
+                        canvas.Holder, _text ?? new Rect(ink.Centre, Vector2.Zero), ink, depth, canvas.IsPinned, canvas.GoesBeside, home, canvas.Object.Name));
                 }
             }
         }
 
-        runtime.Ui.WorldLabels.Place(_boxes, _places);
+        foreach (var shield in runtime.Ui.LabelShields)
+        {
+            if (shield.ScreenRect is { } rect)
+            {
+                _shields.Add(rect);
+            }
+        }
+
+        runtime.Ui.WorldLabels.Place(_boxes, _places, _shields);
+        _shields.Clear();
         for (var i = 0; i < _boxes.Count; i++)
         {
             _drawOrder.Add(i);

@@ -74,6 +74,7 @@ public class Buff : Component
     /// <summary>Ends the buff and leaves its target's list to the caller.</summary>
     public virtual void Clear()
     {
+        // Cleared but still listed, a buff can be deleted later: its undo would run twice, a speed change taken back twice.
         if (_isOver)
         {
             return;

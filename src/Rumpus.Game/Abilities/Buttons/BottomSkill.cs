@@ -23,7 +23,6 @@ public sealed class BottomSkill : Component
 
     private readonly List<SceneObject> _withoutSkill = [];
     private CharacterControl? _boundControl;
-    private Scheduled? _unlock;
 
     /// <summary>Sets the bar up for a match.</summary>
     public void init()
@@ -48,11 +47,11 @@ public sealed class BottomSkill : Component
 
     public void AllShow() { }
 
-    internal void Lock(float seconds)
+    /// <summary>Locks the bar until the button that used a skill unlocks it: each use runs its own wait on that button.</summary>
+    internal void Lock(IOwner button, float seconds)
     {
         SkillReadArticle = true;
-        _unlock?.Cancel();
-        _unlock = this.After(seconds, UpdateSkill);
+        button.After(seconds, UpdateSkill);
         AllHide();
     }
 

@@ -64,7 +64,7 @@ public sealed class SkillEvent : SkillGesture
     {
         freedSkillState = FreedSkillState.NULL;
         EndAim();
-        skillUi_Unit.LockBar();
+        skillUi_Unit.LockBar(this);
     }
 
     protected override void Drag(PointerEvent pointer)
@@ -83,7 +83,11 @@ public sealed class SkillEvent : SkillGesture
         EndAim();
     }
 
-    protected override void OnEnable() => fixedJoystick?.onRotat += OnRotat;
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        fixedJoystick?.onRotat += OnRotat;
+    }
 
     protected override void OnDisable()
     {
@@ -95,7 +99,11 @@ public sealed class SkillEvent : SkillGesture
 
     protected override void OnFrame()
     {
-        FinishAtSettlement();
+        if (!FinishAtSettlement())
+        {
+            return;
+        }
+
         if (_earlyPress is { } press && CanPress)
         {
             OnPointerDown(press);
@@ -109,11 +117,18 @@ public sealed class SkillEvent : SkillGesture
         Hold();
     }
 
-    private void FinishAtSettlement()
+    /// <summary>False ends this frame's step: the settlement waits for the local character.</summary>
+    private bool FinishAtSettlement()
     {
         var state = Runtime.Current.Find<RoomManager>()?.RoomState;
-        if (state == RoomManager.RoomStateEnum.Receive && !isProhibit && Model is not null)
+        if (state == RoomManager.RoomStateEnum.Receive && !isProhibit)
         {
+            if (Model is null)
+            {
+                return false;
+            }
+
+            // Only finished, a held charge would keep its animal crouched and held on the podium.
             if (IsHeld)
             {
                 Cancel();
@@ -126,6 +141,8 @@ public sealed class SkillEvent : SkillGesture
         {
             isProhibit = false;
         }
+
+        return true;
     }
 
     private void BeginAim(PointerEvent pointer)
@@ -141,7 +158,7 @@ public sealed class SkillEvent : SkillGesture
     {
         if (Model is not { PlayerController: { isTrg: false } body } model || LocalPlayer.State != CharacterState.Gather)
         {
-            // Struck, stunned, frozen or dead: the charge is lost.
+            // Struck, stunned, frozen or dead, the charge was cancelled: held on, it would still fire when its time is up.
             Cancel();
             return;
         }

@@ -49,29 +49,33 @@ public abstract class SkillGesture : WidgetComponent, IPressHandler, IDragHandle
     {
         Tips.Active = false;
         (DownTime, iSDowm) = (0, false);
+
+        // After a cancel, a press refused by its checks leaves the gesture as it was: the lift would use the skill past them.
         if (!IsHeld)
         {
             return;
         }
 
-        // A lift that cannot release must still end the hold, or a charge would go off with no finger down.
-        if (DistanceOf(pointer) > (IsAimed ? AimRange : CancelDistance) || !CanRelease)
+        if (DistanceOf(pointer) > (IsAimed ? AimRange : CancelDistance))
         {
             Cancel();
             return;
         }
 
-        freedSkillState = FreedSkillState.PRESSUP;
-        CharacterManager.Instance.PressUp(SkillIndex);
-        SkillFinish();
+        // Otherwise, a lift that cannot release leaves the gesture open, and the hold goes on.
+        if (CanRelease)
+        {
+            freedSkillState = FreedSkillState.PRESSUP;
+            CharacterManager.Instance.PressUp(SkillIndex);
+            SkillFinish();
+        }
     }
 
     /// <summary>Ends the gesture as a use, which locks the bar for a while.</summary>
     public abstract void SkillFinish();
 
-    /// <summary>In canvas units, so that a gesture is the same in a window of any size.</summary>
-    protected float DistanceOf(PointerEvent pointer) =>
-        Vector2.Distance(pointer.Position, Widget.ScreenCentre) / (Widget.Canvas?.ScaleFactor ?? 1);
+    /// <summary>In screen pixels, from the middle of the button.</summary>
+    protected float DistanceOf(PointerEvent pointer) => Vector2.Distance(pointer.Position, Widget.ScreenCentre);
 
     protected virtual void Drag(PointerEvent pointer) => (DownTime, iSDowm) = (0, false);
 
@@ -99,13 +103,8 @@ public abstract class SkillGesture : WidgetComponent, IPressHandler, IDragHandle
         Runtime.Current.Find<CharacterManager>()?.Cancel(SkillIndex);
     }
 
-    /// <summary>A button that is switched off never hears the lift.</summary>
-    protected override void OnDisable()
-    {
-        (DownTime, iSDowm) = (0, false);
-        if (IsHeld)
-        {
-            Cancel();
-        }
-    }
+    /// <summary>Stops the waits that would unlock the bar.</summary>
+    protected override void OnEnable() => this.CancelCalls();
+
+    protected override void OnDisable() => this.CancelCalls();
 }

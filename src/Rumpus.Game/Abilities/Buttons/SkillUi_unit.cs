@@ -55,7 +55,7 @@ public sealed class SkillUi_unit : Component
         if (!Bar.SkillReadArticle && LocalPlayer.CanRelease && LocalPlayer.Control is { IsRooted: false })
         {
             CharacterManager.Instance.PressUp(Id);
-            LockBar();
+            LockBar(this);
         }
     }
 
@@ -78,10 +78,10 @@ public sealed class SkillUi_unit : Component
     public void UpdateAttackNum(int num) => attackNum.Text = num.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Locks the bar for the skill's time, and shows that on the button unless a longer sweep is running.</summary>
-    internal void LockBar()
+    internal void LockBar(IOwner unlocker)
     {
         var seconds = skillData?.Duration ?? 0;
-        Bar.Lock(seconds);
+        Bar.Lock(unlocker, seconds);
         if (Id != SkillId.Weapon && CD - currentTime < seconds)
         {
             PlayCD();

@@ -41,7 +41,7 @@ public sealed class SpecialSkill : Component
         (CD, currentTime, CD_Image.FillAmount) = (row.cdTime, 0, 1);
         CD_Text.Text = Cooldown.Count(row.cdTime);
         button.Interactable = false;
-        Bar.Lock(row.duration);
+        Bar.Lock(this, row.duration);
     }
 
     public void PlayCD()
@@ -101,6 +101,6 @@ public sealed class SpecialSkill : Component
         }
 
         var rows = AnimalSkillsData.Of(loadout.AnimalType);
-        return rows.GetValueOrDefault(loadout.UseSkillIndex) ?? rows.GetValueOrDefault(0);
+        return rows.GetValueOrDefault(loadout.UseSkillIndex);
     }
 }

@@ -18,12 +18,31 @@ public sealed class SpecialSkillEvent : SkillGesture
 
     public void OnRotat(float rotatY, Vector2 move) { }
 
+    public override void OnPointerUp(PointerEvent pointer)
+    {
+        fixedJoystick?.Enabled = true;
+        base.OnPointerUp(pointer);
+    }
+
     public override void SkillFinish()
     {
         freedSkillState = FreedSkillState.NULL;
+        fixedJoystick?.Enabled = false;
         fixedJoystick?.OnPointerUp(default);
         specialSkill.BigMoveRecharge(0);
-        Bar.Lock(specialSkill.animalSkillsData?.duration ?? 0);
+        Bar.Lock(this, specialSkill.animalSkillsData?.duration ?? 0);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        fixedJoystick?.onRotat += OnRotat;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        fixedJoystick?.onRotat -= OnRotat;
     }
 
     protected override void OnFrame()

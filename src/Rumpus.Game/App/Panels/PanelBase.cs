@@ -19,8 +19,8 @@ public class PanelBase : Component
     /// <summary>An override calls this first.</summary>
     public virtual void Show(params object[] args)
     {
-        Object.SetParent(UIManager.Instance.showRoot, keepWorldPlacement: false);
         Object.Active = true;
+        Object.SetParent(UIManager.Instance.showRoot);
     }
 
     public virtual void Hide()

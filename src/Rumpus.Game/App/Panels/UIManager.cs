@@ -92,6 +92,7 @@ public sealed class UIManager : Component
         var copy = template.Build();
         copy.Name = name;
         hideRoot.AddChild(copy);
+        copy.LocalPosition = Vector3.Zero;
         var panel = copy.Require<PanelBase>();
         panel.panelName = name;
         panelDic.Add(name, panel);

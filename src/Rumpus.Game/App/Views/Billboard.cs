@@ -8,22 +8,42 @@ public sealed class Billboard : Component
     /// <summary>The main camera takes over when this is unset or gone.</summary>
     public Camera? targetCamera { get; set; }
 
+    public SceneObject CacheTransform { get; private set; } = null!;
+
+    public SceneObject? CacheCameraTransform { get; private set; }
+
+    protected override void OnEnable()
+    {
+        CacheTransform = Object;
+        SetUpCamera();
+    }
+
     protected override void OnAfterFrame()
+    {
+        if (!SetUpCamera())
+        {
+            return;
+        }
+
+        CacheTransform.Rotation = CacheCameraTransform!.Rotation;
+        if (AimOBJ is not null)
+        {
+            CacheTransform.Position = AimOBJ.Position;
+        }
+    }
+
+    private bool SetUpCamera()
     {
         if (targetCamera is not { IsDestroyed: false })
         {
             targetCamera = Camera.Main;
         }
 
-        if (targetCamera is null)
+        if (targetCamera is not null)
         {
-            return;
+            CacheCameraTransform = targetCamera.Object;
         }
 
-        Object.Rotation = targetCamera.Object.Rotation;
-        if (AimOBJ is not null)
-        {
-            Object.Position = AimOBJ.Position;
-        }
+        return targetCamera is not null;
     }
 }

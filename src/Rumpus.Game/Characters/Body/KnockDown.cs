@@ -4,4 +4,7 @@ namespace Rumpus.Rules;
 public sealed class KnockDown : Component
 {
     public required PlayerController Player_Controller;
+
+    /// <summary>The speed of the impact, which fells nothing.</summary>
+    protected override void OnCollisionEnter(Collider other) => _ = Player_Controller.physicsBody.Velocity.Length();
 }

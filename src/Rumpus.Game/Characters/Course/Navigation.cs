@@ -25,6 +25,7 @@ public sealed class Navigation : Component
         }
     }
 
+    // Scene 1 is the lobby, whose panels only the start scene's login opens: loaded from here it is a bare camp with no button out.
     public void LoadDemoGame() => Scene.Load(DemoScene);
 
     public void ExitGame() => Object.Runtime.Quit();

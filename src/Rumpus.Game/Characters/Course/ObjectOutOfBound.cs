@@ -19,9 +19,6 @@ public sealed class ObjectOutOfBound : Component
         Release(rightHandController);
         Release(leftHandController);
         rb.Object.Position = objResetPoint.Position;
-
-        // With the speed of its fall it would bounce straight off again.
-        rb.Velocity = rb.AngularVelocity = Vector3.Zero;
     }
 
     private void Release(HandController hand)

@@ -25,7 +25,7 @@ public sealed class PlayerOutOfBounds : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (checkedTrigger || other.Object.Layer is not (Layers.Player or Layers.Ragdoll))
+        if (other.Object.Layer is not (Layers.Player or Layers.Ragdoll))
         {
             return;
         }
@@ -45,15 +45,26 @@ public sealed class PlayerOutOfBounds : Component
 
     private void PutBack(SceneObject animal)
     {
+        // The root and the torso are kinematic for good: made dynamic below, they would drop the animal in a heap.
         ragdollParts = animal.GetAllInChildren<RigidBody>().FindAll(static part => !part.IsKinematic);
-        storedVelocity = ragdollParts.LastOrDefault()?.Velocity ?? Vector3.Zero;
-        var before = ragdollRoot.Position;
+        foreach (var part in ragdollParts)
+        {
+            storedVelocity = part.Velocity;
+            part.IsKinematic = true;
+        }
+
+        var offset = cam is null ? Vector3.Zero : cam.Object.Position - ragdollRoot.Position;
         ragdollRoot.LocalPosition = Vector3.Zero;
         animal.Position = resetPoint.Position;
-        ragdollParts.ForEach(part => part.Velocity = storedVelocity);
+        foreach (var part in ragdollParts)
+        {
+            part.IsKinematic = false;
+            part.Velocity = storedVelocity;
+        }
+
         if (instantCameraUpdate)
         {
-            cam?.Object.Position += ragdollRoot.Position - before;
+            cam?.Object.Position = ragdollRoot.Position + offset;
         }
     }
 }

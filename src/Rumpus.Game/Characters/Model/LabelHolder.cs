@@ -11,11 +11,15 @@ public sealed class LabelHolder : Component
     // Every frame, since a pooled model goes from one character to another.
     protected override void OnAfterFrame()
     {
-        var isOwn = Object.Get<CharacterObj>()?.character is { IsLocal: true };
+        var model = Object.Get<CharacterObj>();
+        var isOwn = model?.character is { IsLocal: true };
+        // In a match labels crowd, and must stay by their own animal; the line-up's stand apart, and may go anywhere.
+        var point = model?.character is null ? (Vector3?)null : model.UI_name.Position;
         foreach (var canvas in _canvases)
         {
             canvas.Holder = Object;
             canvas.IsPinned = isOwn;
+            canvas.HolderPoint = point;
         }
     }
 }

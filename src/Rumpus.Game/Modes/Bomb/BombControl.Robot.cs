@@ -32,6 +32,7 @@ public sealed partial class BombControl
             Act();
         }
 
+        // Also for a dead or rooted robot: one that sent nothing would have its copies run on from its last item.
         Wrapper?.FixedUpdateAi(Character);
     }
 

@@ -32,6 +32,7 @@ public sealed partial class BombControl : CharacterControl
     public override void Clear()
     {
         base.Clear();
+        // The room has no object under a record whose bomb is still on its way in, and the lookup would throw.
         if (IsLocal)
         {
             BombRoom.Current?.bombDictionary.GetValueOrDefault(Bombs.GetToPlayerFromBombIndex(PlayerId))?.AddPool();
@@ -49,9 +50,7 @@ public sealed partial class BombControl : CharacterControl
     {
         base.onResurrection();
         CharacterObj.animation.Play("change_normal", 0);
-
-        // A physics bomb can kill a holder, who then comes back with his bomb.
-        HoldHint(Bombs.IsPlayerBomb(PlayerId) ? BombHint.Bomb : BombHint.Plain);
+        HoldHint(BombHint.Plain);
     }
 
     public override void OnGetWeapon(GameScenePropsBase weapon)
@@ -99,16 +98,6 @@ public sealed partial class BombControl : CharacterControl
     /// <summary>Only the server hands out bombs, so a copied one has nowhere to go.</summary>
     public void Add_bomb()
     {
-    }
-
-    /// <summary>The bomb is gone from this character's head.</summary>
-    internal void ShowFreeHands()
-    {
-        if (Character.State != CharacterState.Death)
-        {
-            HoldHint(BombHint.Plain);
-            ShowHint(currentArms is null ? BombHint.Plain : BombHint.Weapon);
-        }
     }
 
     private void HoldHint(int hint)

@@ -20,7 +20,6 @@ public sealed partial class BombRoom
     {
         var (start, end) = (from + Vector3.Up, to + Vector3.Up * 0.5f);
         var flying = bomb.Object;
-        flying.KillTweens();
         flying.Position = start;
         flying.TweenPath(Bezier2Path(start, (start + end) / 2 + Vector3.Up * 5, end), FlightSeconds).WithEase(Ease.Linear).OnComplete(() =>
             flying.TweenLocalPosition(Vector3.Zero, SettleSeconds).WithEase(Ease.InQuint).OnComplete(() =>
@@ -39,29 +38,34 @@ public sealed partial class BombRoom
             return;
         }
 
+        // Also with no object here, as while the template loads: this client would keep the old holder for the rest of the bomb's life.
         record.playerId = playerId;
-        if (ObjectOf(record) is { } bomb && AnchorOf(playerId) is { } anchor)
+        if (bombDictionary.GetValueOrDefault(bombIndex) is { } bomb && AnchorOf(playerId) is { } anchor)
         {
             bomb.tail_effect.Active = true;
             bomb.Object.SetParent(anchor);
             bomb.Init(record, bombPool);
+            bomb.PlayAnimator();
             MyFlightPath(bomb.Object.Position, anchor.Position, bomb);
         }
         else
         {
+            // With no flight to end, nothing else would give the new holder his speed.
             UpdateCharacterAccelerate();
         }
     }
 
     private void BombExplode(ServerMsg.BombExplode answer)
     {
-        if (Data?.bombDictionary.GetValueOrDefault(answer.index) is not { IsLive: true } record)
+        // Here, not in each bomb: a bomb that is not the named one but whose record names the victim would spend itself instead, and
+        // a client with no object for the index would keep the victim alive.
+        if (Data?.bombDictionary.GetValueOrDefault(answer.index) is not { } record)
         {
             return;
         }
 
-        record.bombDelay = true;
-        var bomb = ObjectOf(record);
+        // A pooled object hears no answer; blasting it would queue it in the pool twice, and two bombs would share it.
+        var bomb = bombDictionary.GetValueOrDefault(answer.index) is { Object.Active: true } shown ? shown : null;
         if (AnchorOf(answer.playerId) is { } anchor)
         {
             bomb?.Object.SetParent(anchor);
@@ -73,19 +77,13 @@ public sealed partial class BombRoom
             return;
         }
 
-        bomb.Object.KillTweens();
         bomb.Object.TweenLocalPosition(Vector3.Zero, CorrectionSeconds).WithEase(Ease.InQuint);
         this.After(CorrectionSeconds, GoOff);
 
         void GoOff()
         {
-            // The hint of a holder who was wrong about it, or whose helmet saved him, would otherwise stay.
-            BombControl.Of(record.playerId)?.ShowFreeHands();
             Bomb.BombExplosion(record, answer.playerId);
             bomb?.NewBombExplosion();
         }
     }
-
-    private Bomb? ObjectOf(BombRoomData.bomb record) =>
-        bombDictionary.GetValueOrDefault(record.index) is { } bomb && bomb.bomb == record ? bomb : null;
 }

@@ -31,15 +31,6 @@ public sealed partial class BombRoom
 
     public static Vector3 Parabola(Vector3 start, Vector3 end, float height, float t) => Vector3.Parabola(start, end, height, t);
 
-    /// <summary>A bomb's object has gone back to the pool, and no longer stands for its index.</summary>
-    internal void Forget(Bomb bomb)
-    {
-        if (bomb.bomb is { } record && bombDictionary.GetValueOrDefault(record.index) == bomb)
-        {
-            bombDictionary.Remove(record.index);
-        }
-    }
-
     protected override void OnCreate()
     {
         LoadTemplate();
@@ -63,7 +54,7 @@ public sealed partial class BombRoom
 
     private IEnumerable<Wait> Place(BombRoomData.bomb record, Action<Bomb, SceneObject> arrive)
     {
-        while (record.IsLive)
+        while (true)
         {
             if (template_Bomb is null)
             {
@@ -71,8 +62,9 @@ public sealed partial class BombRoom
             }
             else if (AnchorOf(record.playerId) is { } anchor)
             {
-                var bomb = Take(template_Bomb, anchor);
+                var bomb = Take(bombPool.GetObject() ?? template_Bomb.Instantiate(anchor), anchor);
                 bomb.Init(record, bombPool);
+                bomb.m_Bomb.Require<SphereCollider>().Enabled = false;
                 bombDictionary[record.index] = bomb;
                 isNoPrepare = true;
                 arrive(bomb, anchor);
@@ -97,13 +89,17 @@ public sealed partial class BombRoom
         while (template_Bomb is null)
         {
             LoadTemplate();
+            bombPosTransform = [.. bombPos.SelfAndDescendants()];
             yield return Wait.Seconds(RetrySeconds);
         }
 
         rigbombList.Clear();
+
+        // The spawn point comes from the server; one the arena does not have would throw and drop the rest of the throw.
         foreach (var thrown in bombs.Where(thrown => (uint)thrown.Index < bombPosTransform.Length))
         {
-            var bomb = Take(template_Bomb, bombPosTransform[thrown.Index]);
+            var spawn = bombPosTransform[thrown.Index];
+            var bomb = Take(bombPool.AllData(bombs.Count) ? template_Bomb.Instantiate(spawn) : bombPool.GetObject()!, spawn);
             RigBombInit(bomb, thrown.velocity, thrown.angularVelocity);
             rigbombList.Add(bomb);
             yield return Wait.Seconds(SecondsBetweenRigBombs);
@@ -118,9 +114,8 @@ public sealed partial class BombRoom
     }
 
     /// <summary>A pooled or new bomb, sitting upright on its parent.</summary>
-    private Bomb Take(Template template, SceneObject parent)
+    private static Bomb Take(SceneObject bomb, SceneObject parent)
     {
-        var bomb = bombPool.GetObject() ?? template.Instantiate(parent);
         bomb.SetParent(parent);
         bomb.ResetLocal();
         bomb.Rotation = Quaternion.Identity;

@@ -16,9 +16,9 @@ public sealed partial class BombRoom : MyRoom
     public override void onIntoGame()
     {
         base.onIntoGame();
-        foreach (var record in Data?.bombDictionary.Values.Where(record => record.IsLive).ToList() ?? [])
+        foreach (var record in Data?.bombDictionary.Values.ToList() ?? [])
         {
-            StartSequence(RoomManager.Instance.isStartGame ? WhetherLoadBomb(record) : DisconnectedWhetherLoadBomb(record));
+            StartSequence(!record.IsLive || RoomManager.Instance.isStartGame ? WhetherLoadBomb(record) : DisconnectedWhetherLoadBomb(record));
         }
 
         AudioManager.Instance.PlayMusic("SmBgm");
@@ -59,7 +59,6 @@ public sealed partial class BombRoom : MyRoom
 
     public override void onLeaveRoom()
     {
-        this.CancelCalls();
         BombSceneManager._Instance?.onLeaveRoom();
         base.onLeaveRoom();
         cameraControl.onRemoveCamera();
@@ -107,22 +106,32 @@ public sealed partial class BombRoom : MyRoom
             bomb.MyUpdate(now);
         }
 
-        UpdateBombTime(data);
+        if (RoomManager.Instance.IsPlaying)
+        {
+            UpdateBombTime(data);
+        }
     }
 
     private void UpdateBombTime(BombRoomData data)
     {
         foreach (var (id, character) in CharacterManager.Instance.characterDictionary)
         {
-            if (RoomManager.Instance.IsPlaying && data.LiveBombOf(id) is { } record
-                && bombDictionary.TryGetValue(record.index, out var bomb))
+            if (character.CharacterObj?.m_boomTimer is not { } countdown)
             {
-                character.CharacterObj?.m_boomTimer.BombRoot.Active = true;
-                character.CharacterObj?.m_boomTimer.UpadateUI(bomb.gameTime + 1, bomb.grandMaster, bomb.currentTime);
+                continue;
             }
-            else
+
+            if (!data.IsPlayerBomb(id))
             {
-                character.CharacterObj?.m_boomTimer.BombRoot.Active = false;
+                countdown.BombRoot.Active = false;
+                countdown.BombRoot.KillTweens();
+                continue;
+            }
+
+            foreach (var bomb in bombDictionary.Values.Where(bomb => bomb.PlayerId == id))
+            {
+                countdown.BombRoot.Active = true;
+                countdown.UpadateUI(bomb.gameTime + 1, bomb.grandMaster, bomb.currentTime);
             }
         }
     }
@@ -141,6 +150,8 @@ public sealed partial class BombRoom : MyRoom
         {
             var points = data.IsPlayerBomb(id) ? PointsWithBomb : PointsWithoutBomb;
             data.PlayerScoreDataDictionary[id] = data.PlayerScoreDataDictionary.GetValueOrDefault(id) + points;
+
+            // A player whose model is still loading, as on a rejoin, has nowhere to show his pop, and the call would throw.
             characters.Find(id)?.CharacterObj?.SetTips(points);
         }
 

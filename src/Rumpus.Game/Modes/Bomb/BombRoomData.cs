@@ -14,8 +14,14 @@ public partial class BombRoomData : GameData
 
     public override void InitGameData(JsonObject dataJs, bool isAi)
     {
-        RoomManager.Instance.GameTime = GameTime = dataJs.Int("GameTime");
-        ReadMatch(dataJs);
+        // Read whole before anything is applied: the clock and the robot list lie outside this object, and a failed state must not change them.
+        var (gameTime, startGameTime, bombs) = (dataJs.Int("GameTime"), dataJs.Long("StartGameTime"), ReadBombs(dataJs));
+        FullState.CheckWeapons(dataJs);
+        RoomManager.Instance.GameTime = gameTime;
+        StartGameTime = 0;
+        StartGameTime = startGameTime;
+        Store(bombs);
+        ReadPlayers(dataJs);
         InitGameSceneProps(dataJs);
         base.InitGameData(dataJs, isAi);
         GameManager.Queue(BaseHEventType.OnInitGameData, this);
@@ -24,7 +30,9 @@ public partial class BombRoomData : GameData
     public override void StartGame(JsonObject dataJs)
     {
         BecomeCurrent();
-        ReadMatch(dataJs);
+        StartGameTime = dataJs.Long("StartGameTime");
+        Store(ReadBombs(dataJs));
+        ReadPlayers(dataJs);
         Log.Info(dataJs.ToJsonString());
     }
 
@@ -86,6 +94,7 @@ public partial class BombRoomData : GameData
         bombDictionary.Values.FirstOrDefault(record => record.playerId == playerId)?.index ?? NoBomb;
 
     /// <summary>Whether the local player's bomb may go to that character.</summary>
+    /// <remarks>The live record counts, not the first: a helmet survivor's spent one comes first and would bar him from passing a later bomb.</remarks>
     public bool CanChuanBomb(BombControl target) =>
         target.Character.State != CharacterState.Death && !target.BombStats && IsPlayerBomb(Ravex.OwnId) && !IsPlayerBomb(target.PlayerId);
 
@@ -95,15 +104,14 @@ public partial class BombRoomData : GameData
     private static Vector3 ReadVector(JsonObject json, int number) =>
         new(json.Float($"x{number}"), json.Float($"y{number}"), json.Float($"z{number}"));
 
-    private void ReadMatch(JsonObject dataJs)
+    private static List<bomb> ReadBombs(JsonObject dataJs) => dataJs.Array("bombList").Objects().ConvertAll(ReadBomb);
+
+    private void Store(List<bomb> bombs)
     {
-        StartGameTime = dataJs.Long("StartGameTime");
-        foreach (var record in dataJs.Array("bombList").Objects().Select(ReadBomb))
+        foreach (var record in bombs)
         {
             bombDictionary[record.index] = record;
         }
-
-        ReadPlayers(dataJs);
     }
 
     /// <summary>One bomb. The object that shows it holds this same record.</summary>

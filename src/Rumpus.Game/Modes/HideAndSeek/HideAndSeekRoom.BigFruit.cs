@@ -23,7 +23,6 @@ public sealed partial class HideAndSeekRoom
         if (squirrel == gone)
         {
             squirrel = null;
-            lockOn.LockList.Remove(SquirrelNPC.Id);
         }
     }
 
@@ -35,7 +34,7 @@ public sealed partial class HideAndSeekRoom
             return;
         }
 
-        // Also for a held fruit that has no object: its record changed before the event that announced it was heard.
+        // A held fruit with no object was handed on before the event that announced it free was heard; left alone it would never be shown here.
         PlaceBigFruit(record);
         if (record.playerID == "" && OnGameStage() == HideAndSeekStage.Squirrel)
         {
@@ -45,12 +44,22 @@ public sealed partial class HideAndSeekRoom
 
     private void OnBigFruit(Dictionary<int, BigFruitData> table)
     {
-        foreach (var record in table.Values.Where(record => record.playerID == "" || record.id != BigFruit.SquirrelsId))
+        foreach (var record in table.Values)
         {
-            PlaceBigFruit(record);
+            if (record.playerID == "" || !bigFruits.TryGetValue(record.id, out var fruit))
+            {
+                if (record.playerID == "" || record.id != BigFruit.SquirrelsId)
+                {
+                    PlaceBigFruit(record);
+                }
+            }
+            else if (record.id != BigFruit.SquirrelsId)
+            {
+                HandOver(fruit, record);
+            }
         }
 
-        // Until its fruit has been announced, the other clients have no squirrel either.
+        // Before the server has announced its fruit no other client has a squirrel, and one here alone would take hits that score nothing.
         if (OnGameStage() == HideAndSeekStage.Squirrel && table.ContainsKey(BigFruit.SquirrelsId))
         {
             LoadSquirrel(isFirst: false);
@@ -68,19 +77,16 @@ public sealed partial class HideAndSeekRoom
     private void PlaceBigFruit(BigFruitData record) => Pool.OnOutPool(BigFruit.TemplateKey, item =>
     {
         var fruit = item.Require<BigFruit>();
-        bigFruits.GetValueOrDefault(record.id)?.OnReset();
-        bigFruits[record.id] = fruit;
         fruit.InitBigFruit(this, record.id, GetResurrectionPos(record.index).Position);
+        bigFruits.Add(record.id, fruit);
         HandOver(fruit, record);
     });
 
     private void LoadSquirrel(bool isFirst)
     {
         Log.Info("加载松鼠");
-        squirrel?.Dismiss();
         Pool.OnOutPool(SquirrelNPC.TemplateKey, item =>
         {
-            squirrel?.Dismiss();
             squirrel = item.Require<SquirrelNPC>();
             squirrel.InitSquirrel(this, isFirst);
         });

@@ -18,7 +18,7 @@ public sealed partial class HideAndSeekRoom
     /// <summary>Puts a batch on the field: grown one by one or, with a dropper, flung from that animal.</summary>
     public void LoadFruit(string dropper)
     {
-        // Not simply the latest batch: two may have been read before the event of the first is heard.
+        // Not the latest batch alone: when two are read before the first one's event is heard, that would place the second twice and the first never.
         var batch = hideAndSeekRoomGameData.AllFruitDataDictionary.Values.Where(record => !record.IsLoaded && record.Dropper == dropper)
             .ToList();
         foreach (var (index, record) in batch.Index())
@@ -44,30 +44,42 @@ public sealed partial class HideAndSeekRoom
         }
     }
 
-    private void FindFruit(FruitData record) => PlaceFruit(record, static fruit => fruit.ZoomOutEnlarge());
-
-    private void AddFlyingFruit(string dropper, FruitData record, int index) => PlaceFruit(record, fruit =>
-    {
-        if (CharacterManager.Instance.Find(dropper)?.CharacterObj is { } model)
-        {
-            fruit.FlyInLater(model.Chicken_Ragdoll_Transform, index * DropGapSeconds);
-        }
-    });
-
-    private void PlaceFruit(FruitData record, Action<Fruit> appear)
+    private void FindFruit(FruitData record)
     {
         var (pool, key) = Rules.Fruit.PoolOf(record);
         DuroVirorAzuz.Instance.Find(pool, key, Fruit, item =>
         {
             var fruit = item.Require<Fruit>();
-            item.ResetLocal();
-            item.LocalPosition = record.vec;
-            fruit.m_Transform.LocalEuler = new Vector3(Rng.Range(-25, 25), 0, 0);
+            Lay(fruit, record);
+            fruit.ZoomOutEnlarge();
             fruit.Init(record);
-            FruitDictionary.GetValueOrDefault(record.id)?.Reset();
             FruitDictionary[record.id] = fruit;
-            appear(fruit);
         });
+    }
+
+    private void AddFlyingFruit(string dropper, FruitData record, int index)
+    {
+        var (pool, key) = Rules.Fruit.PoolOf(record);
+        DuroVirorAzuz.Instance.Find(pool, key, Fruit, item =>
+        {
+            var fruit = item.Require<Fruit>();
+            fruit.Init(record);
+            if (CharacterManager.Instance.Find(dropper)?.CharacterObj is not { } model)
+            {
+                Log.Error($"The fruit {record.id} was dropped by {dropper}, who is not in the match.");
+                return;
+            }
+
+            Lay(fruit, record);
+            FruitDictionary[record.id] = fruit;
+            fruit.FlyInLater(model.Chicken_Ragdoll_Transform, index * DropGapSeconds);
+        });
+    }
+
+    private static void Lay(Fruit fruit, FruitData record)
+    {
+        fruit.Object.LocalPosition = record.vec;
+        fruit.m_Transform.LocalEuler = new Vector3(Rng.Range(-25, 25), 0, 0);
     }
 
     private void Pickup_Fruit(ServerMsg.Pickup_Fruit answer)

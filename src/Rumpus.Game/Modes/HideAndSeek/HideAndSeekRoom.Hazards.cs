@@ -24,7 +24,7 @@ public sealed partial class HideAndSeekRoom
     public required List<SceneObject> rollingWoodTrans { get; init; }
 
     /// <summary>The latest launch, by log id; null for a log that is done.</summary>
-    public List<RollingWood?> rollingWoods { get; } = [.. new RollingWood?[LogsPerLaunch]];
+    public List<RollingWood?> rollingWoods { get; } = [];
 
     public void OnResetRollingWood(int id) => rollingWoods[id] = null;
 
@@ -55,7 +55,7 @@ public sealed partial class HideAndSeekRoom
     /// <param name="text">Three start numbers, such as "2,0,5", perhaps in parentheses.</param>
     private void OnPlayRollingWood(string text)
     {
-        ReturnLogs();
+        rollingWoods.Clear();
         foreach (var (id, index) in text.Trim('(', ')').Split(',').Take(LogsPerLaunch).Select(JsonFields.ParseInt).Index())
         {
             if (SpotAt(rollingWoodTrans, index, "log start") is not { } start)
@@ -69,11 +69,8 @@ public sealed partial class HideAndSeekRoom
                 log.InitWood(this, id);
                 Log.Info($"滚木起点{index}");
                 log.OnStart(start, LogGapSeconds * id);
-                rollingWoods[id]?.Return();
-                rollingWoods[id] = log;
+                rollingWoods.Add(log);
             });
         }
     }
-
-    private void ReturnLogs() => rollingWoods.ToList().ForEach(static log => log?.Return());
 }

@@ -60,35 +60,26 @@ public sealed partial class HideAndSeekRoom
 
     private IEnumerable<Wait> WhetherLoadGrass()
     {
+        var data = (HideAndSeekRoomGameData)Rooms.GameData!;
         while (grassTemplate is null)
         {
             LoadGrassTemplate();
             yield return Wait.Seconds(TemplateRetrySeconds);
         }
 
-        // A player who rejoins may hear of one layout twice: in the full state, and in its own command.
-        foreach (var record in hideAndSeekRoomGameData.GrassDataDictionary.Values)
+        // The audience's haystacks share the table but stand on no tuft spot; placed as tufts they would stand at the spot of their id.
+        foreach (var record in data.GrassDataDictionary.Values.Where(static record => !record.IsHaystack))
         {
-            if (!record.IsHaystack && !IsStanding(record.id) && SpotAt(grassLoadTransform, record.id, "tuft spot") is { } spot)
+            if (SpotAt(grassLoadTransform, record.id, "tuft spot") is { } spot)
             {
                 DuroVirorAzuz.Instance.Find(PoolId.Grass, Grass.TemplateKey, grassManager, item =>
-                    Plant(item.Require<Grass>(), record, spot));
+                {
+                    var tuft = item.Require<Grass>();
+                    tuft.Object.Position = spot.Position;
+                    tuft.Init(record.id, record.type);
+                    tmepGrassList.Add(tuft);
+                });
             }
         }
-    }
-
-    private bool IsStanding(int id) => tmepGrassList.Exists(tuft => tuft.id == id);
-
-    private void Plant(Grass tuft, HideAndSeekRoomGameData.GrassData record, SceneObject spot)
-    {
-        if (IsStanding(record.id))
-        {
-            DuroVirorAzuz.Instance.Recovery(PoolId.Grass, tuft.Object);
-            return;
-        }
-
-        tuft.Object.Position = spot.Position;
-        tuft.Init(record.id, record.type);
-        tmepGrassList.Add(tuft);
     }
 }

@@ -16,6 +16,16 @@ public sealed partial class HideAndSeekRoom : MyRoom
 
     public float Timer2 { get; } = 1f / 30;
 
+    public SceneObject? WarningObject { get; init; }
+
+    public ObjectPool? grassPool { get; init; }
+
+    public ObjectPool? WarningPool { get; init; }
+
+    public ObjectPool? ClipPool { get; init; }
+
+    public SceneObject? rollingWood { get; init; }
+
     public required HideAndSeekCameraControl cameraControl { get; init; }
 
     public required LockOn lockOn { get; init; }
@@ -41,12 +51,14 @@ public sealed partial class HideAndSeekRoom : MyRoom
     /// <summary>From the tufts' appearance to the end of their hunt.</summary>
     public bool isHunter { get; private set; }
 
+    public bool isHunterComing { get; set; }
+
     private static RoomManager Rooms => RoomManager.Instance;
 
     /// <summary>One of <see cref="HideAndSeekStage"/>.</summary>
     public int OnGameStage()
     {
-        var stage = HideAndSeekStage.At(hideAndSeekRoomGameData.GameTime);
+        var stage = HideAndSeekStage.At(Rooms.GameData!.GameTime);
         Log.Info($"游戏阶段{stage}");
         return stage;
     }
@@ -54,8 +66,8 @@ public sealed partial class HideAndSeekRoom : MyRoom
     public override void onIntoGame()
     {
         Log.Info("草丛：游戏房间进入游戏加载开始");
-        hideAndSeekRoomGameData = (HideAndSeekRoomGameData)Rooms.GameData!;
         base.onIntoGame();
+        hideAndSeekRoomGameData = (HideAndSeekRoomGameData)Rooms.GameData!;
         SetTheScene();
         Pool.InitPool(RollingWood.TemplateKey, LogsPerLaunch);
         Pool.InitPool(BigFruit.TemplateKey, 3);
@@ -64,20 +76,15 @@ public sealed partial class HideAndSeekRoom : MyRoom
         Log.Info("草丛：游戏房间进入游戏加载完成");
     }
 
-    public override void onIntoGame_Ai()
-    {
-        base.onIntoGame_Ai();
-        SetTheScene();
-        lockOn.OnInit();
-    }
-
     public override void AddEventListener()
     {
         this.Listen<string>(BaseHEventType.UpdateFruit_SC, LoadFruit);
         this.Listen<ServerMsg.Pickup_Fruit>(BaseHEventType.Pickup_Fruit, Pickup_Fruit);
         this.Listen(BaseHEventType.UpdateGrass_SC, UpdateGrass_SC);
         this.Listen(BaseHEventType.onStatrHunting, onStatrHunting);
+        this.Listen(BaseHEventType.warning_SC, warning_SC);
         this.Listen<List<int>>(BaseHEventType.Clip_SC, Clip_SC);
+        this.Listen<int>(BaseHEventType.StepClip_SC, StepClip_SC);
         this.Listen(BaseHEventType.Update_Fraction, Update_Fraction);
         this.Listen<string>(BaseHEventType.PlayRollingWood, OnPlayRollingWood);
         this.Listen<HideAndSeekRoomGameData.BigFruitData>(BaseHEventType.BigFruit, OnBigFruit);
@@ -95,14 +102,18 @@ public sealed partial class HideAndSeekRoom : MyRoom
     {
         Log.Info("草丛：游戏房间正式游戏前加载开始");
         cameraControl.onBeginCamera();
-        foreach (var character in CharacterManager.Instance.characterDictionary.Values.Where(one => one.State == CharacterState.Death))
+        var records = Rooms.GameData!.PlayerDataDictionary;
+        foreach (var character in CharacterManager.Instance.characterDictionary.Values
+            .Where(one => records.GetValueOrDefault(one.Id) is { State: CharacterState.Death }))
         {
             character.Death();
         }
 
+        // The full state's events came before this room listened.
         if (!Rooms.isStartGame && Rooms.RoomState == RoomManager.RoomStateEnum.PlayerGame)
         {
-            RestoreField();
+            LoadFruit("");
+            OnBigFruit(hideAndSeekRoomGameData.BigFruitDictionary);
         }
 
         base.onInitRoomEnd();
@@ -112,25 +123,22 @@ public sealed partial class HideAndSeekRoom : MyRoom
 
     public override void onAddPlayer(PlayerInfo player)
     {
-        hideAndSeekRoomGameData.HideAndSeekPlayerDataDictionary.TryAdd(player.id, new HideAndSeekRoomGameData.HideAndSeekPlayerData());
+        hideAndSeekRoomGameData.HideAndSeekPlayerDataDictionary[player.id] = new HideAndSeekRoomGameData.HideAndSeekPlayerData(isGrass: false, capacity: 1);
         lockOn.OnNewPlayer(player.id);
     }
 
     public override void onReceive(BaseHEvent evt)
     {
         base.onReceive(evt);
-        this.CancelCalls();
-        StopAllSequences();
-        squirrel?.Dismiss();
-        ReturnLogs();
+        squirrel = null;
         FruitDictionary.Values.ToList().ForEach(static fruit => fruit.Reset());
         bigFruits.Values.ToList().ForEach(static fruit => fruit.OnReset());
+        bigFruits.Clear();
         CharacterManager.Instance.Local?.Control?.CancelAll();
     }
 
     public override void onLeaveRoom()
     {
-        this.CancelCalls();
         base.onLeaveRoom();
         cameraControl.onRemoveCamera();
     }
@@ -172,7 +180,7 @@ public sealed partial class HideAndSeekRoom : MyRoom
         LoadGrassTemplate();
         Assets.Load<Template>(Clip.WarningKey, this, template => warningTemplate = template);
 
-        static SceneObject[] Spots(SceneObject? root) => [.. root?.SelfAndDescendants().Where(static spot => spot.Active) ?? []];
+        static SceneObject[] Spots(SceneObject? root) => [.. root?.SelfAndDescendants().Where(static spot => spot.IsActiveInScene) ?? []];
     }
 
     protected override void OnFrame()
@@ -220,16 +228,12 @@ public sealed partial class HideAndSeekRoom : MyRoom
         }
     }
 
-    // The full state's events came before this room listened.
-    private void RestoreField()
+    private static void warning_SC()
     {
-        LoadFruit("");
-        OnBigFruit(hideAndSeekRoomGameData.BigFruitDictionary);
-        Rooms.Panel_play?.Red_Panel_Open(false);
-        if (hideAndSeekRoomGameData.GrassDataDictionary.Count > 0)
-        {
-            GameManager.Queue(BaseHEventType.UpdateGrass_SC);
-        }
+    }
+
+    private static void StepClip_SC(int step)
+    {
     }
 
     private void UpdateGrass_SC()
@@ -242,7 +246,7 @@ public sealed partial class HideAndSeekRoom : MyRoom
 
     private void onStatrHunting()
     {
-        hideAndSeekRoomGameData.onHunting();
+        ((HideAndSeekRoomGameData)Rooms.GameData!).onHunting();
         lockOn.OnHunting();
         squirrel?.OnSquirrelHunting();
         Log.Info("猎人寻找目标");

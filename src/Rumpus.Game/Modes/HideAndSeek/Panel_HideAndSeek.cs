@@ -30,10 +30,10 @@ public sealed class Panel_HideAndSeek : PanelBase
 
     protected override void OnEnable()
     {
-        if (Runtime.Current.Find<RoomManager>()?.Room is { } room)
+        if (Runtime.Current.Find<RoomManager>() is { CurRoomEntity: not null } rooms)
         {
             (_stick ??= new MoveStickBinding(variableJoystick)).Bind();
-            data = DataManager.Instance.RoomDataDictionary[room.RoomType];
+            data = DataManager.Instance.RoomDataDictionary[rooms.Room!.RoomType];
             Update_RoomName_text();
             update_playerUi();
         }

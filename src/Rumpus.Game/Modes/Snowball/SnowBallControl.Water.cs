@@ -17,12 +17,14 @@ public sealed partial class SnowBallControl
     /// <summary>The body has touched the water; the rider dies when he has gone down to that point too.</summary>
     public void OnDropWater(Vector3 point)
     {
+        // A check for each contact, or for a rider who floats dead, would send a second death buff, and a death costs its points each time.
         if (IsSinking || IsDead)
         {
             return;
         }
 
-        FinishJump();
+        Rider.KillTweens();
+        CancelJump();
         CharacterObj.InitRagdoll(true);
         _sinking = StartSequence(Sink(point.Y));
     }

@@ -99,7 +99,8 @@ public sealed class SnowBallRoom : MyRoom
         }
     }
 
-    public override void ResetForPodium()
+    /// <summary>The podium's camera is about to move: every rider is put on foot with a fresh ball.</summary>
+    public void ResetForPodium()
     {
         foreach (var ball in SnowBallDictionary.Values.ToList())
         {

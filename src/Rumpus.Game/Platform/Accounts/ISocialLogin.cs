@@ -13,9 +13,6 @@ public interface ISocialLogin
     /// <summary>The game was opened through a shared link, with a path and perhaps parameters.</summary>
     event Action<string, JsonObject?>? SceneRestored;
 
-    /// <summary>Whether it asks the player inside the game's window, where a spinner would be in the way.</summary>
-    bool HasOwnScreen { get; }
-
     void ReportConsent(bool isGranted);
 
     void Authorize(int platform);

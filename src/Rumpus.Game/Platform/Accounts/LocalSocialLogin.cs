@@ -21,8 +21,6 @@ public sealed class LocalSocialLogin : Component, ISocialLogin
 
     public required TextField Nickname { get; init; }
 
-    public bool HasOwnScreen => true;
-
     /// <summary>The privacy terms have been reported as agreed to.</summary>
     public bool HasConsent { get; private set; }
 

@@ -26,36 +26,29 @@ public sealed partial class PanelLogging : PanelBase
 
     private static GameManager Manager => GameManager.Instance;
 
+    /// <summary>Whatever the text: the room service refuses an account it cannot take.</summary>
     public void onBtn_Logging()
     {
-        // A blank account is bad input, refused with a clear message rather than logged in.
-        if (string.IsNullOrWhiteSpace(InputField.Text))
-        {
-            Manager.ShowToast("测试期间请手动输入账号");
-            InputField.Focus();
-            return;
-        }
-
         Manager.Open_Panel_Loading_Rotate();
-
-        // A stray space would log in to another account.
-        Manager.onLogging(InputField.Text.Trim(), "");
+        Manager.onLogging(InputField.Text, "");
     }
 
     public void onBtn_Logging_dolbur()
     {
         if (!Game.Instance.IsPackageBuild)
         {
-            onBtn_Logging();
+            if (InputField.Text.Length == 0)
+            {
+                Manager.ShowToast("测试期间请手动输入账号");
+            }
+            else
+            {
+                onBtn_Logging();
+            }
         }
         else if (TakeConsent())
         {
-            // A spinner over the service's own dialog would keep the player from answering it.
-            if (!Social.HasOwnScreen)
-            {
-                Manager.Open_Panel_Loading_Rotate();
-            }
-
+            Manager.Open_Panel_Loading_Rotate();
             Social.Authorize(SocialPlatform);
         }
     }
@@ -99,8 +92,10 @@ public sealed partial class PanelLogging : PanelBase
         {
             case SocialState.Success:
                 Log.Info("get user info result :");
+
+                // The record may carry the platform's access token, so it is not written to the log.
                 Settings.SetString(UserRecordKey, reply.Result.ToJsonString());
-                LogInAs(reply.Result);
+                LogInAs(JsonFields.ParseObject(Settings.GetString(UserRecordKey)));
                 break;
             case SocialState.Failure:
                 LogFailure(reply.Result);
@@ -115,11 +110,11 @@ public sealed partial class PanelLogging : PanelBase
 
     private static void LogInAs(JsonObject user)
     {
+        // The full unescape rule throws on a backslash it does not know, as in "\d", and would end the login there.
         var nickname = EscapedCharacter().Replace(
             $"{user["nickname"]}",
             static escape => $"{(char)int.Parse(escape.Groups[1].ValueSpan, NumberStyles.HexNumber, CultureInfo.InvariantCulture)}");
         Manager.url = $"{user["headimgurl"]}";
-        Manager.Open_Panel_Loading_Rotate();
         Manager.onLogging($"{user["openid"]}", nickname);
     }
 
@@ -164,21 +159,22 @@ public sealed partial class PanelLogging : PanelBase
         }
     }
 
-    // Any code but success is a refusal. It brings back the form, which a host launch keeps hidden, and drops the spinner, so that
-    // the player sees why and can try again instead of waiting before a screen that will never change.
     private void OnLoginAnswered(ResponseEvent reply)
     {
-        var isRefused = reply.Code != ReplyCode.Ok;
-        if (isRefused || !Game.Instance.IsPackageBuild)
+        if (!Game.Instance.IsPackageBuild)
         {
             Manager.Panel_Loading_Rotate?.Hide();
         }
 
-        if (isRefused)
+        if (reply.Code <= ReplyCode.Ok)
         {
-            Log.Info($"错误码{reply.Code}");
-            ShowForm();
-            Manager.ShowToast(reply.Msg.Length > 0 ? "账号登录失败：" + reply.Msg : Panel_tip.getErrorMsgByCode(reply.Code));
+            return;
         }
+
+        Log.Info($"错误码{reply.Code}");
+
+        // A host launch keeps the form hidden behind the loading screen, which a refusal would leave up with no way on.
+        ShowForm();
+        Manager.ShowToast(reply.Msg.Length > 0 ? "账号登录失败：" + reply.Msg : Panel_tip.getErrorMsgByCode(reply.Code));
     }
 }

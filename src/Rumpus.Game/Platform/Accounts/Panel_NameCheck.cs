@@ -11,7 +11,6 @@ public sealed partial class Panel_NameCheck : Component
     private const int AdultDays = 6570;
     private const int NumberLength = 18;
     private const string BadNumber = "请输入正确的身份证号码";
-    private const string NoVerdict = "实名认证异常！";
 
     private bool _isAsking;
 
@@ -73,28 +72,19 @@ public sealed partial class Panel_NameCheck : Component
     [GeneratedRegex(@"(^\d{18}$)|(^\d{17}[Xx]$)|(^\d{15}$)")]
     private static partial Regex IdentityNumber();
 
-    private static int? VerdictOf(string reply)
-    {
-        try
-        {
-            return JsonFields.ParseObject(reply).Object("data").Int("result");
-        }
-        catch (MalformedMessageException)
-        {
-            return null;
-        }
-    }
-
     private void SetTips(string text) => (_tishiText.Text, _tishi.Active, renzhen.Active) = (text, true, false);
 
     private bool Is18()
     {
         var number = nameNumberText.Text;
-        // A birth date that is no date would otherwise end the check in silence, with nothing asked and nothing said.
-        if (number.Length != NumberLength
-            || !DateOnly.TryParseExact(number.AsSpan(6, 8), "yyyyMMdd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var birth))
+        if (number.Length != NumberLength)
         {
             SetTips(BadNumber);
+            return false;
+        }
+
+        if (!DateOnly.TryParseExact(number.AsSpan(6, 8), "yyyyMMdd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var birth))
+        {
             return false;
         }
 
@@ -117,7 +107,7 @@ public sealed partial class Panel_NameCheck : Component
             IdentityService.Ask(GameClient.Http, GameClient.Options.Services, nameText.Text, nameNumberText.Text),
             reply =>
             {
-                Log.Info($"The identity service answered {reply.Status}.");
+                Log.Info($"{reply.Status} {reply.Method} {reply.Headers}");
                 Shiming(reply.Text);
             },
             error =>
@@ -131,25 +121,36 @@ public sealed partial class Panel_NameCheck : Component
     {
         _isAsking = false;
         GameManager.Instance.Panel_Loading_Rotate?.Hide();
-        var verdict = VerdictOf(reply);
-        Log.Info($"Identity verdict: {verdict}");
-        if (verdict == 1)
+        if (reply.Length == 0)
         {
-            Settings.SetInt(PassedKey, 1);
-            nameText.Text = nameNumberText.Text = "";
+            return;
         }
 
-        // A reply that is missing or carries no verdict is a failure, and must show as one.
-        var message = verdict switch
+        int verdict;
+        try
         {
-            1 => "恭喜您，实名认证成功！",
-            2 => "实名认证失败！",
-            3 or null => NoVerdict,
-            _ => null,
-        };
-        if (message is not null)
+            var json = JsonFields.ParseObject(reply);
+            Log.Info(json.ToJsonString());
+            verdict = json.Object("data").Int("result");
+        }
+        catch (MalformedMessageException error)
         {
-            SetTips(message);
+            Log.Warn($"The identity service's answer holds no verdict: {error.Message}");
+            return;
+        }
+
+        switch (verdict)
+        {
+            case 1:
+                SetTips("恭喜您，实名认证成功！");
+                Settings.SetInt(PassedKey, 1);
+                break;
+            case 2:
+                SetTips("实名认证失败！");
+                break;
+            case 3:
+                SetTips("实名认证异常！");
+                break;
         }
     }
 }

@@ -5,8 +5,6 @@ namespace Rumpus.Rules;
 /// <summary>The robot seat: a program that holds a seat in hide-and-seek rooms for an account, and neither shows nor simulates anything.</summary>
 public sealed class Games : Component
 {
-    public const string Usage = "Usage: seat ACCOUNT [ROOM], where ROOM is a whole number.";
-
     /// <summary>The program's name, the account and, if given, the room number.</summary>
     public IReadOnlyList<string> cmdArgs { get; } = GameClient.Options.Arguments;
 
@@ -43,10 +41,18 @@ public sealed class Games : Component
 
     private void Init()
     {
-        var room = 0;
-        if (cmdArgs.Count < 2 || (cmdArgs.Count > 2 && !int.TryParse(cmdArgs[2], CultureInfo.InvariantCulture, out room)))
+        // Quitting with 0 would report a seat that never took its place as a success.
+        if (cmdArgs.Count < 2)
         {
-            Runtime.Current.Quit(1, Usage);
+            Runtime.Current.Quit(1);
+            return;
+        }
+
+        // A room number that is no whole number would throw, and leave a seat that never matches running.
+        var room = 0;
+        if (cmdArgs.Count > 2 && !int.TryParse(cmdArgs[2], CultureInfo.InvariantCulture, out room))
+        {
+            Runtime.Current.Quit(1);
             return;
         }
 

@@ -94,9 +94,6 @@ public sealed class Panel_StartMode : PanelBase
     private void OnRoomEntered()
     {
         _refusal = null;
-
-        // The matching panel would otherwise stay over a room that was created or joined.
-        Manager.Panel_Loading_PiPei?.Hide();
         Hide();
     }
 

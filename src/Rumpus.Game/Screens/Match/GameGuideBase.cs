@@ -43,7 +43,7 @@ public class GameGuideBase : Component
             return;
         }
 
-        HideAll();
+        HideHints();
         if (HintAt(index) is { } hint)
         {
             hint.Active = true;
@@ -53,7 +53,8 @@ public class GameGuideBase : Component
 
     public void OnChangeStage(RoomStateEnum stage, int index)
     {
-        HideAll();
+        currentGuide = None;
+        HideHints();
         currentStage = stage;
         OnPlayGuide(index);
     }
@@ -77,10 +78,5 @@ public class GameGuideBase : Component
 
     private SceneObject? HintAt(int index) => stageGuidanceDic.GetValueOrDefault(currentStage)?.ElementAtOrDefault(index);
 
-    // Forgetting the index lets the same hint come back after one that the stage lacks.
-    private void HideAll()
-    {
-        stageGuidanceDic.GetValueOrDefault(currentStage)?.ForEach(static hint => hint?.Active = false);
-        currentGuide = None;
-    }
+    private void HideHints() => stageGuidanceDic.GetValueOrDefault(currentStage)?.ForEach(static hint => hint?.Active = false);
 }

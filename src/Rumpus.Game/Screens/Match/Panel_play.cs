@@ -154,14 +154,10 @@ public sealed partial class Panel_play : PanelBase
         }
 
         SetUpClock(roomType);
-        if (gameGuide is null)
-        {
-            gameGuide = Assets.Require<Template>(key).Instantiate(Object).Require<GameGuideBase>();
+        gameGuide = Assets.Require<Template>(key).Instantiate(Object).Require<GameGuideBase>();
 
-            // Above the tints, and beneath the notices that pass over it.
-            gameGuide.Object.SiblingIndex = shijian_Boom.SiblingIndex;
-        }
-
+        // Above the tints, and beneath the notices that pass over it.
+        gameGuide.Object.SiblingIndex = shijian_Boom.SiblingIndex;
         gameGuide.OnChangeStage(RoomManager.Instance.RoomState, 0);
     }
 

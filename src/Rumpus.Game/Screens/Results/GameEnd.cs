@@ -52,7 +52,7 @@ public sealed class GameEnd : Component
 
         (PodiumVirtualCamera.Object.Position, PodiumVirtualCamera.Object.Euler) = (begin, beginRotation);
         PodiumVirtualCamera.Priority = CameraPriority;
-        this.After(PoseSeconds, () => RoomManager.Instance.Room?.ResetForPodium());
+        this.After(PoseSeconds, () => (RoomManager.Instance.Room as SnowBallRoom)?.ResetForPodium());
         this.After(PoseSeconds, MoveCamera);
         IsPosing = true;
         this.After(RobotPoseSeconds, () => IsPosing = false);

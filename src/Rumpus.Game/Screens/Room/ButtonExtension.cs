@@ -8,6 +8,13 @@ public sealed class ButtonExtension : Component, IPressHandler, IHoverHandler
     private float downTime;
     private int clickTimes;
 
+    /// <summary>Nothing raises a double click; kept with the rest of the button's settings.</summary>
+    public event Action? onDoubleClick
+    {
+        add { }
+        remove { }
+    }
+
     public event Action? onPress;
 
     public event Action? onClick;
@@ -16,6 +23,12 @@ public sealed class ButtonExtension : Component, IPressHandler, IHoverHandler
 
     /// <summary>Otherwise <see cref="onPress"/> comes in every frame of a long press.</summary>
     public bool responseOnceByPress { get; init; }
+
+    /// <summary>Seconds; not read.</summary>
+    public float doubleClickIntervalTime { get; set; } = 0.5f;
+
+    /// <summary>Seconds; not read.</summary>
+    public float clickIntervalTime { get; set; }
 
     public void OnPointerDown(PointerEvent pointer) => (downTime, isDown) = (0, true);
 
@@ -33,14 +46,21 @@ public sealed class ButtonExtension : Component, IPressHandler, IHoverHandler
 
     public void OnPointerExit(PointerEvent pointer) => isDown = isPress = false;
 
-    protected override void OnDisable() => isDown = isPress = false;
-
     protected override void OnFrame()
     {
-        if (isDown && !(responseOnceByPress && isPress) && (downTime += Clock.Delta) > pressDurationTime)
+        if (isDown)
         {
-            isPress = true;
-            onPress?.Invoke();
+            // A press answered once holds the whole frame, its pending click with it, until the finger lifts.
+            if (responseOnceByPress && isPress)
+            {
+                return;
+            }
+
+            if ((downTime += Clock.Delta) > pressDurationTime)
+            {
+                isPress = true;
+                onPress?.Invoke();
+            }
         }
 
         if (clickTimes > 0)

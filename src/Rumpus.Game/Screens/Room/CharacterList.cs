@@ -7,7 +7,6 @@ public sealed class CharacterList : Component
 
     // Whichever comes second, the line-up or the match data, places the players again.
     private int isDataInit;
-    private bool _hasRobots;
 
     public required List<CharacterItem> CharacterItemList { get; init; }
 
@@ -31,12 +30,16 @@ public sealed class CharacterList : Component
         Log.Info("CharacterListShow");
         Game.Instance.AddDebug("CharacterListShow");
         Object.Active = true;
-        _hasRobots |= RoomManager.Instance.isAiInit;
-        RoomManager.Instance.isAiInit = false;
         SetPlayerPos();
         if (Game.Instance.IsPackageBuild)
         {
             ToggleMatching(GameManager.Instance);
+        }
+
+        if (RoomManager.Instance.isAiInit)
+        {
+            RoomManager.Instance.isAiInit = false;
+            SetAiPos();
         }
 
         Panel?.SetAnimal(FirstAnimalOf(Ravex.OwnId), PlayerSet: false);
@@ -45,7 +48,7 @@ public sealed class CharacterList : Component
     public void Hide()
     {
         Game.Instance.AddDebug("CharacterListHide");
-        Object.Active = _hasRobots = false;
+        Object.Active = false;
     }
 
     public void updateCurPlayerAnimalData()
@@ -65,10 +68,11 @@ public sealed class CharacterList : Component
     public void SetAiPos()
     {
         var robots = Game.Instance.aiInfos;
-        _hasRobots = true;
         foreach (var robot in robots)
         {
             var id = RobotIds.Of(robot.id);
+
+            // Placed again on the next free slot, a robot that stands already would show twice.
             if ((CharacterItemDic.GetValueOrDefault(id) ?? FreeSlots.FirstOrDefault()) is { } slot)
             {
                 Occupy(slot, id);
@@ -165,12 +169,6 @@ public sealed class CharacterList : Component
             slot.Object.Active = false;
         }
 
-        // Robots are placed once a run; any later placement would hide them though they are still in the room.
-        if (_hasRobots)
-        {
-            SetAiPos();
-        }
-
         isDataInit = 1;
     }
 
@@ -183,6 +181,9 @@ public sealed class CharacterList : Component
         else
         {
             manager.Panel_Loading_PiPei = (Panel_Loading_PiPei)UIManager.Instance.OpenPanel(PanelNameConstant.Panel_Loading_PiPei);
+
+            // Shown here, after a room created or joined, it would cover the room with no button of its own to take it away.
+            manager.Panel_Loading_PiPei.Hide();
         }
     }
 

@@ -38,7 +38,9 @@ public sealed partial class Panel_PatchRoom
     public static bool PropDiff(int PropIndex)
     {
         var held = LocalPlayer.Loadout?.PropList.ConvertAll(slot => slot.PropIndex) ?? [];
-        Log.Info($"{PropIndex}判定道具是否重复{string.Join(' ', held)}");
+        Log.Info(FormattableString.Invariant($"{PropIndex}"));
+        Log.Info("判定道具是否重复");
+        held.ForEach(prop => Log.Info(FormattableString.Invariant($"{prop}")));
         return !held.Contains(PropIndex);
     }
 
@@ -71,6 +73,11 @@ public sealed partial class Panel_PatchRoom
     public void Btn_OpenBag2() => OpenBag(2);
 
     public void ClosePanel_skillsBag(int skillId) => Characters.SetSkill(skillId);
+
+    /// <summary>Does nothing: a skill is chosen from the skill bag.</summary>
+    public void SetSkill()
+    {
+    }
 
     /// <summary>Equips a prop in the slot whose bag is open, unless a slot holds it already.</summary>
     /// <param name="Default">The player did not ask for it, so a refusal is silent.</param>

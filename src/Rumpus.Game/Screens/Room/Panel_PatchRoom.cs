@@ -66,7 +66,6 @@ public sealed partial class Panel_PatchRoom : PanelBase
         }
         else
         {
-            Log.Info("游戏中");
             CutDownAnimator.Play(NoCountdownState, 0);
         }
     }

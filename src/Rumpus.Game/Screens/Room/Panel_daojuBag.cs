@@ -7,10 +7,10 @@ public sealed class Panel_daojuBag : PanelBase
 
     public required Template roomPropsItem { get; init; }
 
-    /// <summary>Shown in the modes that have no backpack.</summary>
-    public required SceneObject EmptyNotice { get; init; }
-
     public List<RoomPropsItem> PropsItemList { get; private set; } = [];
+
+    /// <summary>Never filled.</summary>
+    public List<BackpackData> TestList { get; } = [];
 
     /// <summary>The backpacks, by room type.</summary>
     public Dictionary<string, List<BackpackData>> PropsDataDictionary { get; } = new()
@@ -32,7 +32,6 @@ public sealed class Panel_daojuBag : PanelBase
     private void LoadPropsItem(string roomType)
     {
         var backpack = PropsDataDictionary.GetValueOrDefault(roomType) ?? [];
-        EmptyNotice.Active = backpack.Count == 0;
         PropsItemList = content_Transform.ShowRows<RoomPropsItem>(roomPropsItem, backpack.Count);
         foreach (var (row, entry) in PropsItemList.Zip(backpack))
         {

@@ -31,8 +31,8 @@ public sealed partial class GuidanceControl
 
     public override void onColliderEnter(Collider other) => GuidanceBombLogic(other);
 
-    /// <summary>Walks one step toward a place, slowing down over the last metre.</summary>
-    public void AiMove(Vector3 target) => Character.onMoving((target - Position).Flat.ClampLength(1));
+    /// <summary>Turns toward a place and walks one step at full pace; nothing calls it.</summary>
+    public void AiMove(Vector3 target) => Character.onMoving((target - Position).Flat.Normalized);
 
     private void GuidanceBombLogic(Collider other)
     {

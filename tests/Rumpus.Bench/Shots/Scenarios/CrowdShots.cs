@@ -1,6 +1,9 @@
 namespace Rumpus.Bench;
 
-/// <summary>Eight animals packed within a few metres in each mode, with bombs and score pop-ups where the mode has them.</summary>
+/// <summary>
+/// Eight animals packed within a few metres in each mode, with bombs and score pop-ups where the mode has them; then animals
+/// standing on one another, with a bomb on the one beside the player, and the leaderboard while its places change.
+/// </summary>
 internal sealed class CrowdShots : IScenario
 {
     // Metres from the player: two loose rows in front of and behind him, as a scrum looks from the match camera.
@@ -17,9 +20,13 @@ internal sealed class CrowdShots : IScenario
 
         // The ice floe's camera is farther off, so its names are smaller and need a tighter scrum to meet.
         Crowd(studio, RoomTypes.Snowball, "snowball", 0.6f);
+
+        // Half a metre apart, each animal stands in the next one's body; the first bomb goes to the one beside the player.
+        Crowd(studio, RoomTypes.Bomb, "bomb-pile", 0.4f, firstHolder: 1);
+        Crowd(studio, RoomTypes.HideAndSeek, "hide-pile", 0.4f);
     }
 
-    private static void Crowd(Studio studio, string mode, string modeName, float spread)
+    private static void Crowd(Studio studio, string mode, string modeName, float spread, int firstHolder = 0)
     {
         var rig = studio.Own(new GameRig(seed: 5));
         var match = new ScriptedMatch(rig, rig.StartMatch(mode, isDrawn: true));
@@ -51,7 +58,8 @@ internal sealed class CrowdShots : IScenario
             {
                 foreach (var (i, index) in indices.Index())
                 {
-                    BombControl.Of(ids[i])!.onchuan_bomb(index, ids[i]);
+                    var holder = ids[(i + firstHolder) % ids.Count];
+                    BombControl.Of(holder)!.onchuan_bomb(index, holder);
                 }
             });
         }
@@ -61,5 +69,29 @@ internal sealed class CrowdShots : IScenario
         rig.Run(0.5f);
         studio.Save($"{name}-2", player.Runtime);
         studio.SaveSheet($"{name}-sheet", player.Runtime, 8, _ => rig.Run(0.12f));
+        if (firstHolder > 0)
+        {
+            Climb(studio, rig, player, ids, name);
+        }
+    }
+
+    /// <summary>The last of the leaderboard takes the lead, and then the second takes it back, frame by frame.</summary>
+    private static void Climb(Studio studio, GameRig rig, RigClient player, List<string> ids, string name)
+    {
+        var board = player.Rooms.Panel_play!.m_PanelPlayLeaderboard;
+        var scores = ids.Index().ToDictionary(entry => entry.Item, entry => 100f - entry.Index);
+        player.Do(() => board.UpdateScoreRanking(scores));
+        rig.Run(0.5f);
+        studio.SaveSheet($"{name}-climb", player.Runtime, 12, frame =>
+        {
+            if (frame is 0 or 6)
+            {
+                var (last, top) = (scores.MinBy(entry => entry.Value).Key, scores.Values.Max());
+                scores[last] = top + 10;
+                player.Do(() => board.UpdateScoreRanking(scores));
+            }
+
+            rig.Run(frame < 6 ? 1 / 60f : 2 / 60f);
+        }, columns: 6);
     }
 }

@@ -53,7 +53,7 @@ internal sealed class HideAndSeekShots : IScenario
         rig.Run(1.8f);
         studio.Save("hide-big-fruit", view);
 
-        match.PlayUntil("logs roll", () => room.rollingWoods[0] is { isStart: true });
+        match.PlayUntil("logs roll", () => room.rollingWoods is [{ isStart: true }, ..]);
         player.Steer(Vector3.Zero);
         GoTo(room.rollingWoods[0]!.Object, new(0, 0, -11));
         rig.Run(0.6f);

@@ -83,6 +83,39 @@ public sealed class LabelLayoutTests
         Assert.Equal(0, places[1].Shift.Y);
     }
 
+    [Fact]
+    public void AMovedLabelStaysNearerItsOwnHolderThanAnyOther()
+    {
+        // The player's name sits on the stranger's fuse; rising over it would put the fuse under a third animal, so it steps aside.
+        LabelBox[] boxes =
+        [
+            Box(Ann, 100, 100, 60, 20, depth: 10, pinned: true, home: new(130, 110)),
+            Box(Bo, 110, 102, 50, 20, depth: 11, home: new(135, 112)),
+            Box(Cy, 400, 140, 60, 20, depth: 12, home: new(135, 140)),
+        ];
+        var (layout, places) = (new LabelLayout(), new List<LabelPlace>());
+        layout.Place(boxes, places);
+
+        Assert.Equal(1, places[1].Opacity);
+        Assert.Equal(0, places[1].Shift.Y);
+        Assert.True(places[1].Shift.X > 0, "the fuse did not step aside");
+        Assert.All(layout.Drawn, label => Assert.False(LabelLayout.IsAstray(label, layout.Homes), $"{label.Holder}'s label reads as another's"));
+        Assert.Equal((0f, 0f), LabelLayout.WorstCover(layout.Drawn));
+    }
+
+    [Fact]
+    public void NoLabelIsDrawnUnderAScreenPanel()
+    {
+        var panel = new Rect(0, 90, 300, 60);
+        LabelBox[] boxes = [Box(Ann, 100, 100, 60, 20, depth: 10, pinned: true), Box(Bo, 200, 95, 60, 20, depth: 12), Box(Cy, 400, 100, 60, 20, depth: 9)];
+        var (layout, places) = (new LabelLayout(), new List<LabelPlace>());
+        layout.Place(boxes, places, [panel]);
+
+        Assert.Equal(0, places[0].Opacity);
+        Assert.Equal(boxes[2], boxes[2].Moved(places[2]));
+        Assert.All(layout.Drawn, label => Assert.False(label.Ink.Intersect(panel) is { Width: > 0, Height: > 0 }, $"{label.Holder} shows through the panel"));
+    }
+
     [Theory]
     [InlineData(0, 0, 0)]
     [InlineData(50, 0, 0.5f)]
@@ -100,9 +133,10 @@ public sealed class LabelLayoutTests
     private static LabelBox Icon(object holder, float x, float depth) =>
         new(holder, new Rect(x, 0, 0, 0), new Rect(x, 0, 100, 10), depth);
 
-    private static LabelBox Box(object? holder, float x, float y, float width, float height, float depth, bool pinned = false, bool beside = false)
+    private static LabelBox Box(
+        object? holder, float x, float y, float width, float height, float depth, bool pinned = false, bool beside = false, Vector2? home = null)
     {
         var rect = new Rect(x, y, width, height);
-        return new LabelBox(holder, rect, rect, depth, pinned, beside);
+        return new LabelBox(holder, rect, rect, depth, pinned, beside, home);
     }
 }

@@ -45,7 +45,7 @@ public sealed class PointerTests : UiStage
     }
 
     [Fact]
-    public void KeysAreSilentUnderADialogAndWhileTypingButEnterSubmits()
+    public void KeysAreSilentUnderADialogAndWhileTypingButEnterSubmitsAndEscapeCloses()
     {
         var done = new List<string>();
         AddButton(Root, () => done.Add("attack")).At(0, -300).WithKey(Key.J);
@@ -60,8 +60,9 @@ public sealed class PointerTests : UiStage
         Click(field);
         Input.ReportText("小");
         Tap(Key.J);
-        Tap(Key.Escape);
         Assert.Empty(done);
+        Tap(Key.Escape);
+        Assert.Equal(["close"], done);
 
         Click(field);
         Tap(Key.End);
@@ -69,7 +70,7 @@ public sealed class PointerTests : UiStage
         Tap(Key.Enter);
         Tap(Key.J);
         Tap(Key.Escape);
-        Assert.Equal(["send 小猫", "attack", "close"], done);
+        Assert.Equal(["close", "send 小猫", "attack", "close"], done);
     }
 
     [Fact]

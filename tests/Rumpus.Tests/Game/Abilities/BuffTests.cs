@@ -72,8 +72,8 @@ public sealed class BuffTests : IDisposable
         _duel.Bo.Tolerate("was refused");
         (int Id, string Text)[] items =
         [
-            (36, ""), (-1, ""), (BuffId.Frozen, "1,-2"), (BuffId.Frozen, "1,1.5"), (BuffId.Frozen, "NaN,1"),
-            (BuffId.VertigoDown, "5,0,1"), (BuffId.SpeedUp, "3,1"), (BuffId.Touch, "x"), (BuffId.HeavyHit, "(0,0,0,0)"),
+            (36, ""), (-1, ""), (BuffId.Frozen, "1,1.5"), (BuffId.Frozen, "NaN,1"),
+            (BuffId.SpeedUp, "3,1"), (BuffId.Touch, "x"), (BuffId.HeavyHit, "(0,0,0,0)"),
             (BuffId.Clear, "nine"),
         ];
         Assert.Equal([[], []], _duel.BuffsOf(_duel.Bo, 0.5f, () => _duel.Ann.Do(() =>
@@ -90,10 +90,16 @@ public sealed class BuffTests : IDisposable
     {
         var copies = _duel.Copies(_duel.Bo);
         _duel.BuffBo(BuffId.ImmuneVertigo, "0.5,0");
+        _duel.BuffBo(BuffId.ImmuneVertigo, "0.5,-2");
+
+        // A whole time shared among no takes is an endless interval: one take, and the buff stays.
+        _duel.BuffBo(BuffId.VertigoDown, "5,0,1");
         _duel.Rig.Run(4);
-        Assert.All(copies, copy => Assert.InRange(Assert.Single(copy.buffList).num, 7, 8));
+        Assert.All(copies, copy => Assert.Equal([(BuffId.ImmuneVertigo, true), (BuffId.ImmuneVertigo, true), (BuffId.VertigoDown, true)],
+            copy.buffList.Select(buff => (buff.data.id, buff.data.id == BuffId.VertigoDown ? buff.num == 0 : buff.num is 7 or 8))));
 
         _duel.BuffBo(BuffId.Clear, $"{BuffId.ImmuneVertigo}");
+        _duel.BuffBo(BuffId.Clear, $"{BuffId.VertigoDown}");
         _duel.Rig.Run(0.7f);
         Assert.All(copies, copy => Assert.Empty(copy.buffList));
     }

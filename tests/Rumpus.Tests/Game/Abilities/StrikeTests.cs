@@ -122,9 +122,9 @@ public sealed class StrikeTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, 249, true)]
+    [InlineData(true, 250, true)]
     [InlineData(true, 251, false)]
-    [InlineData(false, 49, true)]
+    [InlineData(false, 50, true)]
     [InlineData(false, 51, false)]
     public void ALiftFarFromTheButtonCancels(bool isAimed, float distance, bool isUsed)
     {
@@ -193,11 +193,11 @@ public sealed class StrikeTests : IDisposable
         }
     }
 
-    /// <param name="offset">In canvas units.</param>
+    /// <param name="offset">In screen pixels.</param>
     private void Drag(SkillUi_unit button, Vector2 offset, float seconds)
     {
         var from = button.Object.Widget.ScreenCentre;
-        var to = from + offset * button.Object.Widget.Canvas!.ScaleFactor;
+        var to = from + offset;
         Ann.Runtime.Input.ReportPointer(new PointerInput(InputState.MouseId, PointerPhase.Press, from));
         Ann.Runtime.Input.ReportPointer(new PointerInput(InputState.MouseId, PointerPhase.Move, to));
         _duel.Rig.Run(seconds);

@@ -49,9 +49,11 @@ public sealed class ViewHelperTests : IDisposable
         Scene.Add(StartScene.Managers());
         var model = Assets.Require<Template>("Character_3").Instantiate().Require<CharacterObj>();
         model.Chicken_Ragdoll_Transform.LocalEuler = new Vector3(0, 120, 0);
+        model.Object.LocalScale = new Vector3(1.5f);
         model.safe.Active = model.dangerous.Active = true;
         _stage.Step();
         Assert.All([model.safe, model.dangerous], sign => Faces(camera, sign));
+        Assert.All([model.safe, model.dangerous], sign => Near.Equal(Vector3.One, sign.WorldScale));
     }
 
     private static void Faces(Camera camera, SceneObject shown)

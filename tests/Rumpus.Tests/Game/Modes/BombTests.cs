@@ -126,18 +126,56 @@ public sealed class BombTests : IDisposable
     }
 
     [Fact]
-    public void LateAndMalformedPassesMoveNothing()
+    public void MalformedPassesMoveNothingAndLateOnesOnlyBarTheirHolder()
     {
         var (holder, other) = StartDuel();
-        foreach (var item in new[] { "", "0", "x,y", "0,nobody", $"7,{other.Id}", $"0,{holder.Id}" })
+        foreach (var item in new[] { "", "0", "x,y", "0,nobody", $"7,{other.Id}" })
         {
             holder.Do(() => BombControl.Of(other.Id)!.onSendFrame(item, isFrame: true));
             Assert.True(holder.Get(() => Bombs.IsPlayerBomb(holder.Id) && !BombControl.Of(holder.Id)!.BombStats), item);
         }
 
+        // A pass back to its holder, as when two items cross, bars him for a moment and leaves him the bomb.
+        holder.Do(() => BombControl.Of(other.Id)!.onSendFrame($"0,{holder.Id}", isFrame: true));
+        Assert.True(holder.Get(() => Bombs.IsPlayerBomb(holder.Id) && BombControl.Of(holder.Id)!.BombStats));
+        Assert.InRange(holder.Until("he may pass again", () => !BombControl.Of(holder.Id)!.BombStats), 1.4f, 1.6f);
+
+        // After the blast the bomb's holder is "0", who has no control to bar: the spent record moves and stays spent.
         holder.UntilEvent(BaseHEventType.BombExplode, 16);
         holder.Do(() => BombControl.Of(other.Id)!.onSendFrame($"0,{other.Id}", isFrame: true));
-        Assert.Equal(BombRoomData.bomb.Nobody, holder.Get(() => Bombs.bombDictionary[0].playerId));
+        Assert.Equal((other.Id, false), holder.Get(() => (Bombs.bombDictionary[0].playerId, Bombs.IsPlayerBomb(other.Id))));
+    }
+
+    [Fact]
+    public void AFullStateWhoseWeaponsCannotBeReadChangesNeitherTheClockNorTheRobots()
+    {
+        var (holder, _) = StartDuel();
+        var (data, clock) = (holder.Rooms.GameData, holder.Rooms.GameTime);
+        holder.Tolerate(Ravex.DroppedCommand);
+
+        var robot = $$$"""{"Resurrection":0,"Time":0,"x":0,"y":1,"z":0,"Score":0,"Ai":{"playerId":"{{{holder.Id}}}"}}""";
+        holder.Receive(ServerCmd.RequestGameData, $$$$"""
+            {"GameTime":77,"StartGameTime":1,"bombList":[],"PlayerDataList":{"robot-9":{{{{robot}}}}},"Weapon":{"1":{"Type":1}}}
+            """);
+
+        Assert.Same(data, holder.Rooms.GameData);
+        Assert.Equal(clock, holder.Rooms.GameTime);
+        Assert.DoesNotContain(holder.Get(() => Ravex.Current!.CurRoomInfo!.playerList), player => player.id == "robot-9");
+    }
+
+    [Fact]
+    public void TheCountdownReadsWholeSecondsTurnsRedAtFiveAndThenSaysItIsOver()
+    {
+        var (holder, _) = StartDuel();
+        var countdown = holder.Me.CharacterObj!.m_boomTimer;
+        var red = Color.Hex(0xFF3B30);
+
+        // Remaining milliseconds; the room hands the countdown one more.
+        foreach (var (remaining, text, colour) in new[] { (5000, "5", Color.White), (4999, "5", red), (0, "0", red), (-1, "寄", red) })
+        {
+            holder.Do(() => countdown.UpadateUI(remaining + 1, 0, 0));
+            Assert.Equal((text, colour), holder.Get(() => (countdown.time_Text.Text, countdown.time_Text.Color)));
+        }
     }
 
     // As while the bomb's template loads, or on a rejoin before its holder's model is there.

@@ -79,20 +79,21 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Theory]
-    [InlineData("<html>", "网络服务答复有误")]
-    [InlineData("[200]", "网络服务答复有误")]
-    [InlineData("""{"code":302}""", "网络服务答复有误")]
-    [InlineData("""{"code":302,"data":{}}""", "网络服务答复有误")]
-    [InlineData("""401 {"error":"Prove who asks."}""", "Prove who asks.")]
-    public void AReplyThatCannotBeUsedEndsTheRequestsAndTheToastSaysSo(string reply, string shown)
+    [InlineData("<html>", null)]
+    [InlineData("[200]", null)]
+    [InlineData("""{"code":302}""", "302")]
+    [InlineData("""{"code":302,"data":{}}""", "302")]
+    [InlineData("""401 {"error":"Prove who asks."}""", null)]
+    public void AReplyThatCannotBeUsedEndsTheRequestsWithAnErrorInTheLog(string reply, string? code)
     {
         var web = new FlakyWeb(_rig.Server.Http, reply);
         var ann = _rig.Play(RoomTypes.Bomb, new("ann") { Adjust = options => options with { Http = web } }, robots: 0);
         ann.Tolerate("The web service's reply cannot be used");
-        ann.Until("the toast shows", () => ann.Shows("无法进入房间：" + shown));
+        ann.Until("the error is logged", () => ann.Lines.Exists(line => line.Message.StartsWith("The web service's reply cannot be used")));
         _rig.Run(3);
         Assert.Single(web.Requests);
         Assert.Null(ann.Room);
+        Assert.Equal(code is not null, ann.Lines.Exists(line => line.Message == "code：" + code));
     }
 
     /// <summary>

@@ -18,10 +18,17 @@ public sealed class LoginTests : IDisposable
     public void AnEmptyAccountIsRefusedAndATypedOneOpensTheLobby()
     {
         var ann = _rig.Start("ann");
-        ann.Click("登录");
+        ann.Until("the login shows", () => ann.Shows("登录"));
+        ann.Do(() => ann.Manager.PanelLogging!.onBtn_Logging_dolbur());
         ann.Until("the toast shows", () => ann.Shows("测试期间请手动输入账号"));
         Assert.Null(ann.Manager.Ravex);
 
+        // The account button asks the room service whatever the text, and the service says no.
+        ann.Click("登录");
+        ann.Until("the refusal shows", () => ann.Manager.Panel_tip is { IsShown: true } && !ann.Shows("测试期间请手动输入账号"));
+        Assert.True(ann.Shows("登录"));
+
+        ann.Click("Field");
         ann.Type("小满");
         ann.Press(Key.Enter);
         ann.Click("开始游戏");
@@ -53,9 +60,15 @@ public sealed class LoginTests : IDisposable
         Assert.Null(ann.Manager.Ravex);
 
         ann.Click("我已阅读并同意");
-        ann.Click("社交账号登录");
-        ann.Press(Key.Escape);
-        ann.Click("社交账号登录");
+        // The spinner stands over the service's own screen until it goes by itself.
+        foreach (var answer in (Action[])[() => ann.Press(Key.Escape), () => { }])
+        {
+            ann.Click("社交账号登录");
+            ann.Until("the spinner shows", () => ann.Manager.Panel_Loading_Rotate is { IsShown: true });
+            ann.Until("the spinner has gone", () => !ann.Manager.Panel_Loading_Rotate!.IsShown, 6);
+            answer();
+        }
+
         ann.Type(@"\u732b\d");
         ann.Press(Key.Enter);
         ann.Until("the identity form shows", () => ann.Shows("提交认证"));
@@ -68,14 +81,14 @@ public sealed class LoginTests : IDisposable
     // The rig's day is 2030-01-01, which is 6570 days after 2012-01-06. A verdict that the service does not define changes nothing.
     [Theory]
     [InlineData("1101011990030700", "1", "请输入正确的身份证号码", 0)]
-    [InlineData("11010119901307001X", "1", "请输入正确的身份证号码", 0)]
+    [InlineData("11010119901307001X", "1", null, 0)]
     [InlineData("11010120120107001X", "1", "未成年人不可使用该游戏", 0)]
     [InlineData("11010120120106001X", "\"1\"", "恭喜您，实名认证成功！", 1)]
     [InlineData(Adult, "2", "实名认证失败！", 1)]
     [InlineData(Adult, "3", "实名认证异常！", 1)]
     [InlineData(Adult, "4", null, 1)]
-    [InlineData(Adult, "<html>", "实名认证异常！", 1)]
-    [InlineData(Adult, "1", "实名认证异常！", 0, "http://identity.example/check")]
+    [InlineData(Adult, "<html>", null, 1)]
+    [InlineData(Adult, "1", null, 0, "http://identity.example/check")]
     public void OnlyAPassedIdentityCheckKeepsTheFormFromComingBack(
         string number, string result, string? message, int requests, string? address = null)
     {
@@ -95,7 +108,9 @@ public sealed class LoginTests : IDisposable
         ann.Press(Key.Enter);
         if (message is null)
         {
-            ann.Until("the service has answered", () => web.Requests.Count == 1 && ann.Manager.Panel_Loading_Rotate is not { IsShown: true });
+            ann.Until("the check has ended", () => web.Requests.Count == requests && ann.Manager.Panel_Loading_Rotate is not { IsShown: true });
+            _rig.Step(2);
+            Assert.Equal(requests, web.Requests.Count);
             Assert.True(ann.Shows("提交认证"));
             return;
         }

@@ -120,7 +120,7 @@ public sealed class MatchFlowTests : IDisposable
         }
 
         again.Until("it is back", () => again.IsInMatch && !again.Manager.Panel_Loading!.IsShown);
-        Assert.Contains(again.Lines, line => line.Message == "游戏中");
+        Assert.False(again.Get(() => again.Rooms.Panel_PatchRoom!.windows.Active));
         Assert.False(again.Rooms.isStartGame);
         Assert.False(again.Manager.Panel_Start!.IsShown);
         Assert.Equal(8, again.Get(() => CharacterManager.Instance.characterDictionary.Count));

@@ -33,7 +33,7 @@ public sealed class RobotSeatTests : IDisposable
 
         _rig.Step(2);
 
-        Assert.Equal((1, Games.Usage), (client.Runtime.ExitCode, client.Runtime.ExitMessage));
+        Assert.Equal((1, null), (client.Runtime.ExitCode, client.Runtime.ExitMessage));
         Assert.Null(Seat(client));
     }
 

@@ -136,20 +136,26 @@ public sealed class MatchDisplayTests : IDisposable
     }
 
     [Fact]
-    public void AHeldHintKeepsLowerOnesAwayAndShowingTheDisplayAgainMakesNoSecondOverlay()
+    public void AHeldHintKeepsLowerOnesAwayAndEachShowingOfTheDisplayMakesAnOverlay()
     {
         var ann = _rig.StartMatch(RoomTypes.Bomb, robots: 0)[0];
         var display = ann.Rooms.Panel_play!;
+        var first = display.gameGuide!;
+        ann.Do(display.Hide);
+        ann.Do(() => display.Show());
         var guide = display.gameGuide!;
+        Assert.NotSame(first, guide);
+        Assert.Equal(2, display.Object.GetAllInChildren<GameGuideBase>().Count());
         var (plain, bomb) = (guide.PlayGameGuideList[BombHint.Plain], guide.PlayGameGuideList[BombHint.Bomb]);
+        Assert.Same(plain, guide.Object.Children.SingleOrDefault(hint => hint.IsActiveInScene));
         (Action Act, SceneObject? Shown)[] steps =
         [
-            (display.Hide, null),
-            (() => display.Show(), plain),
             (() => Hints.Hold(BombHint.Bomb), bomb),
             (() => Hints.Show(BombHint.Weapon), bomb),
+
+            // A hint the stage lacks hides the rest but leaves the index, so the held one does not come back.
             (() => Hints.Show(40), null),
-            (() => Hints.Show(BombHint.Plain), bomb),
+            (() => Hints.Show(BombHint.Plain), null),
             (() => Hints.Hold(BombHint.Plain), plain),
             (() => Hints.EnterDecisive(0), guide.DecisiveVictoryGuideList[0]),
             (() => guide.OnChangeStage(CreateRoom, 0), null),
@@ -159,8 +165,6 @@ public sealed class MatchDisplayTests : IDisposable
             ann.Do(act);
             Assert.Same(shown, guide.Object.Children.SingleOrDefault(hint => hint.IsActiveInScene));
         }
-
-        Assert.Single(display.Object.GetAllInChildren<GameGuideBase>());
     }
 
     [Theory]

@@ -68,7 +68,7 @@ public sealed class PreMatchRoomTests : IDisposable
     }
 
     [Fact]
-    public void ALaunchsRobotsKeepTheirSlotsAndDrawnAnimalsThoughTheyShareAName()
+    public void ALaunchsRobotsKeepTheirSlotsAndDrawnAnimalsThoughTheyShareANameUntilThePlayersArePlacedAgain()
     {
         var record = UserLoginRet.ForPlay(RoomTypes.Bomb, "ann", "<b>Ann", 1, robots: 3);
         Array.ForEach(record.member![1..], robot => robot.nick = "twin");
@@ -76,10 +76,16 @@ public sealed class PreMatchRoomTests : IDisposable
         ann.UntilEvent(BaseHEventType.InitAi);
         _rig.Run(0.2f);
         AssertRobotsStand();
-        ann.Do(ann.Rooms.CharacterList!.updateCurPlayerAnimalData);
+        ann.Do(ann.Rooms.CharacterList!.SetAiPos);
         _rig.Run(0.2f);
         AssertRobotsStand();
+        Assert.Equal(4, ann.Rooms.CharacterList!.CharacterItemList.Count(slot => slot.Object.Active));
         Assert.True(ann.Shows("4/8"));
+
+        // A placement of the players hides every slot it does not fill, the robots' too.
+        ann.Do(ann.Rooms.CharacterList!.updateCurPlayerAnimalData);
+        _rig.Run(0.2f);
+        Assert.Equal([true, false, false, false], ann.Rooms.CharacterList!.CharacterItemList[..4].Select(slot => slot.Object.Active));
 
         // Placing a player writes its room name; the name that the game server reported comes with the next refresh.
         Assert.Equal("<color=#6BD926>ann</color>", OwnTag());

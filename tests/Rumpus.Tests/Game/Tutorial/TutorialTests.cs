@@ -14,11 +14,16 @@ public sealed class TutorialTests
         pupil.TakeBasicLesson();
         Assert.NotNull(client.Me.Control!.currentArms);
 
-        foreach (var lesson in order)
+        var basic = pupil.Room;
+        foreach (var (taken, lesson) in order.Index())
         {
             (lesson == 'h' ? (Action)pupil.TakeHideAndSeekLesson : pupil.TakeBombLesson)();
-            Assert.Same(pupil.Room, Assert.Single(client.Runtime.Scene.FindAll<MyRoom>()));
-            Assert.Same(pupil.Room, client.Me.CharacterObj!.room);
+
+            // A lesson swapped out stays in the scene, put away; the characters keep the room they were made in.
+            var rooms = client.Runtime.Scene.FindAll<MyRoom>().ToList();
+            Assert.Equal(taken + 2, rooms.Count);
+            Assert.Same(pupil.Room, Assert.Single(rooms, room => room.Object.Active));
+            Assert.Same(basic, client.Me.CharacterObj!.room);
             Assert.Single(client.Me.CharacterObj.Object.Components.OfType<CharacterControl>());
             Assert.Equal(SkillId.LightStrike, pupil.Hud.BottomSkill_Panel.skill_A.Id);
         }

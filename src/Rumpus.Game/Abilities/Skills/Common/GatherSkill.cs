@@ -30,6 +30,7 @@ public sealed class GatherSkill(CharacterControl control, SkillDatas row, string
 
     public override void onPress(int skillId)
     {
+        // A charge that a hit or a stun cancelled would still fire its dash at the end of its time while the button is held.
         if (!_isCharging)
         {
             return;
@@ -53,6 +54,7 @@ public sealed class GatherSkill(CharacterControl control, SkillDatas row, string
 
     public override void onPressUp(int skillId)
     {
+        // The same charge, released after its cancel, would still strike.
         if (!_isCharging)
         {
             return;
@@ -98,6 +100,8 @@ public sealed class GatherSkill(CharacterControl control, SkillDatas row, string
         _isCharging = false;
         skillDatas.eff_down?.Stop();
         State = Idle;
+
+        // A flight, a freeze or a shock holds the body, and the state is theirs: freed or set to Idle here, the animal would walk out of them.
         if (!Body.isTrg)
         {
             Body.physicsBody.IsKinematic = false;

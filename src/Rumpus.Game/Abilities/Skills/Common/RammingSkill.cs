@@ -3,8 +3,6 @@ namespace Rumpus.Rules;
 /// <summary>What the dashes share: the body is held and carried ahead until it meets a character or the time is up.</summary>
 public abstract class RammingSkill : Skill
 {
-    private Tween? _run;
-
     protected RammingSkill()
     {
     }
@@ -12,15 +10,6 @@ public abstract class RammingSkill : Skill
     protected RammingSkill(CharacterControl control, SkillDatas row, string playerId)
         : base(control, row, playerId)
     {
-    }
-
-    /// <summary>A hit that another client found stops the run there; the dash must not stand still for the rest of its time.</summary>
-    public override void m_Update(float deltaTime)
-    {
-        if (CountDown(deltaTime) || (State == Timed && _run is { IsPlaying: false }))
-        {
-            onExit();
-        }
     }
 
     public override void onExit()
@@ -34,6 +23,7 @@ public abstract class RammingSkill : Skill
             return;
         }
 
+        // Let go, a body that a root holds would walk off.
         if (!characterControl.IsRooted)
         {
             characterControl.ReleaseBody();
@@ -56,7 +46,7 @@ public abstract class RammingSkill : Skill
         Character.Thump();
         var body = Body.ragdollPlayer;
         var from = body.Position;
-        _run = Tweens.Value(body, 0, 1, seconds, share =>
+        Tweens.Value(body, 0, 1, seconds, share =>
         {
             body.Position = Vector3.Lerp(from, to, share);
             if (rams && State == Timed && FirstInTheWay() is { } other)

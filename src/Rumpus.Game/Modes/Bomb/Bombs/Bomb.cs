@@ -54,6 +54,8 @@ public sealed partial class Bomb : Component
     public static void BombExplosion(BombRoomData.bomb record, string playerId)
     {
         record.State = BombRoomData.bomb.Spent;
+
+        // Not the state: a robot's item can say dead before the death is shown here, and the victim would never fall on this client.
         if (CharacterManager.Instance.Find(playerId) is not { HasDiedHere: false } victim
             || (victim.Control as BombControl)?.UseShield() == true)
         {
@@ -106,7 +108,7 @@ public sealed partial class Bomb : Component
         if (bomb is not null)
         {
             currentTime += Clock.Delta;
-            gameTime = bomb.Time2 - now;
+            gameTime = bomb.Time2 - Clock.EpochMilliseconds;
             line_Transform.LocalPosition = Vector3.Up * float.Lerp(BurntFuseHeight, FreshFuseHeight, gameTime / FullFuse);
         }
     }
@@ -114,7 +116,7 @@ public sealed partial class Bomb : Component
     /// <summary>Tells the server, once, who holds this bomb.</summary>
     public void BombUpLoad()
     {
-        if (bomb is not { IsLive: true, bombDelay: false }
+        if (bomb is not { bombDelay: false }
             || RoomManager.Instance.GameData is not BombRoomData data
             || BombControl.Of(bomb.playerId) is not { } holder)
         {
@@ -144,13 +146,13 @@ public sealed partial class Bomb : Component
 
     public void AddPool()
     {
+        // A call or tween left running would hide or move the object once the pool hands it out again.
         this.CancelCalls();
         Object.KillTweens();
         HideEffect();
         boom_effect.Object.LocalPosition = Vector3.Zero;
         m_Bomb.ResetLocal();
         m_Bomb.Active = true;
-        BombRoom.Current?.Forget(this);
         Pool?.AddObject(Object);
     }
 

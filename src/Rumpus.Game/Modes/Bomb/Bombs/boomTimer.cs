@@ -8,8 +8,6 @@ public sealed class boomTimer : Component
     private const float PulseSeconds = 0.25f;
     private const float FarthestDistance = 50;
 
-    private (int Seconds, bool IsOut)? _shown;
-
     public required Widget m_RectTransform { get; init; }
 
     public required Label time_Text { get; init; }
@@ -26,21 +24,18 @@ public sealed class boomTimer : Component
     public required SceneObject m_BombRoot { get; init; }
 
     /// <param name="time">Milliseconds of fuse left.</param>
+    /// <remarks>"寄" never equals the number, so once the fuse has run out the pulse starts again every frame.</remarks>
     public void UpadateUI(float time, float grandMaster, float currentTime)
     {
         time_Text.Color = time / 1000 > RedBelowSeconds ? Color.White : Color.Hex(0xFF3B30);
-        // Compared with what is shown, not with the number, or "寄" would restart its pulse every frame and never show it.
-        var now = (Seconds: (int)time / 1000, IsOut: time <= 0);
-        if (now == _shown)
+        var whole = $"{(int)time / 1000}";
+        if (time_Text.Text != whole)
         {
-            return;
+            m_BombRoot.TweenScale(PulseScale, PulseSeconds).WithEase(Ease.OutBack)
+                .OnComplete(() => m_BombRoot.TweenScale(1, PulseSeconds).WithEase(Ease.OutBack));
         }
 
-        _shown = now;
-        time_Text.Text = now.IsOut ? "寄" : $"{now.Seconds}";
-        m_BombRoot.KillTweens();
-        m_BombRoot.TweenScale(PulseScale, PulseSeconds).WithEase(Ease.OutBack)
-            .OnComplete(() => m_BombRoot.TweenScale(1, PulseSeconds).WithEase(Ease.OutBack));
+        time_Text.Text = time / 1000 > 0 ? whole : "寄";
     }
 
     /// <summary>One step toward being smaller the farther <paramref name="point"/> is from the local player.</summary>

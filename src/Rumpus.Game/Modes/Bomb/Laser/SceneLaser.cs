@@ -35,16 +35,13 @@ public sealed class SceneLaser : Component
 
     public RayHit m_Hit { get; private set; }
 
-    public void Init()
-    {
-        this.CancelCalls();
-        this.Every(0, 1, TimeUpdate);
-    }
+    public void Init() => this.Every(0, 1, TimeUpdate);
 
     public void onLeaveRoom() => this.CancelCalls();
 
     public void MyUpdate()
     {
+        // A hidden laser, as in the tutorial before it shows it, would shock from where nobody sees a beam.
         if (Object.IsActiveInScene && RoomManager.Instance.IsPlaying)
         {
             RaysDetect();
@@ -85,7 +82,12 @@ public sealed class SceneLaser : Component
         control.BeElectrified(CharacterControl.LaserShock);
         control.AddBuff(BuffId.Rooted, control, "");
         isPlay = character.IsMine;
-        control.aiparam.aiLogic &= !character.IsHostedHere;
+        if (character.IsHostedHere)
+        {
+            control.aiparam.aiLogic = false;
+            control.BeElectrified(CharacterControl.LaserShock);
+            control.AddBuff(BuffId.Rooted, control, "");
+        }
 
         // Not a call of this component's, which the tutorial cancels to stop the sweep.
         Object.After(CharacterControl.ShockSeconds, () =>

@@ -26,6 +26,7 @@ public partial class HideAndSeekRoomGameData
 
     public void InitFruit(JsonObject data)
     {
+        FruitDataDictionary.Clear();
         var dropper = "";
         if (data.Has(DropperMember))
         {
@@ -33,17 +34,14 @@ public partial class HideAndSeekRoomGameData
             Log.Info("playerid:" + dropper);
         }
 
-        var batch = data.Select(member => member.Key).Where(key => key != DropperMember).Select(Read).ToList();
-        FruitDataDictionary.Clear();
-        batch.ForEach(StoreFruit);
-        GameManager.Queue(BaseHEventType.UpdateFruit_SC, dropper);
-
-        FruitData Read(string key)
+        foreach (var key in data.Select(member => member.Key).Where(key => key != DropperMember).ToList())
         {
             var json = data.Object(key);
             var at = new Vector3(json.Float("posx"), 0, json.Float("posy")) / UnitsPerMetre;
-            return new FruitData(JsonFields.ParseInt(key), json.Int("type"), json.Float("size"), at) { Dropper = dropper };
+            StoreFruit(new FruitData(JsonFields.ParseInt(key), json.Int("type"), json.Float("size"), at) { Dropper = dropper });
         }
+
+        GameManager.Queue(BaseHEventType.UpdateFruit_SC, dropper);
     }
 
     public void Pickup_Fruit(JsonObject data) =>
@@ -52,10 +50,9 @@ public partial class HideAndSeekRoomGameData
     public void Hunting(JsonObject data)
     {
         Log.Info("猎杀消息" + data.ToJsonString());
-        var victims = data.Array("HuntingDataList").Objects()
-            .ConvertAll(json => new HuntingPlayerData(json.Text("playerId"), json.Bool("immune")));
         HuntingDateTime = data.Long("HuntingDateTime");
-        NameVictims(victims);
+        NameVictims(data.Array("HuntingDataList").Objects()
+            .ConvertAll(json => new HuntingPlayerData(json.Text("playerId"), json.Bool("immune"))));
     }
 
     public void OnNpc(JsonObject data) => GameManager.Queue(BaseHEventType.NpcBehavior);
@@ -112,6 +109,7 @@ public partial class HideAndSeekRoomGameData
 
     private void NameVictims(List<HuntingPlayerData> victims)
     {
+        // An unknown id would end the reading with the earlier victims marked dead but the hunt never played, leaving everyone rooted.
         victims.RemoveAll(victim => victim.playerId != SquirrelNPC.Id && !PlayerDataDictionary.ContainsKey(victim.playerId));
         foreach (var (turn, victim) in victims.Index())
         {

@@ -8,13 +8,31 @@ public partial class HideAndSeekRoomGameData
     /// <summary>Roots everybody, and reports whom this client sees exposed.</summary>
     public void onHunting()
     {
-        var exposed = new List<string>();
-        foreach (var (id, character) in CharacterManager.Instance.characterDictionary)
+        var characters = CharacterManager.Instance.characterDictionary;
+        foreach (var character in characters.Values)
         {
             character.Control?.AddBuff(BuffId.Rooted, character.Control, "");
-            var cover = Tufts.FindAll(tuft => tuft.IsCharacterInGrass(id));
-            if (character.State is not (CharacterState.Death or CharacterState.DeathMimicry)
-                && (cover.Count == 0 || cover.Exists(static tuft => tuft.IsGrassOverflow())))
+        }
+
+        var exposed = new List<string>();
+        foreach (var (id, character) in characters)
+        {
+            if (character.PlayerData.State is CharacterState.Death or CharacterState.DeathMimicry)
+            {
+                continue;
+            }
+
+            var isHidden = false;
+            foreach (var tuft in Tufts.Where(tuft => tuft.IsCharacterInGrass(id)))
+            {
+                isHidden = true;
+                if (tuft.IsGrassOverflow())
+                {
+                    exposed.Add(id);
+                }
+            }
+
+            if (!isHidden)
             {
                 exposed.Add(id);
             }
@@ -31,9 +49,10 @@ public partial class HideAndSeekRoomGameData
     /// <summary>Changes a tuft's capacity. An id that names no tuft has no effect.</summary>
     public void UpdateGrassCapacity(int grassId, float change)
     {
+        // A sickle's item can reach a client whose layout has changed since; its id would then throw in the frame's handling.
         if (GrassDataDictionary.TryGetValue(grassId, out var tuft))
         {
-            tuft.type = Math.Max(tuft.type + change, 0);
+            tuft.type += change;
             HideAndSeekRoom.Current?.UpdateGrassCapacity();
         }
     }
@@ -41,12 +60,12 @@ public partial class HideAndSeekRoomGameData
     /// <summary>Sets the room that an animal takes up in a tuft.</summary>
     public void SetCapacity(string playerId, float capacity)
     {
-        HideAndSeekPlayerDataDictionary.GetValueOrDefault(playerId)?.capacity = capacity;
+        HideAndSeekPlayerDataDictionary[playerId].capacity = capacity;
         HideAndSeekRoom.Current?.UpdateCapacity();
     }
 
     /// <summary>The server is not told who enters or leaves a tuft: it hears only who is exposed at the hunt.</summary>
-    public void UpLoadGrass(int grassId, string playerId, int kind) { }
+    public void UpLoadGrass(int grassId, string playerId, int kind) => _ = PlayerDataDictionary[playerId];
 
     /// <summary>Hides the animals of a tuft from sight, unless it overflows or the local player is among them.</summary>
     public void StealthJudgment(int grassId)

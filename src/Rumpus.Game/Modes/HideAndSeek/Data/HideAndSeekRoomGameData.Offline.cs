@@ -24,6 +24,8 @@ public partial class HideAndSeekRoomGameData
 
     private static bool IsOn => RoomManager.Instance.RoomState == RoomManager.RoomStateEnum.PlayerGame;
 
+    private bool IsLongOver => RoomManager.Instance.RoomState == RoomManager.RoomStateEnum.Receive && GameTime >= SecondsAfterMatch;
+
     public override void InitAiGame()
     {
         base.InitAiGame();
@@ -35,7 +37,7 @@ public partial class HideAndSeekRoomGameData
         rooms.RoomState = RoomManager.RoomStateEnum.PlayerGame;
         isAiGame = true;
 
-        // The built-in state's fruit was announced before there was a room to hear of it, and has no lifetimes.
+        // Left in, the built-in state's fruit would be placed with the first batch and, having no lifetime here, never expire.
         AllFruitDataDictionary.Clear();
         if (!IsReplay)
         {
@@ -55,7 +57,7 @@ public partial class HideAndSeekRoomGameData
             RunMatchClock();
             UpdateWeapon();
         }
-        else if (GameTime >= SecondsAfterMatch)
+        else if (IsLongOver)
         {
             Save_AiString();
         }
@@ -67,9 +69,11 @@ public partial class HideAndSeekRoomGameData
         if (IsOn)
         {
             RunMatchClock();
+
+            // Expiry is not recorded: without it a replayed weapon would outlive the one it copies.
             ExpireWeapons();
         }
-        else if (GameTime >= SecondsAfterMatch)
+        else if (IsLongOver)
         {
             Runtime.Current.Quit();
         }
@@ -93,7 +97,7 @@ public partial class HideAndSeekRoomGameData
     /// <summary>The last victim has been shot and the tufts are gone, so the next cycle can begin.</summary>
     public void OnHuntOver()
     {
-        // Not n seconds after the news: the last victim is shot at n + 0.2 s and the tufts swept away at n + 1.2 s, which would undo both.
+        // Not n seconds after the news: the last victim, shot at n + 0.2 s, would die again once revived, and the new tufts would be swept away with the old at n + 1.2 s.
         if (isAiGame && !IsReplay)
         {
             updateLierenResurrection();
@@ -136,7 +140,7 @@ public partial class HideAndSeekRoomGameData
     /// <summary>Lays out tufts. The first has room for all robots but one, and the rest are decoys.</summary>
     public void UpdateGrass()
     {
-        // Not the registry: the first layout is made before the characters are.
+        // Not the registry: it is still empty at the first layout, which would then be one tuft with room for nobody.
         var robots = PlayerDataDictionary.Count;
         var spots = Enumerable.Range(0, TuftSpots).ToList();
         GrassDataDictionary.Clear();

@@ -30,14 +30,20 @@ public partial class HideAndSeekRoomGameData : GameData
 
     public override void InitGameData(JsonObject dataJs, bool isAi)
     {
-        RoomManager.Instance.GameTime = GameTime = dataJs.Int("GameTime");
+        RoomManager.Instance.GameTime = dataJs.Int("GameTime");
+        StartGameTime = 0;
         InitGrass(dataJs.Object("GrassList"));
         if (!isAi)
         {
             ReadPlayers(dataJs);
         }
 
-        ReadMatch(dataJs);
+        StartGameTime = dataJs.Long("StartGameTime");
+        GameTime = dataJs.Int("GameTime");
+        HuntingDateTime = dataJs.Long("HuntingDateTime");
+        ResetHidingRecords();
+        ReadScores(dataJs);
+        InitFruit(dataJs.Object("FruitList"));
         ReadWeapons(dataJs);
         foreach (var (_, json) in dataJs.OptionalObject("BigFruit")?.Entries() ?? [])
         {
@@ -51,25 +57,33 @@ public partial class HideAndSeekRoomGameData : GameData
     public override void StartGame(JsonObject dataJs)
     {
         _ = dataJs.Int("RoomState");
+        StartGameTime = dataJs.Long("StartGameTime");
         BecomeCurrent();
         DelayTime = GameTime = 0;
+        HuntingDateTime = dataJs.Long("HuntingDateTime");
         ReadPlayers(dataJs);
-        ReadMatch(dataJs);
+        ReadScores(dataJs);
+        InitFruit(dataJs.Object("FruitList"));
+        ResetHidingRecords();
     }
 
     public override void ClearData()
     {
-        base.ClearData();
         GrassDataDictionary.Clear();
-        ResetHidingRecords();
+        base.ClearData();
+        foreach (var record in HideAndSeekPlayerDataDictionary.Values)
+        {
+            (record.isGrass, record.capacity) = (false, 1);
+        }
     }
 
-    private void ReadMatch(JsonObject dataJs)
+    private void ReadScores(JsonObject dataJs)
     {
-        StartGameTime = dataJs.Long("StartGameTime");
-        HuntingDateTime = dataJs.Long("HuntingDateTime");
-        ResetHidingRecords();
-        InitFruit(dataJs.Object("FruitList"));
+        PlayerScoreDataDictionary.Clear();
+        foreach (var (id, json) in dataJs.Object("PlayerDataList").Entries())
+        {
+            PlayerScoreDataDictionary[id] = json.Float("Score");
+        }
     }
 
     private void ResetHidingRecords()
@@ -77,7 +91,7 @@ public partial class HideAndSeekRoomGameData : GameData
         HideAndSeekPlayerDataDictionary.Clear();
         foreach (var id in PlayerDataDictionary.Keys)
         {
-            HideAndSeekPlayerDataDictionary[id] = new HideAndSeekPlayerData();
+            HideAndSeekPlayerDataDictionary[id] = new HideAndSeekPlayerData(isGrass: false, capacity: 1);
         }
     }
 }

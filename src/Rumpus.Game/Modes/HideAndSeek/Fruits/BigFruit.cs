@@ -80,7 +80,8 @@ public sealed class BigFruit : Component
 
     public void OnTween(SceneObject target, Action callback)
     {
-        TakeOffFor(target);
+        currentState = BigFruitState.Unable;
+        Object.SetParent(target);
         MyFlightPath(Object.Position, target.Position, () =>
         {
             Arrive();
@@ -100,7 +101,9 @@ public sealed class BigFruit : Component
     {
         Log.Info("松鼠抢走果子");
         Touch.Enabled = false;
-        TakeOffFor(squirrel);
+        Object.KillTweens();
+        currentState = BigFruitState.Unable;
+        Object.SetParent(squirrel);
         (Object.LocalRotation, Object.LocalScale) = (Quaternion.Identity, Vector3.One);
         Object.TweenLocalPosition(Vector3.Zero, FlightSeconds).OnComplete(() =>
         {
@@ -128,7 +131,11 @@ public sealed class BigFruit : Component
     public void OnReset()
     {
         LeaveCarrier();
+
+        // A flight still running would land the fruit, by then reused from the pool, on its new parent's origin as a carried one.
         Object.KillTweens();
+
+        // Left in the room's table, a fruit reset with the squirrel is handed out again as another id and then updated, and scores, twice a frame.
         if (hideAndSeekRoom.bigFruits.GetValueOrDefault(id) == this)
         {
             hideAndSeekRoom.bigFruits.Remove(id);
@@ -145,13 +152,6 @@ public sealed class BigFruit : Component
         }
     }
 
-    private void TakeOffFor(SceneObject target)
-    {
-        Object.KillTweens();
-        currentState = BigFruitState.Unable;
-        Object.SetParent(target);
-    }
-
     private void Arrive()
     {
         (currentCdTime, currentUseTime, currentState) = (CdTime, param.useTime, BigFruitState.Available);
@@ -160,11 +160,7 @@ public sealed class BigFruit : Component
 
     private void LeaveCarrier()
     {
-        if (myPlayer?.bigFruit == this)
-        {
-            myPlayer.OnLostBigFruit();
-        }
-
+        myPlayer?.OnLostBigFruit();
         myPlayer = null;
     }
 

@@ -6,11 +6,11 @@ public sealed class HideAndSeekCameraControl : CameraControl
     /// <summary>Its first child opens the visit; each further one shows a victim.</summary>
     public BlendListCamera playerHuntingBlend { get; set; } = null!;
 
-    // The offline match has nobody to follow, and keeps its view of the whole arena.
     private static bool IsOffline => RoomManager.Instance.GameData is { isAiGame: true };
 
     public override void onResurgence()
     {
+        // Offline the follow camera has nobody to follow: raised after the first hunt, it would take the view of the match from the grandstand.
         if (!IsOffline)
         {
             playerHuntingBlend.Priority = IdlePriority;

@@ -40,6 +40,11 @@ public sealed class LockOn : Component
 
     public void OnInit()
     {
+        if (isDebug)
+        {
+            return;
+        }
+
         (gameData, seekRoom) = (HideAndSeekRoomGameData.Current, HideAndSeekRoom.Current);
         foreach (var id in CharacterManager.Instance.characterDictionary.Keys)
         {
@@ -50,6 +55,7 @@ public sealed class LockOn : Component
     /// <summary>Takes up a character's sight, once its model is there.</summary>
     public void OnNewPlayer(string name)
     {
+        // A remote character's model loads later than its record; without one there is no sight to take, and the entry would crash every frame.
         if (!isDebug && !LockList.ContainsKey(name) && CharacterManager.Instance.Find(name) is { CharacterObj: { } model } character)
         {
             LockList[name] = gunSightData.Of(character, model.lockOn);
@@ -60,10 +66,18 @@ public sealed class LockOn : Component
 
     public void OnHunterTime()
     {
+        if (isDebug)
+        {
+            return;
+        }
+
         gameTime = 1;
-        isHuning = false;
-        PlayAll(Flashing);
-        LockList.GetValueOrDefault(SquirrelNPC.Id)?.gunSight.Active = !isDebug;
+        foreach (var sight in LockList.Values)
+        {
+            sight.animator.Play(Flashing, 0);
+        }
+
+        LockList.GetValueOrDefault(SquirrelNPC.Id)?.gunSight.Active = true;
     }
 
     public void OnLockOn()
@@ -78,55 +92,65 @@ public sealed class LockOn : Component
             OnNewPlayer(id);
             var isExposed = gameData.HideAndSeekPlayerDataDictionary.GetValueOrDefault(id) is not { isGrass: true }
                 || seekRoom.OnGrassOverflow(id);
-            if (LockList.TryGetValue(id, out var sight) && sight.gunSight.Active != isExposed && sight.animator.State != Shooting)
+            if (LockList.TryGetValue(id, out var sight) && sight.gunSight.Active != isExposed)
             {
                 sight.gunSight.Active = isExposed;
             }
         }
 
-        // Once the hunt is called the clock is in the next cycle, and would run the aim and the shot backwards.
-        if (!isHuning && (gameTime -= Clock.Delta) < 0)
+        if ((gameTime -= Clock.Delta) < 0)
         {
             gameTime = 1;
             foreach (var sight in LockList.Values)
             {
-                sight.animator.Speed = SlowestPulse + gunSightSpeed / 10 * Math.Max(HuntCycle.SinceWarning(gameData.GameTime), 0);
+                sight.animator.Speed = SlowestPulse + gunSightSpeed / 10 * HuntCycle.SinceWarning(gameData.GameTime);
             }
         }
     }
 
     public void OnHunting()
     {
+        if (isDebug)
+        {
+            return;
+        }
+
         Log.Info("猎杀");
         isHuning = true;
-        PlayAll(Aiming);
+        foreach (var sight in LockList.Values)
+        {
+            sight.Play(Aiming);
+        }
     }
 
-    public void OnPlayGun(string playerName) => this.After(animaTime, () =>
+    public void OnPlayGun(string playerName)
     {
-        if (!isDebug && LockList.TryGetValue(playerName, out var sight))
+        if (isDebug)
         {
-            // The victim's own client may have seen it exposed where this one did not.
-            sight.gunSight.Active = true;
-            sight.Play(Shooting);
-            sight.particleSystem.Play();
+            return;
         }
-    });
+
+        this.After(animaTime, () =>
+        {
+            // A victim whose model never loaded has no sight to shoot.
+            if (LockList.TryGetValue(playerName, out var sight))
+            {
+                sight.Play(Shooting);
+                sight.particleSystem.Play();
+            }
+        });
+    }
 
     public void HunterTimeOver()
     {
-        isHuning = false;
+        if (isDebug)
+        {
+            return;
+        }
+
         foreach (var sight in LockList.Values)
         {
             sight.gunSight.Active = false;
-        }
-    }
-
-    private void PlayAll(string state)
-    {
-        foreach (var sight in LockList.Values.Where(_ => !isDebug))
-        {
-            sight.Play(state);
         }
     }
 

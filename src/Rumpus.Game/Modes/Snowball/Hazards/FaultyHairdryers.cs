@@ -99,14 +99,6 @@ public sealed partial class FaultyHairdryers : Component
         }
     }
 
-    private static void HoldHint(int hint)
-    {
-        if (CharacterManager.Instance.Local?.State != CharacterState.Death)
-        {
-            Hints.Hold(hint);
-        }
-    }
-
     private void Stop()
     {
         this.CancelCalls();
@@ -134,10 +126,10 @@ public sealed partial class FaultyHairdryers : Component
                 break;
             case Grade.Gather:
                 param.cautionLight.Require<Animator>().Play(WarningState, (PhasePosition - param.waitTime) / param.gatherTime);
-                HoldHint(SnowHint.Dryer);
+                Hints.Hold(SnowHint.Dryer);
                 break;
             case Grade.Wait:
-                HoldHint(SnowHint.Plain);
+                Hints.Hold(SnowHint.Plain);
                 param.airleft_eff.Stop();
                 param.airright_eff.Stop();
                 break;

@@ -6,13 +6,20 @@ public sealed class SnowAiwall : Component
     /// <summary>Where he is put.</summary>
     public required SceneObject m_Transform;
 
-    // Not for a thrown ball, which would pull its thrower from wherever he stands across the floe to the wall.
     protected override void OnTriggerEnter(Collider other)
     {
-        if (SnowBall.Of(other) is { type: not BallType.Thrown } ball
-            && SnowBallControl.Of(ball.playerId) is { IsSinking: false, Character: { State: not CharacterState.Death } rider })
+        // A thrown ball would pull its thrower from wherever he stands across the floe to the wall.
+        if (SnowBall.Of(other) is not { type: not BallType.Thrown })
         {
-            rider.SetMove(m_Transform.Position);
+            return;
+        }
+
+        // A ball whose name is no character's would throw in the lookup and end the contact with an error.
+        // A sinking rider put back would keep his check running dry and, since a rider sinks once, never drown again.
+        if (SnowBallControl.Of(other.Object.Name) is { IsSinking: false } rider)
+        {
+            rider.Body.ragdollPlayer.KillTweens();
+            rider.Character.SetMove(m_Transform.Position);
         }
     }
 }

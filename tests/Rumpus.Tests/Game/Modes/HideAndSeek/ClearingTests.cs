@@ -40,8 +40,9 @@ public sealed class ClearingTests : IDisposable
     }
 
     [Fact]
-    public void BatchesThatComeTogetherRepeatAnIdOrHaveNoDropperAreAllPlaced()
+    public void BatchesThatComeTogetherOrRepeatAnIdArePlacedAndAStrangersDropIsRefused()
     {
+        _ann.Tolerate("dropped by stranger");
         _ann.Do(() =>
         {
             foreach (var (dropper, id) in new[] { ("stranger", 901), (_bo.Id, 902), (_bo.Id, 903), (_bo.Id, 903) })
@@ -53,12 +54,14 @@ public sealed class ClearingTests : IDisposable
         _rig.Run(1);
 
         var place = ArenaSlots.FruitParent + new Vector3(13.72f, 0, 12.48f);
-        Assert.All([901, 902, 903], id => Assert.InRange(Vector3.Distance(place, _room.FruitDictionary[id].Object.Position), 0, 0.01f));
+        Assert.All([902, 903], id => Assert.InRange(Vector3.Distance(place, _room.FruitDictionary[id].Object.Position), 0, 0.01f));
+        Assert.DoesNotContain(901, _room.FruitDictionary.Keys);
+        Assert.Contains(_ann.Lines, line => line.Message == "The fruit 901 was dropped by stranger, who is not in the match.");
 
         // One of an older batch shrinks at a touch, and an answer about it must not reach its reused object.
         Place(_ann, place);
         _rig.Run(1);
-        Assert.DoesNotContain(901, _room.FruitDictionary.Keys);
+        Assert.DoesNotContain(902, _room.FruitDictionary.Keys);
     }
 
     [Fact]
@@ -90,7 +93,8 @@ public sealed class ClearingTests : IDisposable
         _ann.Receive(ServerCmd.OnPlayRollingWood, "[0,1,2]");
         _rig.Run(0.5f);
         _ann.Receive(ServerCmd.OnPlayRollingWood, "[3,4,5]");
-        Assert.Equal(3, _ann.Runtime.Scene.FindAll<RollingWood>().Count(log => log.IsRunning));
+        _rig.Run(0.1f);
+        Assert.Equal(_room.rollingWoodTrans.Skip(3), _room.rollingWoods.Select(log => log!.Object.Parent));
 
         var start = _room.rollingWoodTrans[3].Position;
         Place(_ann, start + Vector3.Back * 5);

@@ -46,6 +46,29 @@ public sealed class HuntTests : IDisposable
         Assert.False(tuft.IsRunning);
     }
 
+    [Fact]
+    public void SightsPulseByTheCycleClockAndASwitchedOffSightNeverShows()
+    {
+        var players = _rig.StartMatch(RoomTypes.HideAndSeek, people: 2, robots: 0);
+        var (blind, seer) = (players[0], players[1]);
+        blind.Do(() => HideAndSeekRoom.Current!.lockOn.isDebug = true);
+        Place(blind, OpenGround);
+        Place(seer, OpenGround + Vector3.Left * 2);
+        AwaitTufts(seer);
+        _rig.Run(1.5f);
+
+        Assert.Empty(InSights(blind));
+        Assert.Equal(new[] { blind.Id, seer.Id }.Order(), InSights(seer).Order());
+        var (clock, speed) = seer.Get(() => (HideAndSeekRoomGameData.Current!.GameTime,
+            HideAndSeekRoom.Current!.lockOn.LockList[seer.Id].animator.Speed));
+        Assert.InRange(speed, 0.9f + (clock - 1) % 30 - 20 - 0.01f, 0.9f + clock % 30 - 20 + 0.01f);
+
+        AwaitVictims(seer);
+        _rig.Run(1.5f);
+        Assert.Empty(InSights(blind));
+        Assert.DoesNotContain(blind.Lines, line => line.Message == "猎杀");
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
@@ -185,27 +208,26 @@ public sealed class HuntTests : IDisposable
     }
 
     [Fact]
-    public void APlayerWhoRejoinsSeesTheFieldAndCanHideInIt()
+    public void APlayerWhoRejoinsSeesTheFruitButNotTheTuftsOfTheCycleUnderWay()
     {
         var players = _rig.StartMatch(RoomTypes.HideAndSeek, people: 2, robots: 0);
         var (stayer, room) = (players[0], (HideAndSeekRoom)players[0].Rooms.Room!);
         _rig.Run(8);
         Place(stayer, room.FruitDictionary.Values.First().Object.Position);
-        var tuft = AwaitTufts(stayer)[0];
+        Assert.NotEmpty(AwaitTufts(stayer));
         Place(stayer, OpenGround);
 
         var back = _rig.Restart(players[1]);
         back.Until("he is back in the match", () => back.IsInMatch);
-        Place(back, tuft.Object.Position);
         _rig.Run(3.2f);
 
         var restored = (HideAndSeekRoom)back.Rooms.Room!;
-        Assert.Equal([(tuft.id, tuft.grassType, 1)], restored.tmepGrassList.Select(one => (one.id, one.grassType, one.PlayerNum)));
+        Assert.Empty(restored.tmepGrassList);
+        Assert.False(restored.isHunter);
         Assert.NotEmpty(restored.FruitDictionary);
         Assert.Equal(room.FruitDictionary.Keys.Order(), restored.FruitDictionary.Keys.Order());
         Assert.True(ScriptedMatch.ScoresOf(back)[stayer.Id] > 0);
         Assert.Equal(ScriptedMatch.ScoresOf(stayer), ScriptedMatch.ScoresOf(back));
-        Assert.Equal([stayer.Id], AwaitVictims(back));
     }
 
     [Fact]
@@ -225,7 +247,7 @@ public sealed class HuntTests : IDisposable
         match.PlayUntil("it has got somewhere", () => Vector3.Distance(room.squirrel.Object.Position, grabbedAt) > 3);
         Assert.InRange(Vector3.Distance(room.squirrel.Object.Position, otherRoom.squirrel!.Object.Position), 0, 1);
 
-        match.PlayUntil("logs roll", () => room.rollingWoods[0] is not null);
+        match.PlayUntil("logs roll", () => room.rollingWoods is [not null, ..]);
         Assert.Null(room.squirrel);
         Assert.Equal([2, 3], room.bigFruits.Keys.Order());
 
