@@ -22,6 +22,7 @@ public partial class CharacterControl
                 onSendFrame(strs[1], isFrame: true);
                 break;
             case FrameCode.PropFrame:
+                // Replayed: each client drives its own player, so mud or a flashlight that only its user's client saw would never reach its target.
                 PropRunner.Replay(this, strs[1]);
                 break;
             default:

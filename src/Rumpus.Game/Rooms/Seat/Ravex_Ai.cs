@@ -98,22 +98,14 @@ public sealed class Ravex_Ai
 
     public void MessageParsing(string text)
     {
-        try
+        switch ((ServerCmd)JsonFields.ParseObject(text).Object("MyMgs").Int("cmd"))
         {
-            switch ((ServerCmd)JsonFields.ParseObject(text).Object("MyMgs").Int("cmd"))
-            {
-                case ServerCmd.StartGame_SCCS:
-                    Send(ServerCmd.StartGame_SCCS, "");
-                    break;
-                case ServerCmd.SettlementGame:
-                    LeaveRoom();
-                    break;
-            }
-        }
-        catch (MalformedMessageException error)
-        {
-            // A text that is not the envelope would otherwise throw inside the service's callback.
-            Log.Warn(Ravex.DroppedCommand + error.Message);
+            case ServerCmd.StartGame_SCCS:
+                Send(ServerCmd.StartGame_SCCS, "");
+                break;
+            case ServerCmd.SettlementGame:
+                LeaveRoom();
+                break;
         }
     }
 
@@ -129,11 +121,27 @@ public sealed class Ravex_Ai
         Room.ProfileChanged += Keep;
         Room.StatusChanged += Keep;
         Room.GameServerMessage += MessageParsing;
+        Room.Updated += OnUpdate;
+        Room.Dismissed += OnDismissRoom;
+        Room.FrameReceived += OnRecvFrame;
         Service.Matched += onMatch;
         Service.GetMyRoom(GetMyRoom);
     }
 
     private void Keep(RoomBroadcast broadcast) => CurRoomInfo = broadcast.RoomInfo;
+
+    // The seat heeds neither the connection, nor a dismissal, nor the frames of the room it sits in.
+    private static void OnUpdate()
+    {
+    }
+
+    private static void OnDismissRoom()
+    {
+    }
+
+    private static void OnRecvFrame(FrameBroadcast frame)
+    {
+    }
 
     private void GetMyRoom(ResponseEvent reply)
     {
@@ -158,11 +166,24 @@ public sealed class Ravex_Ai
 
     private void onMatch(ResponseEvent result)
     {
-        // Any failure, not only 30001, brings no room, which entering would throw on.
-        if (!EnterIfFound(result, "匹配成功 ================= ", $"匹配失败 ============= Code:{result.Code}") && Game.Instance.IsHostLaunch)
+        if (result.Code == ReplyCode.NoMatch)
         {
-            onTempMatchPlayers();
+            if (Game.Instance.IsHostLaunch)
+            {
+                onTempMatchPlayers();
+            }
+
+            return;
         }
+
+        // Any other failure brings no room either, which entering would throw on.
+        if (result.RoomInfo is not { } room)
+        {
+            return;
+        }
+
+        MyInitRoom(room);
+        Log.Info("匹配成功 ================= ");
     }
 
     private bool EnterIfFound(ResponseEvent reply, string success, string failure)

@@ -202,6 +202,7 @@ public sealed partial class Ravex
             OwnId, manager.openId, $"{game.RoomId}", game.roundId,
             $"{record.IndexOfMember(manager.openId)}", name, $"{game.isjoinRoom}", "(7)",
         ];
+        // Cleaned: a nick with a "~" in it would shift every field after it on the server.
         Send(ServerCmd.upLoadGameOpenid, string.Join('~', fields.Select(field => FreeText.Without(field, "~"))));
     }
 }

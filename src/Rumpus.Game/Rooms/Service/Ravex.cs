@@ -65,7 +65,7 @@ public sealed partial class Ravex
         Room.ProfileChanged += OnChangeRoomPlayerProfile;
         Room.StatusChanged += OnChangeCustomPlayerStatus;
         Room.Updated += OnUpdate;
-        Room.GameServerMessage += MessageParsing;
+        Room.GameServerMessage += OnRecvFromGameSvr;
         Room.FrameReceived += OnRecvFrame;
         Service.Matched -= onMatch;
         Service.Matched += onMatch;
@@ -169,6 +169,8 @@ public sealed partial class Ravex
     private void OnChangeCustomPlayerStatus(RoomBroadcast broadcast) => OnRoomChanged(BaseHEventType.OnChangeCustomPlayerStatus, broadcast);
 
     private void OnDismissRoom() => GameManager.Queue(BaseHEventType.OnDismissRoom);
+
+    private void OnRecvFromGameSvr(string text) => MessageParsing(text);
 
     private void OnUpdate() => GameManager.Queue(onGetNetworkState, Room.IsOnline);
 }
