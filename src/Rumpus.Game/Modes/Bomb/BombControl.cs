@@ -33,6 +33,7 @@ public sealed partial class BombControl : CharacterControl
     {
         base.Clear();
         // The room has no object under a record whose bomb is still on its way in, and the lookup would throw.
+        // Only the local player's own control: each control's reset would queue the same bomb in the pool again, and it would be handed out twice.
         if (IsLocal)
         {
             BombRoom.Current?.bombDictionary.GetValueOrDefault(Bombs.GetToPlayerFromBombIndex(PlayerId))?.AddPool();
@@ -71,7 +72,14 @@ public sealed partial class BombControl : CharacterControl
         ShowHint(BombHint.Plain);
     }
 
-    public void CharacterAccelerate() => Body.characterSpeedMag = Bombs.IsPlayerBomb(PlayerId) ? HolderSpeed : 1;
+    /// <summary>Sets every character's speed, not only this one's: a holder runs faster.</summary>
+    public void CharacterAccelerate()
+    {
+        foreach (var character in Character.CharacterManager.characterDictionary.Values)
+        {
+            character.Control?.Body.characterSpeedMag = Bombs.IsPlayerBomb(character.Id) ? HolderSpeed : 1;
+        }
+    }
 
     /// <summary>Lets the helmet, if there is one, take a blow and fall off.</summary>
     /// <returns>Whether there was one.</returns>

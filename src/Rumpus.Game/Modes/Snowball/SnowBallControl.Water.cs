@@ -24,6 +24,8 @@ public sealed partial class SnowBallControl
         }
 
         Rider.KillTweens();
+
+        // Killing the tween skips its landing: a jump still marked as running would keep a copy that surfaces off its ball's seat.
         CancelJump();
         CharacterObj.InitRagdoll(true);
         _sinking = StartSequence(Sink(point.Y));

@@ -21,7 +21,7 @@ public class SnowBallData : GameData
         StartGameTime = 0;
         StartGameTime = startGameTime;
         InitSnowBall(balls);
-        ReadPlayers(dataJs);
+        ReadSnowPlayers(dataJs);
         InitGameSceneProps(dataJs);
         base.InitGameData(dataJs, isAi);
         GameManager.Queue(BaseHEventType.OnInitGameData, this);
@@ -33,13 +33,17 @@ public class SnowBallData : GameData
         BecomeCurrent();
         StartGameTime = startGameTime;
         InitSnowBall(dataJs.Object("SnowBallList"));
-        ReadPlayers(dataJs);
+        ReadSnowPlayers(dataJs);
     }
 
     public override void ClearData()
     {
         base.ClearData();
         SnowBallDictionary.Clear();
+        foreach (var record in PlayerDataDictionary.Values)
+        {
+            (record.Resurrection, record.Time, record.State) = (0, 0, CharacterState.Idle);
+        }
     }
 
     public void InitSnowBall(JsonObject list)
@@ -54,12 +58,9 @@ public class SnowBallData : GameData
     /// <summary>Sends a player's record to the server.</summary>
     public void UpdateSnowBall(string playerId)
     {
-        // A player with no record yet, as before the first full state, would end the caller with a lookup error.
-        if (SnowBallDictionary.TryGetValue(playerId, out var ball))
-        {
-            Send(ServerCmd.Update_SnowBall, FormattableString.Invariant(
-                $"{ball.playerId}_{ball.grade}_{ball.time}_{ball.speed}_{ball.diameter}_{ball.num}_{ball.type}_{ball.snowBallBulletID}"));
-        }
+        var ball = SnowBallDictionary[playerId];
+        Send(ServerCmd.Update_SnowBall, FormattableString.Invariant(
+            $"{ball.playerId}_{ball.grade}_{ball.time}_{ball.speed}_{ball.diameter}_{ball.num}_{ball.type}_{ball.snowBallBulletID}"));
     }
 
     /// <summary>Announces where a snowman walks next.</summary>
@@ -71,6 +72,10 @@ public class SnowBallData : GameData
         new ServerMsg.SnowmanLookLookAt(new Vector3(data.Float("x"), data.Float("y"), data.Float("z")), data.Int("id")));
 
     public void OnFaultyHairdryers(JsonObject data) => FaultyHairdryers_Rotate(data);
+
+    /// <summary>The robots' object is read whenever the message's text names it anywhere.</summary>
+    private void ReadSnowPlayers(JsonObject dataJs) => InitPlayerData(
+        dataJs.Object("PlayerDataList"), this, dataJs.ToJsonString().Contains("PlayerAiDataList") ? dataJs.Object("PlayerAiDataList") : null);
 
     private static List<SnowBall> ReadBalls(JsonObject list) => list.Entries().ConvertAll(entry => new SnowBall(
         entry.Value.Text("playerId"),

@@ -217,7 +217,7 @@ public sealed class BombTests : IDisposable
     }
 
     [Fact]
-    public void TheLaserShocksOnceInTheOpenAndNotBehindAnotherAnimal()
+    public void TheLaserKeepsRootingACopyWhileItTouchesHimButShocksOnceAndNotBehindAnotherAnimal()
     {
         var (exposed, sheltered) = StartDuel();
         Place(exposed, new Vector3(12, 0, 3));
@@ -226,7 +226,8 @@ public sealed class BombTests : IDisposable
         sheltered.Until("the other is shocked", () => sheltered.CharacterOf(exposed.Id).Control!.IsRooted, 8);
         var rooted = sheltered.Until("he is free", () => !sheltered.CharacterOf(exposed.Id).Control!.IsRooted);
 
-        Assert.InRange(rooted, 1.9f, 2.1f);
+        // Rooted again every frame the beam is on him, so for 2 s after it has swept past.
+        Assert.InRange(rooted, 2.1f, 3.1f);
         Assert.Equal(1, sheltered.Sounds.Count(sound => sound == "chudian"));
     }
 

@@ -360,6 +360,20 @@ public sealed class SnowballTests : IDisposable
         }
     }
 
+    [Fact]
+    public void TheResetEmptiesTheBallTableAndForgetsEveryDeath()
+    {
+        var data = new SnowBallData();
+        data.SnowBallDictionary["p1"] = new SnowBallData.SnowBall("p1", 2, 0.5f, 0.6f, 3.5f, 1, 0, 4);
+        data.PlayerDataDictionary["p1"] = new GameData.PlayerData { Resurrection = 3, Time = 5, State = CharacterState.Death };
+
+        data.ClearData();
+
+        Assert.Empty(data.SnowBallDictionary);
+        var record = data.PlayerDataDictionary["p1"];
+        Assert.Equal((0, 0, CharacterState.Idle), (record.Resurrection, record.Time, record.State));
+    }
+
     private static SnowBallControl Rider(RigClient viewer, RigClient player) => (SnowBallControl)viewer.CharacterOf(player.Id).Control!;
 
     private static int ScoreOn(RigClient viewer, RigClient player) => (int)ScriptedMatch.ScoresOf(viewer)[player.Id];

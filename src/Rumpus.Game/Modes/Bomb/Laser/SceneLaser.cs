@@ -11,13 +11,9 @@ public sealed class SceneLaser : Component
     public const float BeamLength = 41;
 
     private const int SweepSeconds = 15;
-    private const float EscapeMetres = 1.5f;
     private const float Reach = 500;
 
     private static readonly LayerMask Seen = ~LayerMask.Of(Layers.IgnoredByLaser);
-
-    // One shock a character per 2 s, not one a frame: re-rooting a copy every frame would hold it under the beam after its owner had run on.
-    private readonly HashSet<string> _shocked = [];
 
     /// <summary>The emitter; the beam runs along its forward axis.</summary>
     public required SceneObject m_RayPos { get; init; }
@@ -45,7 +41,6 @@ public sealed class SceneLaser : Component
         if (Object.IsActiveInScene && RoomManager.Instance.IsPlaying)
         {
             RaysDetect();
-            FreeEscapees();
         }
     }
 
@@ -71,46 +66,41 @@ public sealed class SceneLaser : Component
     {
         if (isPlay
             || CharacterManager.Instance.Find(playerId) is not { State: not CharacterState.Death, Control: { } control } character
-            || character.IsImmune()
-            || !_shocked.Add(playerId))
+            || character.IsImmune())
         {
             return;
         }
 
         // A dashing or flying body refuses the shock, but is rooted and loses its buttons all the same.
-        control.AllowInput(false);
+        if (character.IsLocal)
+        {
+            control.AllowInput(false);
+            isPlay = true;
+        }
+
         control.BeElectrified(CharacterControl.LaserShock);
         control.AddBuff(BuffId.Rooted, control, "");
-        isPlay = character.IsMine;
+        if (character.IsLocal)
+        {
+            // Not a call of this component's, which the tutorial cancels to stop the sweep: the buttons would stay off for good.
+            Object.After(CharacterControl.ShockSeconds, () =>
+            {
+                control.AllowInput(true);
+                isPlay = false;
+            });
+        }
+
         if (character.IsHostedHere)
         {
             control.aiparam.aiLogic = false;
             control.BeElectrified(CharacterControl.LaserShock);
             control.AddBuff(BuffId.Rooted, control, "");
-        }
-
-        // Not a call of this component's, which the tutorial cancels to stop the sweep.
-        Object.After(CharacterControl.ShockSeconds, () =>
-        {
-            _shocked.Remove(playerId);
-            control.AllowInput(true);
-            isPlay &= !character.IsMine;
-            control.aiparam.aiLogic |= character.IsHostedHere;
-        });
-    }
-
-    // The beam is in a slightly different place on each client. Whoever runs on where he is driven was not hit, whatever it did here.
-    private void FreeEscapees()
-    {
-        foreach (var id in _shocked)
-        {
-            if (CharacterManager.Instance.Find(id) is { IsMine: false, State: CharacterState.Move } copy
-                && copy.Control is { IsRooted: true } control
-                && (copy.Object.Position - control.Position).Flat.Length() > EscapeMetres)
+            isPlay = true;
+            Object.After(CharacterControl.ShockSeconds, () =>
             {
-                control.ResetBeElectrified();
-                control.DelBuffToId(BuffId.Rooted);
-            }
+                control.aiparam.aiLogic = true;
+                isPlay = false;
+            });
         }
     }
 
