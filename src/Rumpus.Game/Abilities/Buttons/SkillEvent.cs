@@ -29,10 +29,6 @@ public sealed class SkillEvent : SkillGesture
 
     private static CharacterObj? Model => LocalPlayer.Control?.CharacterObj;
 
-    /// <summary>Finishes the gesture that holds a skill, on whichever screen's bar it is.</summary>
-    public static void FinishGesture(int skillId) =>
-        Scene.FindAll<SkillEvent>().Find(gesture => gesture.IsHeld && gesture.SkillIndex == skillId)?.SkillFinish();
-
     public override void OnPointerDown(PointerEvent pointer)
     {
         base.OnPointerDown(pointer);
