@@ -18,9 +18,6 @@ public sealed class SkillEvent : SkillGesture
     /// <summary>The gesture has been ended for the settlement.</summary>
     public bool isProhibit;
 
-    /// <summary>A press of the aimed button that came too early; the charge begins as soon as it can while the finger stays down.</summary>
-    private PointerEvent? _earlyPress;
-
     protected override bool CanPress => base.CanPress && skillUi_Unit.IsUsable && !(IsAimed && Model!.PlayerController.isTrg);
 
     protected override float AimRange => AimCancelDistance;
@@ -32,17 +29,10 @@ public sealed class SkillEvent : SkillGesture
     public override void OnPointerDown(PointerEvent pointer)
     {
         base.OnPointerDown(pointer);
-        _earlyPress = IsAimed && !IsHeld ? pointer : null;
         if (IsAimed && IsHeld)
         {
             BeginAim(pointer);
         }
-    }
-
-    public override void OnPointerUp(PointerEvent pointer)
-    {
-        _earlyPress = null;
-        base.OnPointerUp(pointer);
     }
 
     public void OnRotat(float rotatY, Vector2 move)
@@ -88,7 +78,6 @@ public sealed class SkillEvent : SkillGesture
     protected override void OnDisable()
     {
         base.OnDisable();
-        _earlyPress = null;
         Bar?.SkillReadArticle = false;
         fixedJoystick?.onRotat -= OnRotat;
     }
@@ -98,11 +87,6 @@ public sealed class SkillEvent : SkillGesture
         if (!FinishAtSettlement())
         {
             return;
-        }
-
-        if (_earlyPress is { } press && CanPress)
-        {
-            OnPointerDown(press);
         }
 
         if (IsAimed && IsHeld)

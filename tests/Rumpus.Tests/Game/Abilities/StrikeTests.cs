@@ -124,13 +124,14 @@ public sealed class StrikeTests : IDisposable
     }
 
     [Fact]
-    public void AChargeKeyThatGoesDownDuringAStrikeChargesAfterIt()
+    public void AChargeKeyThatGoesDownDuringAStrikeIsRefusedUntilItIsPressedAgain()
     {
         _duel.FaceOff(-10);
         Ann.Press(Key.J);
         Ann.Press(Key.K, 1.1f);
         _duel.Rig.Run(1);
-        _duel.StandsAt(Ann, 11);
+        _duel.StandsAt(Ann, 3, within: 1);
+        Assert.Equal(FreedSkillState.NULL, _duel.Bar.skill_attackHigh.skillEvent.freedSkillState);
     }
 
     [Theory]
