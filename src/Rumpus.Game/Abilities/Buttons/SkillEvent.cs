@@ -18,6 +18,7 @@ public sealed class SkillEvent : SkillGesture
     /// <summary>The gesture has been ended for the settlement.</summary>
     public bool isProhibit;
 
+    // A key reaches its button even while the button is disabled: without the button's own state, a frozen animal's keys would still strike.
     protected override bool CanPress => base.CanPress && skillUi_Unit.IsUsable && !(IsAimed && Model!.PlayerController.isTrg);
 
     protected override float AimRange => AimCancelDistance;
