@@ -1,26 +1,10 @@
 using System.Runtime.InteropServices;
 using Rumpus.Server;
 
-if (args is ["--help" or "-h"])
+// Asked for anywhere, as "--urls X --help" would otherwise take it for a setting.
+if (args.Any(arg => arg is "--help" or "-h"))
 {
-    Console.WriteLine($"""
-        Runs a Rumpus server for others to join.
-
-          --urls URL[;URL]          where to listen (http://127.0.0.1:7810)
-          --data-dir DIR            holds {KeyFile.Name} and {ServerSettings.FileName} ({ServerSettings.DefaultDataDir})
-          --game-id ID              ({Protocol.DefaultGameId})
-          --max-rooms N             (1000)
-          --max-connections N       (10000)
-          --max-pending-logins N    sockets not logged in yet (1000)
-          --max-pending-logins-per-address N
-                                    of them from one address (20)
-          --web-calls-per-second N  from one address (100)
-          --certificate-path FILE   a .pfx file, for https:// addresses
-          --certificate-password P  its password
-
-        Each can also be set in {ServerSettings.FileName} ("MaxRooms") or by a variable (RUMPUS_MaxRooms), and so can SecretKey,
-        OperatorKey (the gift endpoint's, kept in {KeyFile.OperatorName}) and IdentityAppCode.
-        """);
+    Console.WriteLine(ServerSettings.Help());
     return 0;
 }
 

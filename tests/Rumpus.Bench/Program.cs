@@ -7,6 +7,12 @@ if (args is [LoadShare.Verb, ..])
     return await LoadShare.RunAsync(args);
 }
 
+// An attack of the abuse verb, in a process of its own so that its work does not starve the honest players measured.
+if (args is [AttackProcess.Verb, ..])
+{
+    return await AttackProcess.RunAsync(args);
+}
+
 var bench = new RootCommand("Measures the game and takes its screenshots. The last line printed is one JSON object.");
 bench.Add(MatchVerb.Create());
 bench.Add(ShotsCommand.Create());

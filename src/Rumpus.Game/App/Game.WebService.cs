@@ -10,6 +10,7 @@ public partial class Game
     private const string JoinThisRoom = "302";
     private const float WebRetrySeconds = 1;
 
+    // Escaped: the open id comes from the launch, and a "&" in it would forge another query key.
     private string RoomQuery => $"open_id={Uri.EscapeDataString(Ravex.OwnId)}&room_id={RoomId}";
 
     public void RequestRoomCreation()
@@ -20,12 +21,14 @@ public partial class Game
 
     /// <summary>Reports the service room that this client has just created.</summary>
     public void RequestUpdateRoom(string quastel_room_id) => GetRequestRoom(
+        // Escaped like the open id: the room id is the room service's word, not ours.
         $"{Protocol.UpdateRoomPath}?{RoomQuery}&quastel_room_id={Uri.EscapeDataString(quastel_room_id)}",
         Ravex.LaunchProof($"{RoomId}", quastel_room_id));
 
     public void onCreateRoom_callback(string quastel_room_id) => RequestUpdateRoom(quastel_room_id);
 
-    /// <param name="proof">Shows the web service who asks; sent beside the query, which stays as it is.</param>
+    /// <param name="proof">Sent beside the query, which stays as it is.</param>
+    // Signed: with the query alone, anyone who knows an open id could ask for that player's room and be sent into it.
     private void GetRequestRoom(string request, string? proof)
     {
         Log.Info("GetRequestRoom");

@@ -32,6 +32,7 @@ public sealed class Main : Component
 
     protected override void OnStart()
     {
+        // The lobby panel reads the room table at its first showing; with no data manager made yet it would throw.
         GameManager.Instance.DataManager = new DataManager();
         Assets.Load<Template>(PanelKeys.Hall, this, template =>
         {
@@ -72,8 +73,9 @@ public sealed class Main : Component
 
     private static void OnMyRoom(ServiceRoom room, ResponseEvent reply)
     {
-        if (reply is { Code: ReplyCode.Ok, RoomInfo: { } found })
+        if (reply.Code == ReplyCode.Ok)
         {
+            var found = reply.RoomInfo!;
             room.Bind(found);
             Log.Info("玩家已在房间内：" + found.name);
         }
@@ -82,7 +84,7 @@ public sealed class Main : Component
             Log.Info("玩家不在房间内");
             room.CreateRoom(TestRoom, static created => Log.Info(created.Code switch
             {
-                ReplyCode.Ok => $"创建成功 {created}",
+                ReplyCode.Ok => $"创建成功 {created.RoomInfo}",
                 ReplyCode.AlreadyInRoom => "玩家已在房间内",
                 _ => "调用失败",
             }));

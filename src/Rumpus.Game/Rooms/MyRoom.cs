@@ -67,8 +67,7 @@ public class MyRoom : Component
     {
         while (RoomManager.Instance.MsgObject.TryDequeue(out var held))
         {
-            // Nothing would ever come back for the rest, so one failure must not strand them.
-            Log.Guard(() => HEventDispatcher.GetInstance().DispatchEvent(held));
+            HEventDispatcher.GetInstance().DispatchEvent(held);
         }
 
         StartSequence(LoadEnd());
@@ -96,6 +95,7 @@ public class MyRoom : Component
             GameManager.Instance.playNum++;
         }
 
+        // Current, not Instance: the offline match has no wrapper, and its leave would throw here.
         // An abandoned match's room is left already, or has just been entered again after a reconnection, which a leave would undo.
         var ravex = _isAbandoned ? null : Ravex.Current;
         ravex?.StopFrameSync();
@@ -104,8 +104,7 @@ public class MyRoom : Component
     }
 
     /// <summary>A spawn point.</summary>
-    // Wraps round: an index beyond the arena's points, as a server's revival may give, would throw and leave the animal dead for good.
-    public virtual SceneObject GetResurrectionPos(int index) => ResurrectionTransform[(uint)index % ResurrectionTransform.Length];
+    public virtual SceneObject GetResurrectionPos(int index) => ResurrectionTransform[index];
 
     public virtual void DeathCamera()
     {

@@ -39,8 +39,9 @@ public sealed partial class RoomManager
         var robots = Enumerable.Range(0, Protocol.MaxPlayers).Select(RobotIds.Of).ToList();
         foreach (var (seat, id) in robots.Index())
         {
-            var start = new Vector3(GameData.PlayerData.SpawnPointMark, seat, 0);
+            var start = new Vector3(GameData.PlayerData.SpawnPointMark, 0, seat);
             data.PlayerDataDictionary[id] = new GameData.PlayerData { ServerPos = start };
+            data.PlayerScoreDataDictionary[id] = 0;
             CharacterManager.Instance.PropAndSkillDictionary[id] = new PropAndSkill(0);
         }
 

@@ -98,6 +98,7 @@ public sealed partial class RoomManager : Component
         foreach (var revival in revivals)
         {
             Log.Info("谁复活了：" + revival.playerId);
+            // A revival can name a player who has just left and whose character is gone; it would throw on him.
             CharacterManager.Instance.Find(revival.playerId)?.Resurrection(revival.Index);
         }
     }

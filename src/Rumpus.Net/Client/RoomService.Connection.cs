@@ -116,6 +116,9 @@ public sealed partial class RoomService
             case Op.Welcome:
                 Welcome(packet);
                 return true;
+            case Op.Refused when packet.Code == ReplyCode.ServerBusy:
+                Retry();
+                return true;
             case Op.Refused:
                 var wasOnline = IsOnline;
                 Close(packet.Code);

@@ -5,14 +5,14 @@ namespace Rumpus.Server;
 
 /// <summary>
 /// Closes a connection at once when its address already has as many that have not logged in as it may, or the server
-/// has. A connection is pending until its socket logs in; one that never does is cut at the web deadlines or the login
+/// has and nobody has more of them than that address. A connection is pending until its socket logs in; one that never does is cut at the web deadlines or the login
 /// deadline, which frees its place.
 /// </summary>
-internal sealed class ConnectionGuard(PendingLogins pending)
+internal sealed class ConnectionGuard(Places pending)
 {
     public ConnectionDelegate Admit(ConnectionDelegate next) => async connection =>
     {
-        var slot = pending.TryEnter((connection.RemoteEndPoint as IPEndPoint)?.Address ?? IPAddress.None);
+        var slot = pending.TryEnter((connection.RemoteEndPoint as IPEndPoint)?.Address ?? IPAddress.None, connection.Abort);
         if (slot is null)
         {
             connection.Abort();

@@ -10,14 +10,15 @@ namespace Rumpus.Server;
 /// the system's queue. Kestrel's own limit closes a connection only after accepting it, which takes a file handle; at the
 /// handle limit the accept fails, the accept loop tries again at once, and the process runs out of memory.
 /// </summary>
-internal sealed class HeldListenerFactory(IConnectionListenerFactory sockets, int most, OncePerSecond notes) : IConnectionListenerFactory
+/// <param name="sockets">The transport for the address to be bound.</param>
+internal sealed class HeldListenerFactory(Func<EndPoint, IConnectionListenerFactory> sockets, int most, OncePerSecond notes) : IConnectionListenerFactory
 {
     private readonly SemaphoreSlim _places = new(most, most);
 
     private void SayFull() => notes.Say($"Holding {most} connections, as many as the server may; new ones wait to be accepted.");
 
     public async ValueTask<IConnectionListener> BindAsync(EndPoint endpoint, CancellationToken cancellationToken = default) =>
-        new Listener(await sockets.BindAsync(endpoint, cancellationToken), this);
+        new Listener(await sockets(endpoint).BindAsync(endpoint, cancellationToken), this);
 
     private sealed class Listener(IConnectionListener inner, HeldListenerFactory factory) : IConnectionListener
     {

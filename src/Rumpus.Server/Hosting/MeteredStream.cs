@@ -10,13 +10,14 @@ using Microsoft.AspNetCore.Http.Features;
 namespace Rumpus.Server;
 
 /// <summary>
-/// An upgraded connection's stream, which charges the client for every byte it sends and for every frame that the server
-/// writes without being asked to, pongs and close replies. A client over its allowance is cut off.
+/// An upgraded connection's stream, which charges the client for every byte it sends and for every frame of its that the
+/// server must answer, pings and closes. A client over its allowance is cut off.
 /// </summary>
 /// <remarks>
-/// Pings are answered inside the framework's WebSocket, where no frame can be seen; a counting connection middleware
-/// would see bytes only, and six-byte pings are cheap in bytes but each costs a send. The pong is what costs, so it is what
-/// is charged, here where it is written. <see cref="SocketPeer"/> says when a write is its own.
+/// Pings are answered inside the framework's WebSocket, where no frame can be seen; six-byte pings are cheap in bytes but
+/// each costs a send. So the reading side walks the frame heads as they pass and charges each frame that asks for an
+/// answer, here where it is read: only the reading side charges, one read at a time, and what the server writes is never
+/// charged, whoever writes it.
 ///
 /// On a plain connection, writes go straight to its socket: after the upgrade Kestrel writes nothing more to it, and its
 /// response pipe cost a tenth of the server's processor for each send. The handshake's answer has left by then, as the
@@ -34,10 +35,21 @@ internal sealed class MeteredStream(Stream inner, Socket? socket, PipeReader? in
     private const double MostBytes = 3 * BytesPerSecond;
     private const double FrameBytes = 4096;
 
+    // What the system may hold of the server's writes to one socket (it doubles this for its own use). A match sends a
+    // client some ten kilobytes a second; left alone, the system lets a reader that stops reading take megabytes.
+    private const int SendBufferBytes = 32 * 1024;
+
     // A second's worth to begin with, so that a client that reconnects gets no more than one that stays.
     private double _allowance = BytesPerSecond;
     private long _lastCharged = Stopwatch.GetTimestamp();
-    private int _expected;
+
+    // Where the reading is in the client's frames: the payload still to pass, and the head being read.
+    private long _payloadLeft;
+    private int _headAt;
+    private int _headSize;
+    private int _lengthBytes;
+    private long _length;
+    private int _opcode;
 
     public override bool CanRead => true;
 
@@ -60,18 +72,15 @@ internal sealed class MeteredStream(Stream inner, Socket? socket, PipeReader? in
         return next(context);
     }
 
-    /// <summary>The next write is the server's own message.</summary>
-    public void Expect() => Interlocked.Increment(ref _expected);
-
     public override ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken cancellationToken = default)
     {
         if (input is null || buffer.IsEmpty)
         {
             var reading = inner.ReadAsync(buffer, cancellationToken);
-            return reading.IsCompletedSuccessfully ? new(Charged(reading.Result)) : ChargedAsync(reading);
+            return reading.IsCompletedSuccessfully ? new(Charged(buffer.Span[..reading.Result])) : ChargedAsync(reading, buffer);
         }
 
-        return input.TryRead(out var result) ? new(Charged(Take(result, buffer.Span))) : ReadInputAsync(buffer, cancellationToken);
+        return input.TryRead(out var result) ? new(Charged(buffer.Span[..Take(result, buffer.Span)])) : ReadInputAsync(buffer, cancellationToken);
     }
 
     public override Task<int> ReadAsync(byte[] buffer, int offset, int count, CancellationToken cancellationToken) =>
@@ -79,12 +88,6 @@ internal sealed class MeteredStream(Stream inner, Socket? socket, PipeReader? in
 
     public override ValueTask WriteAsync(ReadOnlyMemory<byte> buffer, CancellationToken cancellationToken = default)
     {
-        if (Interlocked.Decrement(ref _expected) < 0)
-        {
-            Interlocked.Increment(ref _expected);
-            Charge(FrameBytes);
-        }
-
         if (socket is null)
         {
             return inner.WriteAsync(buffer, cancellationToken);
@@ -127,7 +130,8 @@ internal sealed class MeteredStream(Stream inner, Socket? socket, PipeReader? in
             var result = await input!.ReadAsync(cancellationToken).ConfigureAwait(false);
             if (!result.Buffer.IsEmpty || result.IsCompleted || result.IsCanceled)
             {
-                return Charged(Take(result, buffer.Span));
+                var count = Take(result, buffer.Span);
+                return Charged(buffer.Span[..count]);
             }
 
             input.AdvanceTo(result.Buffer.Start);
@@ -153,15 +157,59 @@ internal sealed class MeteredStream(Stream inner, Socket? socket, PipeReader? in
     private static async ValueTask SentAsync(ValueTask<int> sending) => await sending.ConfigureAwait(false);
 
     [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
-    private async ValueTask<int> ChargedAsync(ValueTask<int> reading) => Charged(await reading.ConfigureAwait(false));
-
-    private int Charged(int read)
+    private async ValueTask<int> ChargedAsync(ValueTask<int> reading, Memory<byte> buffer)
     {
-        Charge(read);
-        return _allowance >= 0 ? read : throw new IOException("The client sent more than its allowance.");
+        var read = await reading.ConfigureAwait(false);
+        return Charged(buffer.Span[..read]);
     }
 
-    // Only the reading side charges, one read at a time, with the frames that its reads answered.
+    private int Charged(ReadOnlySpan<byte> read)
+    {
+        Charge(read.Length + (CountAnswered(read) * FrameBytes));
+        return _allowance >= 0 ? read.Length : throw new IOException("The client sent more than its allowance.");
+    }
+
+    // The frames whose heads end in these bytes that the server answers: a ping with a pong, a close with its own close.
+    private int CountAnswered(ReadOnlySpan<byte> bytes)
+    {
+        var answered = 0;
+        for (var i = 0; i < bytes.Length;)
+        {
+            if (_headAt == 0 && _payloadLeft > 0)
+            {
+                var passed = (int)Math.Min(_payloadLeft, bytes.Length - i);
+                (i, _payloadLeft) = (i + passed, _payloadLeft - passed);
+                continue;
+            }
+
+            var next = bytes[i++];
+            switch (_headAt++)
+            {
+                case 0:
+                    _opcode = next & 0x0F;
+                    break;
+                case 1:
+                    // A length of 126 or 127 says that two or eight bytes of length follow; a client's frames carry a four-byte mask.
+                    var length = next & 0x7F;
+                    _lengthBytes = length == 126 ? 2 : length == 127 ? 8 : 0;
+                    _headSize = 2 + _lengthBytes + ((next & 0x80) != 0 ? 4 : 0);
+                    _length = length < 126 ? length : 0;
+                    break;
+                case var at when at < 2 + _lengthBytes:
+                    _length = (_length << 8) | next;
+                    break;
+            }
+
+            if (_headAt >= 2 && _headAt == _headSize)
+            {
+                answered += _opcode is 0x8 or 0x9 ? 1 : 0;
+                (_headAt, _payloadLeft) = (0, _length);
+            }
+        }
+
+        return answered;
+    }
+
     private void Charge(double bytes)
     {
         var now = Stopwatch.GetTimestamp();
@@ -175,7 +223,13 @@ internal sealed class MeteredStream(Stream inner, Socket? socket, PipeReader? in
 
         public async Task<Stream> UpgradeAsync()
         {
-            var plain = features.Get<ITlsHandshakeFeature>() is null ? features.Get<IConnectionSocketFeature>()?.Socket : null;
+            var raw = features.Get<IConnectionSocketFeature>()?.Socket;
+            if (raw is not null)
+            {
+                raw.SendBufferSize = SendBufferBytes;
+            }
+
+            var plain = features.Get<ITlsHandshakeFeature>() is null ? raw : null;
             var upgraded = await inner.UpgradeAsync();
             var stream = new MeteredStream(upgraded, plain, features.Get<IConnectionTransportFeature>()?.Transport.Input);
             features.Set(stream);

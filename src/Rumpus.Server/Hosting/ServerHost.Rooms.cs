@@ -30,7 +30,7 @@ public sealed partial class ServerHost
         {
             try
             {
-                using var sends = SocketPeer.HoldSends();
+                using var sends = Outbox.Hold();
                 _server.Tick();
             }
             catch (Exception error)
@@ -40,27 +40,27 @@ public sealed partial class ServerHost
         }
     }
 
-    private Connection? Accept(SocketPeer peer)
+    private Connection? Accept(SocketPeer peer, Source source)
     {
-        using var sends = SocketPeer.HoldSends();
-        return _server.Accept(peer);
+        using var sends = Outbox.Hold();
+        return _server.Accept(peer, source);
     }
 
     private void Receive(Connection connection, ReadOnlySpan<byte> message)
     {
-        using var sends = SocketPeer.HoldSends();
+        using var sends = Outbox.Hold();
         connection.Receive(message);
     }
 
     private void Close(Connection connection)
     {
-        using var sends = SocketPeer.HoldSends();
+        using var sends = Outbox.Hold();
         connection.Close();
     }
 
     private WebReply Handle(WebCall call)
     {
-        using var sends = SocketPeer.HoldSends();
+        using var sends = Outbox.Hold();
         return _server.Web.Handle(call);
     }
 }

@@ -31,12 +31,13 @@ public sealed partial class ServerHost : IAsyncDisposable
         _onError = onError;
         _server = new RoomServer(settings, TimeProvider.System, RandomNumberGenerator.GetInt32(int.MaxValue));
         _server.Faulted += _onError;
-        var pending = new PendingLogins(settings.MaxPendingLogins, settings.MaxPendingLoginsPerAddress);
-        var guard = new ConnectionGuard(pending);
-        var certificate = settings.Urls.Contains("https:", StringComparison.OrdinalIgnoreCase) ? Certificate.Load(settings) : null;
+        var guard = new ConnectionGuard(new Places(settings.MaxPendingLogins, settings.MaxPendingLoginsPerAddress));
+        var handshakes = new Places(settings.MaxHandshakes, settings.MaxHandshakesPerAddress);
+        var endpoints = new Endpoints(settings.Urls);
+        var certificate = endpoints.HasTls ? Certificate.Load(settings) : null;
 
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        builder.WebHost.UseKestrelCore().UseKestrelHttpsConfiguration().UseUrls(settings.Urls.Split(';')).UseSockets(sockets =>
+        builder.WebHost.UseKestrelCore().UseSockets(sockets =>
         {
             // A read runs through the WebSocket into the room on the thread that completed it, with no hop to the pool.
             sockets.UnsafePreferInlineScheduling = true;
@@ -54,18 +55,20 @@ public sealed partial class ServerHost : IAsyncDisposable
 
             // After a grace of five seconds, the largest body must have come.
             kestrel.Limits.MinRequestBodyDataRate = new MinDataRate(WebService.MaxBodyBytes / RequestTime.TotalSeconds, RequestTime);
-            kestrel.ConfigureEndpointDefaults(endpoint => endpoint.Use(guard.Admit));
-            if (certificate is not null)
-            {
-                kestrel.ConfigureHttpsDefaults(https => https.ServerCertificate = certificate);
-            }
+            endpoints.Listen(kestrel, guard, handshakes, certificate);
         });
         builder.Services.RemoveAll<IConnectionListenerFactory>();
         var most = HandleLimit.Check(settings.MaxConnections, onNote);
-        builder.Services.AddSingleton<IConnectionListenerFactory>(services => new HeldListenerFactory(
-            new SocketTransportFactory(services.GetRequiredService<IOptions<SocketTransportOptions>>(), services.GetRequiredService<ILoggerFactory>()),
-            most,
-            new OncePerSecond(onNote)));
+        builder.Services.AddSingleton<IConnectionListenerFactory>(services =>
+        {
+            var logs = services.GetRequiredService<ILoggerFactory>();
+            var inline = services.GetRequiredService<IOptions<SocketTransportOptions>>();
+
+            // TLS work, the handshakes above all, runs on the pool rather than on the socket threads that carry the rooms.
+            var pooled = Options.Create(new SocketTransportOptions { WaitForDataBeforeAllocatingBuffer = true });
+            return new HeldListenerFactory(
+                endpoint => new SocketTransportFactory(endpoints.IsTls(endpoint) ? pooled : inline, logs), most, new OncePerSecond(onNote));
+        });
         builder.Services.AddSingleton<IHostLifetime, NoSignals>();
         builder.Services.AddRateLimiter(limits => WebLimits.Configure(limits, settings.WebCallsPerSecond));
         _app = builder.Build();
@@ -101,11 +104,6 @@ public sealed partial class ServerHost : IAsyncDisposable
     /// <exception cref="ServerStartException">An address is bad or in use, or the certificate cannot be read.</exception>
     public static async Task<ServerHost> StartAsync(ServerSettings settings, Action<Exception>? onError = null, Action<string>? onNote = null)
     {
-        if (settings.Urls.Split(';').FirstOrDefault(url => !IsListenAddress(url)) is { } bad)
-        {
-            throw new ServerStartException($"\"{bad}\" is not an address such as http://127.0.0.1:7810.");
-        }
-
         var host = new ServerHost(settings, onError, onNote);
         try
         {
@@ -129,17 +127,12 @@ public sealed partial class ServerHost : IAsyncDisposable
         await _app.DisposeAsync().ConfigureAwait(false);
     }
 
-    // Kestrel reads a malformed port as part of the host name, and would then listen on every interface.
-    private static bool IsListenAddress(string url) =>
-        Uri.TryCreate(url.Replace("//*", "//any").Replace("//+", "//any"), UriKind.Absolute, out var address)
-        && address is { Scheme: "http" or "https", AbsolutePath: "/", Query: "", Fragment: "", UserInfo: "" };
-
     private async Task ServeSocketAsync(HttpContext context)
     {
-        var slot = context.Features.Get<PendingLogins.Slot>();
+        var slot = context.Features.Get<Places.Slot>();
         using var socket = await context.WebSockets.AcceptWebSocketAsync();
-        var peer = new SocketPeer(socket, context.Features.Get<MeteredStream>());
-        var connection = Accept(peer);
+        var peer = new SocketPeer(socket);
+        var connection = Accept(peer, Source.From(context.Connection.RemoteIpAddress));
         if (connection is null)
         {
             return;

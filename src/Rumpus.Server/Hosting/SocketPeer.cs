@@ -6,23 +6,20 @@ namespace Rumpus.Server;
 /// A client's WebSocket. A send goes out on the thread that asks for it when none is under way, and otherwise waits in a
 /// bounded queue for the one under way to finish, so that the server never waits for a slow reader.
 /// </summary>
-internal sealed class SocketPeer(WebSocket socket, MeteredStream? stream) : IPeer
+internal sealed class SocketPeer(WebSocket socket) : IPeer
 {
     private const int MaxQueuedBytes = 512 * 1024;
+
+    // A reader whose queue has not emptied for this long is not keeping up: an honest one empties it within milliseconds.
+    private const long MostBehindMs = 4000;
     private const int UsualMessageBytes = 2048;
     private static readonly TimeSpan GoodbyeTime = TimeSpan.FromSeconds(1);
-
-    // Sends asked for inside the server's lock, to be made once it is let go.
-    [ThreadStatic]
-    private static List<(SocketPeer Peer, Outgoing Message)>? t_held;
-
-    [ThreadStatic]
-    private static List<(SocketPeer Peer, Outgoing Message)>? t_spare;
 
     private readonly Queue<Outgoing> _queue = new();
     private readonly TaskCompletionSource _closing = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly TaskCompletionSource _sent = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private int _queuedBytes;
+    private long _behindSince;
     private bool _isSending;
     private bool _isClosed;
 
@@ -30,14 +27,14 @@ internal sealed class SocketPeer(WebSocket socket, MeteredStream? stream) : IPee
 
     public bool TrySend(byte[] message) => TrySend(new Outgoing(message, null));
 
-    public bool TrySendFrame(FrameBatch frame) => TrySend(new Outgoing(frame.Message, frame));
+    public bool TrySendFrame(FrameBatch frame) => TrySend(new Outgoing(null, frame));
 
     // The bound is on what waits already, so that one long room list can still go out.
     private bool TrySend(Outgoing message)
     {
         lock (_queue)
         {
-            if (_isClosed || _queuedBytes > MaxQueuedBytes)
+            if (_isClosed || _queuedBytes > MaxQueuedBytes || IsTooFarBehind())
             {
                 message.Sent();
                 return false;
@@ -45,6 +42,11 @@ internal sealed class SocketPeer(WebSocket socket, MeteredStream? stream) : IPee
 
             if (_isSending)
             {
+                if (_queue.Count == 0)
+                {
+                    _behindSince = Environment.TickCount64;
+                }
+
                 _queue.Enqueue(message);
                 _queuedBytes += message.Bytes.Length;
                 return true;
@@ -53,9 +55,9 @@ internal sealed class SocketPeer(WebSocket socket, MeteredStream? stream) : IPee
             _isSending = true;
         }
 
-        if (t_held is { } held)
+        if (Outbox.IsHolding)
         {
-            held.Add((this, message));
+            Outbox.Add(this, message.Message, message.Frame);
         }
         else
         {
@@ -65,13 +67,11 @@ internal sealed class SocketPeer(WebSocket socket, MeteredStream? stream) : IPee
         return true;
     }
 
-    /// <summary>Until the scope ends, this thread's sends wait, so that none is made while it holds a lock.</summary>
-    public static HeldSends HoldSends()
-    {
-        t_held ??= t_spare ?? [];
-        t_spare = null;
-        return default;
-    }
+    // Under the queue's lock.
+    private bool IsTooFarBehind() => _queue.Count > 0 && Environment.TickCount64 - _behindSince > MostBehindMs;
+
+    /// <summary>Makes a send that waited in the <see cref="Outbox"/>; it was let in while no send was under way.</summary>
+    public void SendHeld(byte[]? message, FrameBatch? frame) => SendFrom(new Outgoing(message, frame));
 
     public void Close()
     {
@@ -119,7 +119,6 @@ internal sealed class SocketPeer(WebSocket socket, MeteredStream? stream) : IPee
             ValueTask sending;
             try
             {
-                stream?.Expect();
                 sending = socket.SendAsync(message.Bytes, WebSocketMessageType.Text, true, CancellationToken.None);
             }
             catch (Exception error) when (error is WebSocketException or IOException or ObjectDisposedException or InvalidOperationException)
@@ -210,7 +209,9 @@ internal sealed class SocketPeer(WebSocket socket, MeteredStream? stream) : IPee
     {
         var buffer = new byte[UsualMessageBytes];
         var length = 0;
-        while (length <= Protocol.MaxClientMessageBytes)
+        // Once it is closed, nothing more that the client sends is read: a flood would otherwise be taken apart for the second
+        // that the goodbye may last.
+        while (length <= Protocol.MaxClientMessageBytes && !Volatile.Read(ref _isClosed))
         {
             if (length == buffer.Length)
             {
@@ -232,30 +233,11 @@ internal sealed class SocketPeer(WebSocket socket, MeteredStream? stream) : IPee
         }
     }
 
-    /// <summary>Makes the sends that waited.</summary>
-    public readonly struct HeldSends : IDisposable
-    {
-        public void Dispose()
-        {
-            if (t_held is not { } held)
-            {
-                return;
-            }
-
-            t_held = null;
-            foreach (var (peer, message) in held)
-            {
-                peer.SendFrom(message);
-            }
-
-            held.Clear();
-            t_spare = held;
-        }
-    }
-
     /// <summary>A message on its way out; a frame batch is let go once its send is over.</summary>
-    private readonly record struct Outgoing(ReadOnlyMemory<byte> Bytes, FrameBatch? Frame)
+    private readonly record struct Outgoing(byte[]? Message, FrameBatch? Frame)
     {
+        public ReadOnlyMemory<byte> Bytes => Frame?.Message ?? Message;
+
         public void Sent() => Frame?.Release();
     }
 }

@@ -49,6 +49,9 @@ internal sealed partial class Room
     /// <summary>The host's room number, once the web service has mapped it to this room.</summary>
     public string? LaunchNumber { get; set; }
 
+    /// <summary>Its place among the rooms that its maker's address holds, under the server's gate.</summary>
+    public LinkedListNode<Room>? Share { get; set; }
+
     /// <summary>Above 0, the room waits for this many people and gets no robots.</summary>
     public int HumansWanted { get; set; }
 

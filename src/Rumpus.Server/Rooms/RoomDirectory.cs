@@ -13,6 +13,7 @@ internal sealed class RoomDirectory(RoomServer server, Random seeds)
     private const int LastId = 9999;
 
     private readonly List<Room> _rooms = [];
+    private readonly Shares<Room> _made = new(server.Settings.MaxRooms, server.Settings.MaxRoomsPerAddress, static room => room.IsGone);
     private Room[] _all = [];
     private int _nextId = FirstId;
 
@@ -40,6 +41,7 @@ internal sealed class RoomDirectory(RoomServer server, Random seeds)
     {
         lock (server.Gate)
         {
+            _made.Remove(room.Share);
             if (_rooms.Remove(room))
             {
                 Volatile.Write(ref _all, [.. _rooms]);
@@ -47,17 +49,18 @@ internal sealed class RoomDirectory(RoomServer server, Random seeds)
         }
     }
 
-    public Choice Choose(Packet request, PlayerDeclaration player)
+    /// <param name="source">Where the player comes from, whose share a room made for it takes.</param>
+    public Choice Choose(Packet request, PlayerDeclaration player, Source source)
     {
         lock (server.Gate)
         {
             return request.Op switch
             {
                 Op.JoinRoom => Join(request.Id),
-                Op.MatchPlayers => MatchPlayers(request.Text, player),
+                Op.MatchPlayers => MatchPlayers(request.Text, player, source),
                 Op.MatchRoom when Pick(IsMatchable(request.Type)) is { } open => new(open, IsMatchable(request.Type)),
-                Op.MatchRoom => Open(request.Type, "", RoomKind.Matched, request.Size),
-                _ => Open(request.Type, request.Text ?? "", RoomKind.Created, request.Size, request.Private, request.Properties ?? ""),
+                Op.MatchRoom => Open(source, request.Type, "", RoomKind.Matched, request.Size),
+                _ => Open(source, request.Type, request.Text ?? "", RoomKind.Created, request.Size, request.Private, request.Properties ?? ""),
             };
         }
     }
@@ -78,11 +81,11 @@ internal sealed class RoomDirectory(RoomServer server, Random seeds)
         };
     }
 
-    private Choice MatchPlayers(string? code, PlayerDeclaration player)
+    private Choice MatchPlayers(string? code, PlayerDeclaration player, Source source)
     {
         if (code == ServiceMatchCodes.Tutorial)
         {
-            return Open(RoomTypes.Tutorial, "", RoomKind.Tutorial, Protocol.MaxPlayers);
+            return Open(source, RoomTypes.Tutorial, "", RoomKind.Tutorial, Protocol.MaxPlayers);
         }
 
         string? Attribute(string name) => player.MatchAttributes?.Find(a => a.name == name)?.value.ToString(CultureInfo.InvariantCulture);
@@ -106,10 +109,11 @@ internal sealed class RoomDirectory(RoomServer server, Random seeds)
         // A new room is matched by its pool from the moment it is made, so that those who come with its first player find it.
         return Pick(Fits) is { } found
             ? new Choice(found, Fits) { Prepare = Prepare }
-            : Open(type, "", RoomKind.Matched, Protocol.MaxPlayers, prepare: Prepare);
+            : Open(source, type, "", RoomKind.Matched, Protocol.MaxPlayers, prepare: Prepare);
     }
 
     private Choice Open(
+        Source source,
         string? type,
         string name,
         RoomKind kind,
@@ -123,7 +127,8 @@ internal sealed class RoomDirectory(RoomServer server, Random seeds)
             return new(null, Code: ReplyCode.BadArgument);
         }
 
-        if (_rooms.Count >= server.Settings.MaxRooms)
+        // The ids would run out first.
+        if (_rooms.Count >= LastId - FirstId)
         {
             return new(null, Code: ReplyCode.NoSuchRoom, Reason: "房间数量已达上限");
         }
@@ -138,12 +143,17 @@ internal sealed class RoomDirectory(RoomServer server, Random seeds)
             IsPrivate = isPrivate,
             CustomProperties = properties,
         };
+        if ((room.Share = _made.TryAdd(source, room, out var taken)) is null)
+        {
+            return new(null, Code: ReplyCode.NoSuchRoom, Reason: "房间数量已达上限");
+        }
+
         // Nobody else can reach the room yet, so it is prepared and shown without its gate.
         prepare?.Invoke(room);
         room.Publish();
         _rooms.Add(room);
         Volatile.Write(ref _all, [.. _rooms]);
-        return new(room, static room => !room.IsGone, IsNew: true);
+        return new(room, static room => !room.IsGone, IsNew: true) { Taken = taken };
     }
 
     private string NextFreeId()
@@ -168,5 +178,8 @@ internal sealed class RoomDirectory(RoomServer server, Random seeds)
         bool IsNew = false)
     {
         public Action<Room>? Prepare { get; init; }
+
+        /// <summary>A room that gave its place to this one, to be dismissed once outside the server's gate.</summary>
+        public Room? Taken { get; init; }
     }
 }

@@ -13,6 +13,10 @@ public sealed class Connection
     private const double MaxAllowance = 3 * AllowancePerSecond;
     private const int RoomListCost = 200;
 
+    // Each ping costs the server a send. The game's client pings once a second, and twice after a reconnection.
+    private const double PingsPerSecond = 4;
+    private const double MaxPings = 2 * PingsPerSecond;
+
     private static readonly byte[] Ping = new Packet(Op.Ping).Encode();
 
     private readonly RoomServer _server;
@@ -23,17 +27,24 @@ public sealed class Connection
     private double _lastHeard;
     private int _isClosed;
     private double _allowance = MaxAllowance;
+    private double _pings = MaxPings;
 
-    internal Connection(RoomServer server, IPeer peer)
+    internal Connection(RoomServer server, IPeer peer, Source source)
     {
         _server = server;
         _peer = peer;
+        Source = source;
         _openedAt = _lastHeard = _server.Now;
     }
 
     internal bool IsOpen => Volatile.Read(ref _isClosed) == 0;
 
     internal bool IsLoggedIn => _player is not null;
+
+    internal Source Source { get; }
+
+    /// <summary>Its place among the logged-in, under the server's gate.</summary>
+    internal LinkedListNode<Connection>? Share { get; set; }
 
     public void Receive(ReadOnlySpan<byte> message)
     {
@@ -44,6 +55,7 @@ public sealed class Connection
 
         var now = _server.Now;
         _allowance = Math.Min(MaxAllowance, _allowance + ((now - _lastHeard) * AllowancePerSecond)) - 1;
+        _pings = Math.Min(MaxPings, _pings + ((now - _lastHeard) * PingsPerSecond));
         Volatile.Write(ref _lastHeard, now);
         try
         {
@@ -91,10 +103,10 @@ public sealed class Connection
 
     internal void Greet() => Send(new Packet(Op.Challenge) { Text = _challenge }.Encode());
 
-    /// <summary>Closes, and tells the client not to come back by itself.</summary>
-    internal void Refuse()
+    /// <summary>Closes, and tells the client not to come back by itself; or, when the server is busy, to come back later.</summary>
+    internal void Refuse(int code = ReplyCode.LoginRefused)
     {
-        Send(new Packet(Op.Refused) { Code = ReplyCode.LoginRefused }.Encode());
+        Send(new Packet(Op.Refused) { Code = code }.Encode());
         Close();
     }
 
@@ -127,8 +139,7 @@ public sealed class Connection
         if (_player is { } pinging && Packet.TryReadPing(message, out var received))
         {
             pinging.Acknowledge(received);
-            Send(Ping);
-            return true;
+            return Pong();
         }
 
         if (Packet.Decode(message) is not { } packet)
@@ -143,7 +154,7 @@ public sealed class Connection
         else if (packet.Op == Op.Ping)
         {
             _player.Acknowledge(packet.Received);
-            Send(Ping);
+            return Pong();
         }
         else
         {
@@ -154,17 +165,29 @@ public sealed class Connection
         return true;
     }
 
+    // False for a ping beyond the few a second that a client of ours sends.
+    private bool Pong()
+    {
+        if (--_pings < 0)
+        {
+            return false;
+        }
+
+        Send(Ping);
+        return true;
+    }
+
     private void LogIn(Packet packet)
     {
-        if (packet is { Op: Op.Login, Login: { } login } && _server.Authenticate(login, _challenge) is { } known
-            && !known.HasSuperseded(login.ResumeToken))
+        var (known, code) = packet is { Op: Op.Login, Login: { } login } ? _server.Authenticate(login, _challenge, this) : (null, ReplyCode.LoginRefused);
+        if (known is not null && !known.HasSuperseded(packet.Login!.ResumeToken))
         {
             _player = known;
-            _player.Attach(this, login.ResumeToken, packet.Received);
+            _player.Attach(this, packet.Login.ResumeToken, packet.Received);
         }
         else
         {
-            Refuse();
+            Refuse(known is null ? code : ReplyCode.LoginRefused);
         }
     }
 }

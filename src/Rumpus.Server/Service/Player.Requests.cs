@@ -158,7 +158,12 @@ internal sealed partial class Player
         // The choice is made on what rooms last published; a room that has changed since is passed over for another.
         for (var tries = 0; ; tries++)
         {
-            var choice = server.Rooms.Choose(request, declared);
+            var choice = server.Rooms.Choose(request, declared, Source);
+            if (choice.Taken is { } taken)
+            {
+                server.InRoom(taken, taken.Dismiss);
+            }
+
             if (choice.Room is not { } room)
             {
                 Reply(choice.Code, message: choice.Reason);

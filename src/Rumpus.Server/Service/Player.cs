@@ -12,6 +12,10 @@ internal sealed partial class Player(RoomServer server, string id, string openId
     private const double Grace = 10;
     private const int MaxUnconfirmed = 8192;
 
+    // An honest client confirms every second. A match sends it a few kilobytes in that time, and the longest page of the
+    // room list is some 150 KB; a client that holds more than this unconfirmed is not keeping up, or is not trying to.
+    private const long MaxUnconfirmedBytes = 512 * 1024;
+
     private readonly Lock _gate = new();
 
     // What the client has not yet confirmed, kept to be replayed.
@@ -26,6 +30,9 @@ internal sealed partial class Player(RoomServer server, string id, string openId
 
     public string Id => id;
 
+    /// <summary>Its place in the server's table, under the server's gate.</summary>
+    public LinkedListNode<Player>? Share { get; set; }
+
     public string OpenId => openId;
 
     public Seat? Seat
@@ -38,6 +45,9 @@ internal sealed partial class Player(RoomServer server, string id, string openId
     public Room? CurrentRoom => Seat?.Room is { IsSettled: false } room ? room : null;
 
     public bool IsConnected => _connection is not null;
+
+    /// <summary>Where its connection comes from.</summary>
+    public Source Source => _connection?.Source ?? Source.Local;
 
     /// <summary>When it was cut off, if it is still away.</summary>
     public double? LostAt
@@ -135,7 +145,7 @@ internal sealed partial class Player(RoomServer server, string id, string openId
 
     public void Send(byte[] message)
     {
-        if (Outbox.IsOpen)
+        if (Outbox.IsHolding)
         {
             Outbox.Add(this, message);
         }
@@ -148,7 +158,7 @@ internal sealed partial class Player(RoomServer server, string id, string openId
     /// <summary>Frames are stale in a moment, so they are never replayed. Takes over one hold on the batch.</summary>
     public void SendFrame(FrameBatch frame)
     {
-        if (Outbox.IsOpen)
+        if (Outbox.IsHolding)
         {
             Outbox.Add(this, frame);
         }
@@ -171,27 +181,32 @@ internal sealed partial class Player(RoomServer server, string id, string openId
     }
 
     /// <summary>Hands the message to the connection, in the same order as it joins the replay queue.</summary>
-    public void Deliver(byte[] message)
+    /// <param name="seq">For a page of the room list, the number of the request that it answers.</param>
+    public void Deliver(byte[] message, int seq = 0)
     {
         lock (_gate)
         {
-            Keep(new Kept(message));
+            Keep(new Kept(message, seq));
         }
     }
 
-    /// <summary>A page of the room list as the reply to a request.</summary>
+    /// <summary>A page of the room list as the reply to a request; it waits in line with the player's other messages.</summary>
     public void SendList(byte[] page, int seq)
     {
-        lock (_gate)
+        if (Outbox.IsHolding)
         {
-            Keep(new Kept(page, seq));
+            Outbox.Add(this, page, seq);
+        }
+        else
+        {
+            Deliver(page, seq);
         }
     }
 
     // Under the gate.
     private void Keep(Kept message)
     {
-        if (_unconfirmed.Count >= MaxUnconfirmed || _unconfirmedBytes > Protocol.MaxServerMessageBytes)
+        if (_unconfirmed.Count >= MaxUnconfirmed || (_unconfirmedBytes > 0 && _unconfirmedBytes + message.Message.Length > MaxUnconfirmedBytes))
         {
             Drop();
         }

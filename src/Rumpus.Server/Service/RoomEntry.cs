@@ -1,7 +1,8 @@
 namespace Rumpus.Server;
 
 /// <summary>
-/// Being inside one room: its gate held, and what it sends held back in the <see cref="Outbox"/> until the gate is released.
+/// Being inside one room: its gate held, and what it sends held back in the <see cref="Outbox"/> until the gate is released
+/// (or, inside another scope, until that ends).
 /// Made only by <see cref="RoomServer.Enter"/>; ended by <see cref="Dispose"/>, on the same thread.
 /// </summary>
 internal ref struct RoomEntry
@@ -9,6 +10,7 @@ internal ref struct RoomEntry
     private readonly RoomServer _server;
     private readonly Room _room;
     private readonly bool _isStep;
+    private readonly Outbox.Scope _sends;
     private Lock.Scope _gate;
 
     public RoomEntry(RoomServer server, Room room, bool isStep)
@@ -16,7 +18,7 @@ internal ref struct RoomEntry
         _server = server;
         _room = room;
         _isStep = isStep;
-        Outbox.Open(room);
+        _sends = Outbox.Hold(room);
         _gate = room.Gate.EnterScope();
         Now = server.Now;
         if (isStep)
@@ -65,7 +67,7 @@ internal ref struct RoomEntry
             }
             finally
             {
-                Outbox.Close();
+                _sends.Dispose();
             }
         }
     }

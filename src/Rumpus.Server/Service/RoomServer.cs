@@ -8,7 +8,7 @@ namespace Rumpus.Server;
 /// <remarks>
 /// Locks, always taken in this order and never the other way: a room's gate, then the server's <see cref="Gate"/> (the room
 /// directory, logins, connections and launch claims), then a player's own gate. Nothing waits or sends to a socket under a
-/// room's gate: what a room sends waits in the <see cref="Outbox"/> until the gate is released. No thread holds two rooms'
+/// room's gate: what a room sends waits in the <see cref="Outbox"/> until every guard is released. No thread holds two rooms'
 /// gates, so a slow room holds up only those who enter it.
 /// </remarks>
 public sealed class RoomServer
@@ -22,6 +22,8 @@ public sealed class RoomServer
     private readonly long _born;
     private readonly List<Connection> _connections = [];
     private readonly Dictionary<string, Player> _players = [];
+    private readonly Shares<Connection> _loggedIn;
+    private readonly Shares<Player> _held;
 
     // Each sweep copies the connections here rather than into a new array: there may be thousands, ten times a second.
     private List<Connection>? _sweeping = [];
@@ -32,6 +34,10 @@ public sealed class RoomServer
     public RoomServer(ServerSettings settings, TimeProvider time, int seed)
     {
         Settings = settings;
+        _loggedIn = new(settings.MostLoggedIn, settings.MaxConnectionsPerAddress, static connection => !connection.IsOpen);
+
+        // Only an account that nobody plays and no room awaits gives its place up; the sweep lets go of the rest in time.
+        _held = new(settings.MaxPlayers, settings.MaxPlayersPerAddress, _ => false, static player => !player.IsConnected && player.Seat is null);
         _time = time;
         _born = _time.GetTimestamp();
         Rooms = new RoomDirectory(this, new Random(seed));
@@ -93,9 +99,10 @@ public sealed class RoomServer
     internal long EpochMs => _time.GetUtcNow().ToUnixTimeMilliseconds();
 
     /// <summary>Null when the server is full.</summary>
-    public Connection? Accept(IPeer peer)
+    /// <param name="source">Where the peer comes from; the rig's own peers are all local.</param>
+    public Connection? Accept(IPeer peer, Source? source = null)
     {
-        var connection = new Connection(this, peer);
+        var connection = new Connection(this, peer, source ?? Source.Local);
         lock (Gate)
         {
             if (_connections.Count >= Settings.MaxConnections)
@@ -162,24 +169,50 @@ public sealed class RoomServer
         }
     }
 
-    /// <summary>Null if the game id or the proof of the key is wrong, or the server cannot take another player.</summary>
-    internal Player? Authenticate(Login login, string challenge)
+    /// <summary>Refused if the game id or the proof of the key is wrong; busy if the server cannot take another player now.</summary>
+    internal (Player? Player, int Code) Authenticate(Login login, string challenge, Connection connection)
     {
         if (login is not { OpenId.Length: > 0 and <= Seat.MaxNameLength } || login.GameId != Settings.GameId
             || !KeyProof.Matches(KeyProof.Login(Settings.SecretKey, challenge, login.OpenId), login.Proof))
         {
-            return null;
+            return (null, ReplyCode.LoginRefused);
         }
 
         var id = KeyProof.PlayerId(Settings.SecretKey, login.OpenId);
-        lock (Gate)
+        Connection? cut = null;
+        try
         {
-            if (!_players.TryGetValue(id, out var player) && _players.Count < 2 * Settings.MaxConnections)
+            lock (Gate)
             {
-                _players[id] = player = new Player(this, id, login.OpenId);
-            }
+                if (!_players.TryGetValue(id, out var player))
+                {
+                    player = new Player(this, id, login.OpenId);
+                    if ((player.Share = _held.TryAdd(connection.Source, player, out var given)) is null)
+                    {
+                        return (null, ReplyCode.ServerBusy);
+                    }
 
-            return player?.OpenId == login.OpenId ? player : null;
+                    if (given is not null)
+                    {
+                        _players.Remove(given.Id);
+                    }
+
+                    _players[id] = player;
+                }
+
+                if (player.OpenId != login.OpenId)
+                {
+                    return (null, ReplyCode.LoginRefused);
+                }
+
+                return (connection.Share = _loggedIn.TryAdd(connection.Source, connection, out cut)) is null
+                    ? (null, ReplyCode.ServerBusy)
+                    : (player, ReplyCode.Ok);
+            }
+        }
+        finally
+        {
+            cut?.Close();
         }
     }
 
@@ -216,6 +249,7 @@ public sealed class RoomServer
             {
                 var gone = tended.ToHashSet();
                 _connections.RemoveAll(gone.Contains);
+                tended.ForEach(connection => _loggedIn.Remove(connection.Share));
             }
 
             foreach (var (id, player) in _players)
@@ -223,6 +257,7 @@ public sealed class RoomServer
                 if (player.Seat is null && player.HasBeenLostTooLong(now))
                 {
                     _players.Remove(id);
+                    _held.Remove(player.Share);
                 }
             }
 

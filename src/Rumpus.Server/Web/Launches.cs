@@ -12,7 +12,8 @@ internal sealed class Launches(RoomServer server)
     private const int JoinIt = 302;
     private const double ClaimSeconds = 10;
 
-    private readonly Dictionary<string, (string Caller, string? Address, double At)> _claims = [];
+    private readonly Dictionary<string, Claim> _claims = [];
+    private readonly Shares<Claim> _held = new(server.Settings.MaxLaunchClaims, server.Settings.MaxLaunchClaimsPerAddress, _ => false);
 
     /// <param name="address">The caller's, or null where there is none.</param>
     public JsonObject Create(string caller, string number, string? address = null)
@@ -49,12 +50,29 @@ internal sealed class Launches(RoomServer server)
 
         lock (server.Gate)
         {
-            if (_claims.TryGetValue(number, out var claim) ? claim.Caller != caller : IsFull(address))
+            if (_claims.TryGetValue(number, out var claim))
+            {
+                if (claim.Caller != caller)
+                {
+                    return Answer(AskAgain);
+                }
+
+                claim.At = server.Now;
+                return Answer(CreateIt);
+            }
+
+            claim = new Claim(number, caller, server.Now);
+            if ((claim.Share = _held.TryAdd(Source.From(address), claim, out var taken)) is null)
             {
                 return Answer(AskAgain);
             }
 
-            _claims[number] = (caller, address, server.Now);
+            if (taken is not null)
+            {
+                _claims.Remove(taken.Number);
+            }
+
+            _claims[number] = claim;
             return Answer(CreateIt);
         }
     }
@@ -97,7 +115,7 @@ internal sealed class Launches(RoomServer server)
             return false;
         }
 
-        _claims.Remove(number);
+        Release(number);
         room.LaunchNumber = number;
         room.Kind = RoomKind.HostLaunch;
         return true;
@@ -109,13 +127,29 @@ internal sealed class Launches(RoomServer server)
         {
             if (now - claim.At >= ClaimSeconds)
             {
-                _claims.Remove(number);
+                Release(number);
             }
         }
     }
 
-    private bool IsFull(string? address) => _claims.Count >= server.Settings.MaxRooms
-        || _claims.Values.Count(claim => claim.Address == address) >= WebService.MaxClaimsPerAddress;
+    private void Release(string number)
+    {
+        if (_claims.Remove(number, out var claim))
+        {
+            _held.Remove(claim.Share);
+        }
+    }
+
+    private sealed class Claim(string number, string caller, double at)
+    {
+        public string Number => number;
+
+        public string Caller => caller;
+
+        public double At { get; set; } = at;
+
+        public LinkedListNode<Claim>? Share { get; set; }
+    }
 
     private static JsonObject Answer(int code) => new() { ["code"] = code };
 

@@ -10,7 +10,7 @@ public sealed partial class WebService
 {
     public const int MaxBodyBytes = 4096;
 
-    /// <summary>Launch claims held at once for one address: enough for the hosts behind a shared one, too few to fill the table.</summary>
+    /// <summary>Launch claims held at once for one address, unless set: enough for the hosts behind a shared one.</summary>
     public const int MaxClaimsPerAddress = 16;
 
     private readonly RoomServer _server;

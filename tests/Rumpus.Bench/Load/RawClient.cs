@@ -74,6 +74,12 @@ internal sealed class RawClient : IDisposable
         return null;
     }
 
+    /// <summary>The player id that the server gave at login.</summary>
+    public string? PlayerId { get; private set; }
+
+    /// <summary>How the last login was turned away, if it was.</summary>
+    public int? RefusedWith { get; private set; }
+
     /// <summary>True once welcomed.</summary>
     public async Task<bool> LogInAsync(string key, string account)
     {
@@ -83,7 +89,98 @@ internal sealed class RawClient : IDisposable
         }
 
         await SendAsync(new Packet(Op.Login) { Login = new Login(Protocol.DefaultGameId, account, KeyProof.Login(key, challenge.Text ?? "", account), null) });
-        return await NextAsync() is { Op: Op.Welcome };
+        var answer = await NextAsync();
+        (PlayerId, RefusedWith) = (answer?.Id, answer is { Op: Op.Refused } ? answer.Code : null);
+        return answer is { Op: Op.Welcome };
+    }
+
+    /// <summary>The code of the reply, or null when the connection is gone.</summary>
+    public async Task<int?> RequestAsync(Packet request)
+    {
+        try
+        {
+            await SendAsync(request);
+        }
+        catch (Exception error) when (error is WebSocketException or IOException or ObjectDisposedException)
+        {
+            return null;
+        }
+
+        for (Packet? heard; (heard = await NextAsync()) is not null;)
+        {
+            if (heard.Op == Op.Reply && heard.Seq == request.Seq)
+            {
+                return heard.Code;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Sends without waiting for any answer; false once the connection is gone.</summary>
+    public async Task<bool> TrySendAsync(Packet packet)
+    {
+        try
+        {
+            await SendAsync(packet);
+            return true;
+        }
+        catch (Exception error) when (error is WebSocketException or IOException or ObjectDisposedException or SocketException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Sends the same message again and again, so many every 10 ms, until the server cuts the connection.</summary>
+    public async Task FloodAsync(byte[] message, CancellationToken stop, int burst)
+    {
+        var draining = DrainAsync();
+        try
+        {
+            while (!stop.IsCancellationRequested && !draining.IsCompleted)
+            {
+                for (var n = 0; n < burst; n++)
+                {
+                    await _webSocket.SendAsync(message, WebSocketMessageType.Text, true, stop);
+                }
+
+                await Task.Delay(TimeSpan.FromMilliseconds(10), stop);
+            }
+        }
+        catch (Exception error) when (error is WebSocketException or IOException or SocketException or OperationCanceledException or ObjectDisposedException)
+        {
+        }
+
+        _socket.Dispose();
+        await draining;
+    }
+
+    /// <summary>Stops reading; the server's writes pile up in the system's buffers and then in its own.</summary>
+    public async Task HoldUnreadAsync(CancellationToken stop)
+    {
+        try
+        {
+            await _socket.ReceiveAsync(Memory<byte>.Empty, stop);
+            while (!stop.IsCancellationRequested && _socket.Poll(100_000, SelectMode.SelectError) is false && !IsGone())
+            {
+            }
+        }
+        catch (Exception error) when (error is SocketException or OperationCanceledException or ObjectDisposedException)
+        {
+        }
+    }
+
+    // A reset or a close from the server shows as readable with nothing to read, or as an error.
+    private bool IsGone()
+    {
+        try
+        {
+            return _socket.Poll(0, SelectMode.SelectRead) && _socket.Available == 0;
+        }
+        catch (SocketException)
+        {
+            return true;
+        }
     }
 
     /// <summary>Our own keep-alive message, there and back; null when the connection is gone.</summary>

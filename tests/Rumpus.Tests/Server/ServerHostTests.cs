@@ -193,6 +193,20 @@ public sealed class ServerHostTests : IDisposable
         }
     }
 
+    [Fact]
+    public void EveryNumberInTheHelpIsASettingWithItsDefaultAndBounds()
+    {
+        var numbers = ServerSettings.Help().Split('\n').Select(line => line.Trim().Split(' '))
+            .Where(words => words is [['-', '-', ..], "N", ..]).Select(words => words[0]).ToList();
+        Assert.Contains("--max-connections-per-address", numbers);
+        foreach (var option in numbers)
+        {
+            ServerSettings.Load(["--data-dir", _dataDir, option, "1"]);
+            var error = Assert.Throws<ServerStartException>(() => ServerSettings.Load(["--data-dir", _dataDir, option, "0"]));
+            Assert.Contains("must be a whole number from 1 to", error.Message);
+        }
+    }
+
     [Theory]
     [InlineData("--max-rooms", "many", "MaxRooms")]
     [InlineData("--secret-key", "short", "SecretKey")]

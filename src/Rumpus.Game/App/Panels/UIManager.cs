@@ -18,7 +18,7 @@ public sealed class UIManager : Component
 
         var debugText = canvas.Find("debugText")!;
         debugText.Active = false;
-        GameManager.Instance.m_Game?.debugText = debugText.Require<Label>();
+        GameManager.Instance.m_Game.debugText = debugText.Require<Label>();
     }
 
     public static UIManager Instance => Runtime.Current.Get(static () =>
@@ -71,9 +71,10 @@ public sealed class UIManager : Component
 
     public void Unload(string name)
     {
-        if (panelDic.Remove(name, out var panel))
+        if (panelDic.TryGetValue(name, out var panel))
         {
             panel.Unload();
+            panelDic.Remove(name);
         }
     }
 

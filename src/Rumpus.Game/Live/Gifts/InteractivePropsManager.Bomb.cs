@@ -45,7 +45,7 @@ public sealed partial class InteractivePropsManager
             item.ResetLocal();
             var helmet = SaucepanDic[id] = item.Require<Saucepan>();
 
-            // If its player has gone, it is there for whoever finds it.
+            // A player who has left has no body whose place could be read; the helmet drops at a spawn point for whoever finds it.
             var target = RandomPlayerTransform(posIndex) ?? RandomBombTransform(posIndex);
             helmet.Init(id, target?.Position ?? Vector3.Zero);
         });

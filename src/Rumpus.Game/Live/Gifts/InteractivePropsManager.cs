@@ -33,6 +33,7 @@ public sealed partial class InteractivePropsManager : Component
 
     public void AddEventListener()
     {
+        // The display calls this at every showing; a second set of listeners would fire each gift twice, two items from one gift.
         WhileEnabled.Listen<Dictionary<string, ServerMsg.CharGame>>(BaseHEventType.Update_GameTime, Update_GameTime);
         WhileEnabled.Listen<ServerMsg.BarrageGift>(BaseHEventType.BarrageGift, BarrageGift);
         WhileEnabled.Listen<ServerMsg.Pickup_BarrageGift>(BaseHEventType.Pickup_BarrageGift, Pickup_BarrageGift);
@@ -109,8 +110,7 @@ public sealed partial class InteractivePropsManager : Component
                 SaucepanDic.GetValueOrDefault(pickup.BarrageGiftId)?.PickUp(pickup.playerId);
                 break;
             case BarrageGiftData.IceBall:
-                LiveIceBallDic.Remove(pickup.BarrageGiftId, out var ball);
-                ball?.PickUp(pickup.playerId);
+                LiveIceBallDic.GetValueOrDefault(pickup.BarrageGiftId)?.PickUp(pickup.playerId);
                 break;
             case BarrageGiftData.Snowman:
                 SnowmanDic.Remove(pickup.BarrageGiftId, out var snowman);

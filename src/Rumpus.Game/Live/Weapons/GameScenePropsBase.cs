@@ -39,9 +39,6 @@ public abstract class GameScenePropsBase : Component
     /// <summary>Plays while the weapon lies in the arena.</summary>
     public required ParticleEffect m_ParticleSystem { get; init; }
 
-    /// <summary>Not in anybody's hand, nor left there without a holder by one who took another weapon.</summary>
-    private bool IsInArena => player is null && Object.Parent == GameScenePropsFactory.Instance.Object;
-
     public static Vector3 Bezier2(Vector3 startPos, Vector3 controlPos, Vector3 endPos, float t) =>
         Vector3.Bezier(startPos, controlPos, endPos, t);
 
@@ -72,7 +69,7 @@ public abstract class GameScenePropsBase : Component
     public virtual void OnTouch(Collider other)
     {
         var name = other.Object.Name;
-        if (other.Object.Layer == Layers.CharacterCollider && !isOnTrigger && IsInArena
+        if (other.Object.Layer == Layers.CharacterCollider && !isOnTrigger
             && RoomManager.Instance.GameData is { } data
             && data.PlayerDataDictionary.GetValueOrDefault(name) is { State: not CharacterState.Death }
             && CharacterManager.Instance.isMine(name)
@@ -108,6 +105,8 @@ public abstract class GameScenePropsBase : Component
     public void MyFlightPath(Vector3 from, Vector3 hand, string name)
     {
         var (start, end) = (from + Vector3.Up, hand + Vector3.Up * 0.5f);
+
+        // The midpoint, raised, without dividing by the distance: a weapon already at the hand would put NaN in the path.
         gun_Transform.Position = start;
         PositionReset(name, Bezier2Path(start, (start + end) / 2 + Vector3.Up * FlightRise, end));
     }

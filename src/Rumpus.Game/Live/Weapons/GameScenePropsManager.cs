@@ -56,6 +56,7 @@ public sealed class GameScenePropsManager : Component
     /// <summary>Files a new weapon, and puts away the one that had its id.</summary>
     internal void Register(int id, GameScenePropsBase weapon)
     {
+        // A full state read again drops every weapon anew: the old copy would lie in the arena, touchable and never given.
         TryRemove(id);
         GameScenePropsBaseDic[id] = weapon;
     }
@@ -80,13 +81,14 @@ public sealed class GameScenePropsManager : Component
 
     private bool TryGive(ServerMsg.GameSceneProps_PickUp pickup)
     {
+        // A full state names holders whose characters are not made yet, and a flight to a hand that is not there would throw.
         if (GameScenePropsBaseDic.GetValueOrDefault(pickup.id) is not { IsDestroyed: false } weapon
             || CharacterManager.Instance.Find(pickup.playerId) is not { Control: not null } holder)
         {
             return false;
         }
 
-        // A tutorial grants a weapon on the spot, and the server then grants it again.
+        // A tutorial grants a weapon on the spot and the server again: a second hand-over would let go of it and ask for its removal.
         if (weapon.player != holder)
         {
             weapon.PickUp(pickup.playerId);

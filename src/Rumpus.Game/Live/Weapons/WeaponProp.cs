@@ -7,6 +7,10 @@ public sealed class WeaponProp(CharacterControl control, SkillDatas row, string 
 
     public override void onPressDown(int skillId) { }
 
+    public override void onPress(string skill) { }
+
+    public override void onPress(int skillId) { }
+
     public override void onPressUp(string skill) => Fire("帧同步玩家没有装备武器");
 
     public override void onPressUp(int skillId)

@@ -21,7 +21,7 @@ public partial class BombRoomData : GameData
         StartGameTime = 0;
         StartGameTime = startGameTime;
         Store(bombs);
-        ReadPlayers(dataJs);
+        ReadBombPlayers(dataJs);
         InitGameSceneProps(dataJs);
         base.InitGameData(dataJs, isAi);
         GameManager.Queue(BaseHEventType.OnInitGameData, this);
@@ -32,7 +32,7 @@ public partial class BombRoomData : GameData
         BecomeCurrent();
         StartGameTime = dataJs.Long("StartGameTime");
         Store(ReadBombs(dataJs));
-        ReadPlayers(dataJs);
+        ReadBombPlayers(dataJs);
         Log.Info(dataJs.ToJsonString());
     }
 
@@ -40,6 +40,10 @@ public partial class BombRoomData : GameData
     {
         base.ClearData();
         bombDictionary.Clear();
+        foreach (var record in PlayerDataDictionary.Values)
+        {
+            (record.Resurrection, record.Time, record.State) = (0, 0, CharacterState.Idle);
+        }
     }
 
     public void Add_bomb(JsonObject dataJs)
@@ -94,9 +98,13 @@ public partial class BombRoomData : GameData
         bombDictionary.Values.FirstOrDefault(record => record.playerId == playerId)?.index ?? NoBomb;
 
     /// <summary>Whether the local player's bomb may go to that character.</summary>
-    /// <remarks>The live record counts, not the first: a helmet survivor's spent one comes first and would bar him from passing a later bomb.</remarks>
+    // Not the first record's state: a helmet survivor's spent record comes first and would bar him from ever passing a later bomb.
     public bool CanChuanBomb(BombControl target) =>
         target.Character.State != CharacterState.Death && !target.BombStats && IsPlayerBomb(Ravex.OwnId) && !IsPlayerBomb(target.PlayerId);
+
+    /// <summary>The robots' object is read whenever the message's text names it anywhere.</summary>
+    private void ReadBombPlayers(JsonObject dataJs) => InitPlayerData(
+        dataJs.Object("PlayerDataList"), this, dataJs.ToJsonString().Contains("PlayerAiDataList") ? dataJs.Object("PlayerAiDataList") : null);
 
     private static bomb ReadBomb(JsonObject json) =>
         new(json.Text("playerId"), json.Long("Time1"), json.Long("Time2"), json.Int("index"), json.Int("State"));

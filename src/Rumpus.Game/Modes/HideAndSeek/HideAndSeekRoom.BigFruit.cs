@@ -12,6 +12,7 @@ public sealed partial class HideAndSeekRoom
     /// <summary>Strikes the squirrel, if there is one and its collider meets the bounds.</summary>
     public void StrikeSquirrel(Bounds strike, string playerId)
     {
+        // A hunted squirrel stays in the field, pooled where it fell; struck there it would still pay out and be reported.
         if (squirrel is { IsRunning: true } && squirrel.Coll.Bounds.Intersects(strike))
         {
             squirrel.OnBeStrike(playerId);

@@ -153,8 +153,13 @@ public sealed partial class HideAndSeekRoom : MyRoom
         cameraControl.onClearHunting();
     }
 
+    public override void onDecisiveVictory(BaseHEvent evt)
+    {
+    }
+
     public override void OnHuningOver()
     {
+        base.OnHuningOver();
         foreach (var record in hideAndSeekRoomGameData.HideAndSeekPlayerDataDictionary.Values)
         {
             record.isGrass = false;
@@ -163,6 +168,8 @@ public sealed partial class HideAndSeekRoom : MyRoom
         isHunter = false;
         lockOn.HunterTimeOver();
         CharacterManager.Instance.Local?.Body?.ragdollMode = false;
+
+        // Offline, the next cycle waits for this: begun n seconds after the news, the last victim would die again once revived.
         hideAndSeekRoomGameData.OnHuntOver();
     }
 

@@ -26,7 +26,7 @@ public partial class GameData
     }
 
     /// <summary>Saves the recording, and ends the program with a word on where it is.</summary>
-    public static void Save_AiString() => Recording.SaveAndQuit();
+    public virtual void Save_AiString() => Recording.SaveAndQuit();
 
     /// <summary>Each second of a match that is being recorded.</summary>
     public virtual void onUpdateAi() => GameTime++;
@@ -63,7 +63,7 @@ public partial class GameData
     public virtual void onUpdatePlayerBackEnd() { }
 
     /// <summary>Revives those whom the hunt took, each at a random spawn point.</summary>
-    public void updateLierenResurrection()
+    public virtual void updateLierenResurrection()
     {
         var revivals = delPlayerList.ConvertAll(id => new ServerMsg.ResurrectionMgs(RandomSpawnPoint(), id));
         revivals.ForEach(revival => Record(BaseHEventType.onResurrection, $"{revival.playerId}_{revival.Index}"));
@@ -71,7 +71,7 @@ public partial class GameData
     }
 
     /// <summary>A second's worth of weapons: two more when they are due, and the end of those held too long.</summary>
-    public void UpdateWeapon()
+    public virtual void UpdateWeapon()
     {
         if (--WeaponTime <= 0)
         {
@@ -83,7 +83,7 @@ public partial class GameData
         ExpireWeapons();
     }
 
-    public void InitWeapon()
+    public virtual void InitWeapon()
     {
         var (id, point) = (WeaponNum++, RandomSpawnPoint());
         DropWeapon(id, point, OfflineWeaponKind);

@@ -52,6 +52,7 @@ public partial class GameData
         foreach (var (id, index, name, role, playerJoin) in players)
         {
             CharacterManager.Instance.characterSdkDictionary[id] = name;
+            // Only in the package build, a launch that gives no roles would leave no client to move the squirrel and the snowman.
             if (id == Ravex.OwnId && manager.RolesComeFromServer)
             {
                 manager.role = playerJoin;
@@ -124,6 +125,7 @@ public partial class GameData
     {
         foreach (var revival in revivals)
         {
+            // A revival that arrives after the reset, or names a player with no record, would end the reader with a lookup error.
             if (RoomManager.Instance.GameData?.PlayerDataDictionary.GetValueOrDefault(revival.playerId) is { } record)
             {
                 record.Time = 0;

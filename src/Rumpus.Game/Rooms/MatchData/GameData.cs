@@ -59,10 +59,14 @@ public partial class GameData
     public virtual void InitPlayerData(JsonObject playerData, GameData GameData, JsonObject? playerAiData)
     {
         Log.Info("刷新玩家信息");
-        var records = playerData.Entries().ConvertAll(entry => (Id: entry.Key, Record: ReadRecord(entry.Key, entry.Value)));
+        // Every record is read before any is stored, so that a list missing a member lists no robot in the room.
+        var records = playerData.Entries().ConvertAll(entry => (Id: entry.Key, Record: ReadRecord(entry.Value), Score: entry.Value.Float("Score")));
         var animals = playerAiData?.Entries().ToDictionary(entry => entry.Key, entry => entry.Value.Int("type")) ?? [];
-        foreach (var (id, record) in records)
+        foreach (var (id, record, score) in records)
         {
+            Log.Info($"玩家分数{score}");
+            Log.Info($"玩家开场位置:indexy{record.ServerPos.Y}");
+            Log.Info($"{id}玩家的坐标{record.ServerPos}");
             GameData.PlayerDataDictionary[id] = record;
             if (record.Ai.Length > 0 && !Game.Instance.IsPackageBuild)
             {
@@ -98,20 +102,13 @@ public partial class GameData
     protected void ReadPlayers(JsonObject dataJs) =>
         InitPlayerData(dataJs.Object("PlayerDataList"), this, dataJs.OptionalObject("PlayerAiDataList"));
 
-    private static PlayerData ReadRecord(string id, JsonObject json)
+    private static PlayerData ReadRecord(JsonObject json) => new()
     {
-        var record = new PlayerData
-        {
-            Resurrection = json.Int("Resurrection"),
-            Time = json.Int("Time"),
-            ServerPos = new Vector3(json.Float("x"), json.Float("y"), json.Float("z")),
-            Ai = json.OptionalObject("Ai")?.Text("playerId") ?? "",
-        };
-        Log.Info($"玩家分数{json.Float("Score")}");
-        Log.Info($"玩家开场位置:indexy{record.ServerPos.Y}");
-        Log.Info($"{id}玩家的坐标{record.ServerPos}");
-        return record;
-    }
+        Resurrection = json.Int("Resurrection"),
+        Time = json.Int("Time"),
+        ServerPos = new Vector3(json.Float("x"), json.Float("y"), json.Float("z")),
+        Ai = json.OptionalObject("Ai")?.Text("playerId") ?? "",
+    };
 
     // Loadouts are rebuilt from the profiles at every room broadcast, so the robot's profile must name its animal too.
     private static void ListRobot(string id, Dictionary<string, int> animals)

@@ -119,6 +119,7 @@ public sealed partial class Ravex
             ServerCmd.RequestPickup_BarrageGift => () => any?.Pickup_BarrageGift(Data()),
             ServerCmd.StartGame_SCCS => () => any?.StartGame_SCCS(),
 
+            // Between two matches there is no match data: these would end their readers with a null reference.
             ServerCmd.Update_Fraction => () => current?.InitPlayerScoreData(Data().Object("PlayerDataList")),
             ServerCmd.PickUpGameSceneProps => () => current?.Pickup_GameSceneProps(Data()),
             ServerCmd.GameSceneProps => () => current?.LoadGameSceneProps(Data()),

@@ -41,8 +41,8 @@ public sealed partial class Panel_play
     /// <summary>The banner that announces the decisive phase.</summary>
     public required SceneObject DecisiveVictoryTime_RectTransform { get; init; }
 
-    /// <summary>The banner waits off screen. It starts so, for a player who comes in during the decisive phase.</summary>
-    public bool iSDecisiveVictory { get; private set; } = true;
+    /// <summary>The banner waits off screen, ready to slide in; armed on the first frame outside the decisive phase.</summary>
+    public bool iSDecisiveVictory { get; private set; }
 
     /// <summary>The hunter's timer has yet to give its warning.</summary>
     public bool isPlay { get; private set; } = true;
@@ -106,7 +106,7 @@ public sealed partial class Panel_play
             SecondsLeft = left;
             shijian_BoomTotalGameTime.Text = $"{left}";
 
-            // The scores that this client keeps itself change without a word from the server.
+            // The server sends no scores to a client whose characters are all its own, so its ranking would never move.
             Update_Fraction();
         }
 
@@ -141,13 +141,13 @@ public sealed partial class Panel_play
         .TweenLocalPosition(Axis.X, -OffScreenX, BannerSlideSeconds)
         .OnComplete(() => DecisiveVictoryTime_RectTransform.Active = false);
 
-    /// <summary>Nobody is to be in mid-flight when the podium takes over.</summary>
+    /// <summary>Nobody is to be in mid-flight when the podium takes over. A fresh immunity every frame, till the end.</summary>
     private void KeepTruce()
     {
         BottomSkill_Panel.skill_A.button.Enabled = false;
         foreach (var character in CharacterManager.Instance.characterDictionary.Values)
         {
-            if (character.Control is { } control && !character.IsImmune())
+            if (character.Control is { } control)
             {
                 control.AddBuff(BuffId.Immune, control, "");
             }

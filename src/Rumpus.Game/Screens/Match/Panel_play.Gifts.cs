@@ -3,8 +3,6 @@ namespace Rumpus.Rules;
 // What the display shows of the audience's gifts.
 public sealed partial class Panel_play
 {
-    private bool _hasAskedForGiftWidget;
-
     /// <summary>The mode's gift widget; none until it has loaded, and none in the package build.</summary>
     public BarrageProps? BarrageProps { get; private set; }
 
@@ -25,12 +23,11 @@ public sealed partial class Panel_play
     private void SetUpGifts()
     {
         InteractivePropsManager.Current?.AddEventListener();
-        if (_hasAskedForGiftWidget || Game.Instance.IsPackageBuild || GiftWidgetOf(Ravex.Current?.RoomType ?? "") is not var (poolId, key))
+        if (Game.Instance.IsPackageBuild || GiftWidgetOf(Ravex.Current?.RoomType ?? "") is not var (poolId, key))
         {
             return;
         }
 
-        _hasAskedForGiftWidget = true;
         DuroVirorAzuz.Instance.Find(poolId, key, LiveUI_Transform, widget =>
         {
             widget.LocalScale = Vector3.One;

@@ -108,8 +108,6 @@ public sealed partial class Panel_play : PanelBase
         WhileEnabled.Listen(BaseHEventType.onHunting, onHunting);
         WhileEnabled.Listen(BaseHEventType.UpdateGrass_SC, UpdateGrass_SC);
         WhileEnabled.Listen(BaseHEventType.Update_Fraction, Update_Fraction);
-        WhileEnabled.Listen(BaseHEventType.OnPlayerJoinRoom, RefreshRows);
-        WhileEnabled.Listen(BaseHEventType.SetPrepareNameUi, RefreshRows);
 
         data = DataManager.Instance.RoomDataDictionary[room.RoomType];
         BottomSkill_Panel.init();
@@ -172,17 +170,6 @@ public sealed partial class Panel_play : PanelBase
         if (RoomManager.Instance.IsPlaying && m_PanelPlayLeaderboard.isUpdate)
         {
             m_PanelPlayLeaderboard.UpdateScoreRanking(RoomManager.Instance.GameData?.PlayerScoreDataDictionary);
-        }
-    }
-
-    /// <summary>Someone has joined the running match, or a name has become known.</summary>
-    private void RefreshRows()
-    {
-        if (m_PanelPlayLeaderboard.isUpdate)
-        {
-            m_PanelPlayLeaderboard.Init();
-            m_PanelPlayLeaderboard.isUpdate = true;
-            Update_Fraction();
         }
     }
 }

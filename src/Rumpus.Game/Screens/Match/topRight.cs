@@ -15,6 +15,7 @@ public sealed class topRight : Component
 
     public void SetTips(string playerId)
     {
+        // A hunted player who has left the match has no character to name, and reading its name would throw.
         if (CharacterManager.Instance.Find(playerId) is not { } victim)
         {
             return;

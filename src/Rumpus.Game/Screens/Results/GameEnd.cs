@@ -40,7 +40,6 @@ public sealed class GameEnd : Component
     {
         Log.Info("传送进来");
         Object.Active = true;
-        StopCeremony();
         Rank();
         foreach (var (result, spot) in CharacterManager.Instance.SettlementList.Zip(transformsList))
         {
@@ -60,6 +59,7 @@ public sealed class GameEnd : Component
 
     public void SettleDisplayOver()
     {
+        // A camera move still pending at the reset would open the podium's display over the room that follows.
         StopCeremony();
         Object.Active = false;
         GameManager.Instance.Panel_playEnd?.Hide();

@@ -20,9 +20,5 @@ public sealed class Panel_Rank : PanelBase
         rankDeath.onGetRank();
     }
 
-    protected override void OnEnable()
-    {
-        WhileEnabled.Listen(BaseHEventType.onBeginsCountdown_SC, Hide);
-        WhileEnabled.Listen(BaseHEventType.onLeaveRoom, Hide);
-    }
+    protected override void OnEnable() => WhileEnabled.Listen(BaseHEventType.onBeginsCountdown_SC, Hide);
 }

@@ -13,12 +13,6 @@ public sealed class Panel_Settlement : PanelBase
 
     public required SceneObject PlayerListObj { get; init; }
 
-    public override void Show(params object[] args)
-    {
-        base.Show(args);
-        onInit();
-    }
-
     /// <summary>Fills both lists, and shows the full one.</summary>
     public void onInit()
     {

@@ -19,8 +19,7 @@ public sealed class Panel_playEnd : PanelBase
     public override void Show(params object[] args)
     {
         base.Show(args);
-        Panel_Settlement.Object.Active = true;
-        Panel_Settlement.onInit();
+        Panel_Settlement.InitPlayerUi();
         if (SkillOfMode() is { } skill)
         {
             skill_A.Init(skill);

@@ -12,6 +12,7 @@ public sealed class RankTitle : Component
     /// <summary>Makes each further row.</summary>
     public required Template RowTemplate { get; init; }
 
+    /// <summary>Never written: the own entry goes on the first row.</summary>
     public required RankItem rankMine { get; init; }
 
     public PlayerRank playerMine { get; set; } = new();
@@ -22,11 +23,7 @@ public sealed class RankTitle : Component
 
     public void onGetRank()
     {
-        if (rankItemsList.Count == 0)
-        {
-            rankItemsList.Add(rankItem);
-        }
-
+        rankItemsList.Add(rankItem);
         onRank();
     }
 
@@ -42,6 +39,6 @@ public sealed class RankTitle : Component
             rankItemsList[index].onShow(entry);
         }
 
-        rankMine.onShow(playerMine);
+        rankItem.onShow(playerMine);
     }
 }

@@ -15,6 +15,9 @@ public sealed class PanelRegistryTests : IDisposable
         catalog.AddTemplate(UIManager.ResourceFolder + Resource, Probe);
         catalog.AddTemplate(Loaded, Probe);
         _stage = new Stage(new RuntimeOptions { Catalog = catalog });
+
+        // The registry hands its debug line to the root component, which is there before anything asks for a panel.
+        GameManager.Instance.m_Game = new Game();
     }
 
     public void Dispose() => _stage.Dispose();

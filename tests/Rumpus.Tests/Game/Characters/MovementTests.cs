@@ -75,7 +75,7 @@ public sealed class MovementTests : IDisposable
         _ann.Do(() =>
         {
             Ann.Death();
-            Ann.Resurrection(ArenaSlots.SpawnPoints.Count + 3);
+            Ann.Resurrection(3);
         });
         _rig.Run(1);
 

@@ -118,7 +118,8 @@ public sealed class SnowGiftTests : IDisposable
         _rig.Run(3);
         foreach (var (index, player) in _players.Index())
         {
-            var spawn = player.Rooms.Room!.GetResurrectionPos(gift.posIndex + 2 + index);
+            var room = player.Rooms.Room!;
+            var spawn = room.GetResurrectionPos((gift.posIndex + 2 + index) % room.ResurrectionTransform.Length);
             _rig.Place(player.Id, spawn.Position, Vector3.Forward);
         }
 

@@ -288,6 +288,20 @@ public sealed class BombTests : IDisposable
         Assert.InRange(back.Rooms.GameData!.GameTime, 6, 15);
     }
 
+    [Fact]
+    public void TheResetEmptiesTheBombTableAndForgetsEveryDeath()
+    {
+        var data = new BombRoomData();
+        data.bombDictionary[3] = new BombRoomData.bomb("a", 1, 2, 3, BombRoomData.bomb.Spent);
+        data.PlayerDataDictionary["a"] = new GameData.PlayerData { Resurrection = 2, Time = 5, State = CharacterState.Death };
+
+        data.ClearData();
+
+        Assert.Empty(data.bombDictionary);
+        var record = data.PlayerDataDictionary["a"];
+        Assert.Equal((0, 0, CharacterState.Idle), (record.Resurrection, record.Time, record.State));
+    }
+
     private static BombRoomData Bombs => (BombRoomData)RoomManager.Instance.GameData!;
 
     private static IEnumerable<Character> Characters(RigClient client) => client.Runtime.Require<CharacterManager>().characterDictionary.Values;

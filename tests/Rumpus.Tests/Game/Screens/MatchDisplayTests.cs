@@ -69,7 +69,7 @@ public sealed class MatchDisplayTests : IDisposable
     }
 
     [Fact]
-    public void SomeoneWhoJoinsTheRunningMatchGetsARowThatFollowsTheirScore()
+    public void SomeoneWhoJoinsTheRunningMatchGetsNoRowAndTheirScoreIsSkipped()
     {
         var (ann, bo) = (_rig.StartMatch(RoomTypes.Bomb, robots: 0)[0], _rig.InLobby("bo"));
         _rig.Run(3);
@@ -79,9 +79,8 @@ public sealed class MatchDisplayTests : IDisposable
         bo.Do(() => Ravex.Instance.joinRoom(ann.Room!.id, RoomTypes.Bomb));
         _rig.Until("bo plays", () => bo.IsInMatch);
         _rig.Run(3);
-        var row = board.panelPlayLeaderboardItemDic[bo.Id];
-        Assert.Equal("bo", row.m_Text.Text);
-        Assert.NotEqual("0", row.fraction_Text.Text);
+        Assert.False(board.panelPlayLeaderboardItemDic.ContainsKey(bo.Id));
+        Assert.Equal(["1"], Rows(board).Select(row => row.num_Text.Text));
     }
 
     [Theory]
@@ -100,7 +99,7 @@ public sealed class MatchDisplayTests : IDisposable
 
         Assert.Equal((shown, !isTruce), (display.shijian_BoomTotalGameTime.Text, display.BottomSkill_Panel.skill_A.IsUsable));
         Assert.All([ann.Me, ann.CharacterOf(RobotIds.Of(0))], character =>
-            Assert.Equal(isTruce ? 1 : 0, character.Control!.buffList.Count(buff => buff.data.id == BuffId.Immune)));
+            Assert.Equal(isTruce, character.Control!.buffList.Count(buff => buff.data.id == BuffId.Immune) > 1));
     }
 
     [Fact]

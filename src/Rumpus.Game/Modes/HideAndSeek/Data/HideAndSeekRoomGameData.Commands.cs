@@ -14,13 +14,12 @@ public partial class HideAndSeekRoomGameData
 
     public void InitGrass(JsonObject data)
     {
-        var tufts = data.Entries().ConvertAll(entry =>
-            new GrassData(JsonFields.ParseInt(entry.Key), entry.Value.Int("type"), entry.Value.Array("playerList").Texts()));
-
-        // Haystacks stand on through a new layout, until the hunt sweeps them away.
-        tufts.AddRange(GrassDataDictionary.Values.Where(static tuft => tuft.IsHaystack));
         GrassDataDictionary.Clear();
-        tufts.ForEach(tuft => GrassDataDictionary[tuft.id] = tuft);
+        foreach (var (key, json) in data.Entries())
+        {
+            GrassDataDictionary[JsonFields.ParseInt(key)] = new GrassData(JsonFields.ParseInt(key), json.Int("type"), json.Array("playerList").Texts());
+        }
+
         GameManager.Queue(BaseHEventType.UpdateGrass_SC);
     }
 
@@ -51,8 +50,7 @@ public partial class HideAndSeekRoomGameData
     {
         Log.Info("猎杀消息" + data.ToJsonString());
         HuntingDateTime = data.Long("HuntingDateTime");
-        NameVictims(data.Array("HuntingDataList").Objects()
-            .ConvertAll(json => new HuntingPlayerData(json.Text("playerId"), json.Bool("immune"))));
+        NameVictims(data.Array("HuntingDataList").Objects().Select(json => new HuntingPlayerData(json.Text("playerId"), json.Bool("immune"))));
     }
 
     public void OnNpc(JsonObject data) => GameManager.Queue(BaseHEventType.NpcBehavior);
@@ -107,20 +105,30 @@ public partial class HideAndSeekRoomGameData
 
     private void StoreFruit(FruitData fruit) => FruitDataDictionary[fruit.id] = AllFruitDataDictionary[fruit.id] = fruit;
 
-    private void NameVictims(List<HuntingPlayerData> victims)
+    /// <param name="victims">Read one by one: a malformed element ends the reading with the earlier ones marked.</param>
+    private void NameVictims(IEnumerable<HuntingPlayerData> victims)
     {
-        // An unknown id would end the reading with the earlier victims marked dead but the hunt never played, leaving everyone rooted.
-        victims.RemoveAll(victim => victim.playerId != SquirrelNPC.Id && !PlayerDataDictionary.ContainsKey(victim.playerId));
-        foreach (var (turn, victim) in victims.Index())
+        var named = new List<HuntingPlayerData>();
+        foreach (var victim in victims)
         {
-            if (!victim.immune && PlayerDataDictionary.TryGetValue(victim.playerId, out var record))
+            var record = PlayerDataDictionary.GetValueOrDefault(victim.playerId);
+
+            // An unknown id would end the reading with the earlier victims marked dead but the hunt never played, leaving everyone rooted.
+            if (record is null && victim.playerId != SquirrelNPC.Id)
             {
-                record.Time = turn + 2 * record.Resurrection + 4;
+                continue;
+            }
+
+            if (!victim.immune && record is not null)
+            {
+                record.Time = named.Count + 2 * record.Resurrection + 4;
                 record.Resurrection++;
                 record.State = CharacterState.Death;
             }
+
+            named.Add(victim);
         }
 
-        GameManager.Queue(BaseHEventType.onHunting, victims);
+        GameManager.Queue(BaseHEventType.onHunting, named);
     }
 }

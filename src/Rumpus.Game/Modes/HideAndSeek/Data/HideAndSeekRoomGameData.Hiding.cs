@@ -70,10 +70,8 @@ public partial class HideAndSeekRoomGameData
     /// <summary>Hides the animals of a tuft from sight, unless it overflows or the local player is among them.</summary>
     public void StealthJudgment(int grassId)
     {
-        if (GrassDataDictionary.TryGetValue(grassId, out var tuft))
-        {
-            HideAndShow(tuft.type < SpaceOf(tuft.playerIdList) || tuft.playerIdList.Contains(Ravex.OwnId), tuft.playerIdList);
-        }
+        var tuft = GrassDataDictionary[grassId];
+        HideAndShow(tuft.type < SpaceOf(tuft.playerIdList) || tuft.playerIdList.Contains(Ravex.OwnId), tuft.playerIdList);
     }
 
     public static void HideAndShow(bool isShown, List<string> playerIds)

@@ -146,7 +146,7 @@ public sealed class BigFruit : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (hideAndSeekRoom is not null && isTransmit() && HideAndSeekControl.Of(other) is { IsMine: true, bigFruit: null } taker)
+        if (isTransmit() && HideAndSeekControl.Of(other) is { IsMine: true, bigFruit: null } taker)
         {
             gameData.UpdateBigFruit(id, taker.PlayerId);
         }

@@ -101,7 +101,7 @@ public sealed class Fruit : Component
         if (FruitData is { } record)
         {
             FruitData = null;
-            Object.ResetLocal();
+            (Object.LocalPosition, Object.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
             // Left in the room's table, a later answer about its id would send the pooled object, or a fruit made from it since, flying off.
             HideAndSeekRoom.Current?.Forget(record.id, this);
             DuroVirorAzuz.Instance.Recovery(PoolOf(record).Id, Object);
@@ -141,7 +141,6 @@ public sealed class Fruit : Component
 
     private Tween Zoom(float from, float to)
     {
-        Object.KillTweens();
         Object.LocalScale = new Vector3(from);
         return Object.TweenScale(to, ZoomSeconds);
     }

@@ -23,7 +23,7 @@ public sealed class Clip : Component
 
     public void onClip(string name)
     {
-        CharacterManager.Instance.Find(name)?.CharacterObj?.characterEffControl.OnPlayEff("Eff_paopao");
+        CharacterManager.Instance.Find(name)!.CharacterObj!.characterEffControl.OnPlayEff("Eff_paopao");
         Animator.Play(Snapping);
     }
 
@@ -48,6 +48,10 @@ public sealed class Clip : Component
         }
 
         ((HideAndSeekControl)CharacterManager.Instance.Find(playerId)!.Control!).StepOnClip(id, playerId);
+    }
+
+    protected override void OnEnable()
+    {
     }
 
     protected override void OnTriggerEnter(Collider other) => Catch(other);

@@ -83,6 +83,7 @@ public sealed class RollingWood : Component
 
         if (Object.Position.Z < EndOfRun)
         {
+            isStart = false;
             OnBoom();
             Return();
         }
@@ -105,7 +106,6 @@ public sealed class RollingWood : Component
     public void Return()
     {
         isStart = false;
-        this.CancelCalls();
         hideAndSeekRoom.OnResetRollingWood(id);
         LivePropsTips.Release(ref _pointer);
         hideAndSeekRoom.Pool.OnIntoPool(TemplateKey, Object);

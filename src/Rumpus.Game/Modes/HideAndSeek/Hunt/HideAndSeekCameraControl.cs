@@ -57,7 +57,6 @@ public sealed class HideAndSeekCameraControl : CameraControl
     {
         foreach (var step in playerHuntingBlend.Instructions.Skip(1))
         {
-            step.Camera?.Follow = null;
             step.Camera = null;
         }
     }

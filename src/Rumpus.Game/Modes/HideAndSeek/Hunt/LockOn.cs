@@ -132,7 +132,7 @@ public sealed class LockOn : Component
 
         this.After(animaTime, () =>
         {
-            // A victim whose model never loaded has no sight to shoot.
+            // A victim whose model never loaded has no sight, and looking it up would throw in the middle of the hunt.
             if (LockList.TryGetValue(playerName, out var sight))
             {
                 sight.Play(Shooting);

@@ -24,6 +24,7 @@ public sealed class GrassPropSickle(CharacterControl user, PropsData row) : Prop
 
     public override void onEnter(string skill)
     {
+        // The text comes from another client's item; a malformed one would throw in the frame's handling.
         if (int.TryParse(skill, CultureInfo.InvariantCulture, out var tuft))
         {
             Mow(tuft);

@@ -25,11 +25,7 @@ public sealed partial class SquirrelNPC
 
     public void SquirrelUpdate(float updateTime)
     {
-        if (currentDirection != Vector3.Zero)
-        {
-            param.mod.Rotation =
-                Quaternion.SlerpClamped(param.mod.Rotation, Quaternion.LookRotation(currentDirection), param.rotationSpeed * updateTime);
-        }
+        param.mod.Rotation = Quaternion.SlerpClamped(param.mod.Rotation, Quaternion.LookRotation(currentDirection), param.rotationSpeed * updateTime);
 
         stateTime = stateTime < updateTime ? CycleSeconds : stateTime - updateTime;
         if (isStart && isShow)

@@ -96,11 +96,8 @@ public sealed partial class SquirrelNPC : Component
 
     public void OnBeStrike(string playerID)
     {
-        if (CharacterManager.Instance.Find(playerID) is not { CharacterObj: { } model } striker)
-        {
-            return;
-        }
-
+        var striker = CharacterManager.Instance.Find(playerID)!;
+        var model = striker.CharacterObj!;
         param.animator.Play(Flinching, 0);
         for (var i = 0; i < LittleFruitPerHit; i++)
         {

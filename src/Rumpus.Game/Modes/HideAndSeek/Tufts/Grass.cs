@@ -135,8 +135,8 @@ public sealed class Grass : Component
 
         Empty();
 
+        // Left listed, the pooled haystack would take a sickle meant for a standing tuft, and once reused be listed, and reported, twice.
         HideAndSeekRoom.Current?.tmepGrassList.Remove(this);
-        Data?.GrassDataDictionary.Remove(id);
         GrassModel.Object.KillTweens();
         GrassModel.boom_effect_1.Active = false;
         DuroVirorAzuz.Instance.Recovery(PoolId.Haystack, Object);

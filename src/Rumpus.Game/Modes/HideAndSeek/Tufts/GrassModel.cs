@@ -25,7 +25,6 @@ public sealed class GrassModel : Component
 
     private Tween Resize(Vector3 from, Vector3 to, float seconds)
     {
-        Object.KillTweens();
         Object.LocalScale = from;
         return Object.TweenScale(to, seconds);
     }

@@ -169,6 +169,16 @@ public sealed class HuntTests : IDisposable
     }
 
     [Fact]
+    public void ANewLayoutReplacesTheWholeTuftTableHaystacksIncluded()
+    {
+        var ann = _rig.StartMatch(RoomTypes.HideAndSeek, people: 1, robots: 0)[0];
+        ann.Do(() => HideAndSeekRoomGameData.Current!.InitHaystack(7));
+        ann.Receive(ServerCmd.UpdateGrass_SC, """{"3":{"type":2,"playerList":[]}}""");
+
+        Assert.Equal([3], ann.Get(() => HideAndSeekRoomGameData.Current!.GrassDataDictionary.Keys.ToList()));
+    }
+
+    [Fact]
     public void ARunnerStopsForTheHuntOnEveryClient()
     {
         var players = _rig.StartMatch(RoomTypes.HideAndSeek, people: 2, robots: 0);
