@@ -18,9 +18,7 @@ public sealed class SkillEvent : SkillGesture
     /// <summary>The gesture has been ended for the settlement.</summary>
     public bool isProhibit;
 
-    /// <summary>A press of the aimed button that came too early; the charge begins as soon as it can while the finger stays down.</summary>
-    private PointerEvent? _earlyPress;
-
+    // A key reaches its button even while the button is disabled: without the button's own state, a frozen animal's keys would still strike.
     protected override bool CanPress => base.CanPress && skillUi_Unit.IsUsable && !(IsAimed && Model!.PlayerController.isTrg);
 
     protected override float AimRange => AimCancelDistance;
@@ -29,24 +27,13 @@ public sealed class SkillEvent : SkillGesture
 
     private static CharacterObj? Model => LocalPlayer.Control?.CharacterObj;
 
-    /// <summary>Finishes the gesture that holds a skill, on whichever screen's bar it is.</summary>
-    public static void FinishGesture(int skillId) =>
-        Scene.FindAll<SkillEvent>().Find(gesture => gesture.IsHeld && gesture.SkillIndex == skillId)?.SkillFinish();
-
     public override void OnPointerDown(PointerEvent pointer)
     {
         base.OnPointerDown(pointer);
-        _earlyPress = IsAimed && !IsHeld ? pointer : null;
         if (IsAimed && IsHeld)
         {
             BeginAim(pointer);
         }
-    }
-
-    public override void OnPointerUp(PointerEvent pointer)
-    {
-        _earlyPress = null;
-        base.OnPointerUp(pointer);
     }
 
     public void OnRotat(float rotatY, Vector2 move)
@@ -92,7 +79,6 @@ public sealed class SkillEvent : SkillGesture
     protected override void OnDisable()
     {
         base.OnDisable();
-        _earlyPress = null;
         Bar?.SkillReadArticle = false;
         fixedJoystick?.onRotat -= OnRotat;
     }
@@ -102,11 +88,6 @@ public sealed class SkillEvent : SkillGesture
         if (!FinishAtSettlement())
         {
             return;
-        }
-
-        if (_earlyPress is { } press && CanPress)
-        {
-            OnPointerDown(press);
         }
 
         if (IsAimed && IsHeld)

@@ -96,6 +96,18 @@ public sealed class StrikeTests : IDisposable
     }
 
     [Fact]
+    public void AChargeHeldPastItsTimeDashesOnceAndEndsItsGestureSoTheLiftDoesNothing()
+    {
+        _duel.FaceOff(5);
+        Assert.Equal([[BuffId.HeavyHit], [BuffId.HeavyHit]], _duel.BuffsOf(Bo, 2.5f, () => Ann.Hold(Key.K)));
+        Assert.Equal(FreedSkillState.NULL, _duel.Bar.skill_attackHigh.skillEvent.freedSkillState);
+
+        Ann.Release(Key.K);
+        _duel.Rig.Run(1.5f);
+        Assert.All(_duel.Both, client => Assert.Single(client.Sounds, Content.SoundNames.Dash));
+    }
+
+    [Fact]
     public void TheMoveKeysAndTheMouseBothAimACharge()
     {
         _duel.FaceOff(-10);
@@ -112,13 +124,14 @@ public sealed class StrikeTests : IDisposable
     }
 
     [Fact]
-    public void AChargeKeyThatGoesDownDuringAStrikeChargesAfterIt()
+    public void AChargeKeyThatGoesDownDuringAStrikeIsRefusedUntilItIsPressedAgain()
     {
         _duel.FaceOff(-10);
         Ann.Press(Key.J);
         Ann.Press(Key.K, 1.1f);
         _duel.Rig.Run(1);
-        _duel.StandsAt(Ann, 11);
+        _duel.StandsAt(Ann, 3, within: 1);
+        Assert.Equal(FreedSkillState.NULL, _duel.Bar.skill_attackHigh.skillEvent.freedSkillState);
     }
 
     [Theory]

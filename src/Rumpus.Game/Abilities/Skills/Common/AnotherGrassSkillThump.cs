@@ -32,6 +32,8 @@ public sealed class AnotherGrassSkillThump(CharacterControl control, SkillDatas 
         }
 
         Hold();
+
+        // The item carries the sender's heading: without it, the copy would dash the way it happened to face.
         Face(skill);
         Dash(rams: false);
     }

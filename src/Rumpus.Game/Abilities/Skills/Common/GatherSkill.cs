@@ -46,7 +46,7 @@ public sealed class GatherSkill(CharacterControl control, SkillDatas row, string
         if (continueTime > skillDatas.gatherTimeUp)
         {
             onExit();
-            SkillEvent.FinishGesture(skillId);
+            HeavyStrikeGesture()?.SkillFinish();
             characterControl.onPressUp(SkillId.HeavyStrike);
             UseSkillSendFrame(skillId, Process.onPress, FacingText, strAIId);
         }
@@ -83,6 +83,7 @@ public sealed class GatherSkill(CharacterControl control, SkillDatas row, string
 
     public override void onCancel(string skill)
     {
+        // Not charging (its press refused, or the charge already ended), a cancel would free a held body and end a state not its own.
         if (_isCharging)
         {
             if (Character.State == CharacterState.Gather)
@@ -115,6 +116,15 @@ public sealed class GatherSkill(CharacterControl control, SkillDatas row, string
         {
             characterControl.onUnGather();
         }
+    }
+
+    /// <summary>The heavy-strike button's gesture on the screen whose bar is showing: the tutorial's, the podium's or the match's.</summary>
+    private static SkillEvent? HeavyStrikeGesture()
+    {
+        var button = Ravex.Instance.RoomType == RoomTypes.Tutorial ? GameManager.Instance.Panel_Guidance?.BottomSkill_Panel.skill_attackHigh
+            : RoomManager.Instance.RoomState == RoomManager.RoomStateEnum.Receive ? GameManager.Instance.Panel_playEnd?.skill_attackHigh
+            : RoomManager.Instance.Panel_play?.BottomSkill_Panel.skill_attackHigh;
+        return button?.skillEvent;
     }
 
     private void Begin()

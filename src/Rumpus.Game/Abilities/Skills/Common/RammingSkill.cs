@@ -19,7 +19,7 @@ public abstract class RammingSkill : Skill
         State = Idle;
         if (Character.State == CharacterState.Hit)
         {
-            // A flight has the body now, and frees it when it lands.
+            // Freed and set to Idle here, an animal struck mid-dash would walk out of the flight that holds its body.
             return;
         }
 
