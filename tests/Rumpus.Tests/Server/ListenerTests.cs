@@ -6,6 +6,7 @@ using Rumpus.Server;
 namespace Rumpus.Tests;
 
 /// <summary>The server's HTTP and its limits, from raw bytes on a socket.</summary>
+[Collection(nameof(Deadlines))]
 public sealed class ListenerTests : IAsyncLifetime
 {
     private const string Upgrade = "GET /ws HTTP/1.1\r\nHost: a\r\nUpgrade: websocket\r\nConnection: Upgrade\r\n"

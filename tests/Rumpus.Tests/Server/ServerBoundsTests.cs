@@ -4,6 +4,7 @@ using Rumpus.Server;
 
 namespace Rumpus.Tests;
 
+[Collection(nameof(Deadlines))]
 public sealed class ServerBoundsTests : IDisposable
 {
     private readonly ServerBed _bed = new();

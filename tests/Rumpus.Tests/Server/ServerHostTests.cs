@@ -11,6 +11,7 @@ using Rumpus.Server;
 
 namespace Rumpus.Tests;
 
+[Collection(nameof(Deadlines))]
 public sealed class ServerHostTests : IDisposable
 {
     private readonly string _dataDir = Directory.CreateTempSubdirectory("rumpus").FullName;
