@@ -121,9 +121,10 @@ public sealed partial class RoomManager
         RoomState = RoomStateEnum.CreateRoom;
         GameTime = 0;
 
-        // The next match waits for its own data and character: kept, these would let it in on the last one's, and hand early
-        // events to a scene that has no local character yet.
-        isRoom = isStartGame = isRequestGameData = isInitRoomEnd = false;
+        isRoom = isStartGame = false;
+
+        // Left set, it would hand the next match's weapon drops and gifts to a scene with no room yet, which would lose them.
+        isInitRoomEnd = false;
         MsgObject.Clear();
         GameData?.ClearData();
         GameEnd?.SettleDisplayOver();
