@@ -105,6 +105,8 @@ public sealed partial class GameManager
         // The lobby must wait for this login, not open on the strength of the last one.
         isRavex = false;
         DataManager = new DataManager();
+
+        // Left open, the last login's link could still report itself ready, and open the lobby for a wrapper that is not.
         Ravex?.Close();
         Ravex = new Ravex();
         Ravex.Init(openId, m_Game.ServerId);
