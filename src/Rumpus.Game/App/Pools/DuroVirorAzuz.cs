@@ -15,6 +15,7 @@ public sealed class DuroVirorAzuz : Component
     /// </summary>
     public void Find(int id, string objName, SceneObject transform, Action<SceneObject> callback)
     {
+        // Made a child of a parent that is gone, the object would be destroyed with it as soon as the caller had it.
         if (transform.IsDestroyed)
         {
             return;

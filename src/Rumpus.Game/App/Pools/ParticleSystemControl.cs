@@ -78,6 +78,7 @@ public sealed class ParticleSystemControl : Component
 
     private ParticleEffect? Play(string name, SceneObject? parent, Vector3 position, Quaternion? rotation, Vector3? scale)
     {
+        // A copy put under a parent that is gone would go down with it, and its parking timer would then find nothing to park.
         if (parent is { IsDestroyed: true } || GetParticleSystem(name) is not { } copy)
         {
             return null;
