@@ -41,9 +41,6 @@ public partial class HideAndSeekRoomGameData
         uploadHunting(exposed, Ravex.OwnId);
     }
 
-    /// <summary>The id of the tuft that a player stands in.</summary>
-    public int? TuftOf(string playerId) => Tufts.Find(tuft => tuft.IsCharacterInGrass(playerId))?.id;
-
     public void InitHaystack(int id) => GrassDataDictionary[id] = new GrassData(id, 1, []) { IsHaystack = true };
 
     /// <summary>Changes a tuft's capacity. An id that names no tuft has no effect.</summary>
