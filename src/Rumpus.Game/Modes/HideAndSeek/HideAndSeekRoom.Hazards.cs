@@ -45,7 +45,7 @@ public sealed partial class HideAndSeekRoom
                 var trap = clipTemplate.Instantiate(spot.Position, spot.Rotation, ClipManager).Require<Clip>();
                 trap.InIt(index);
                 tmepClipList.Add(trap);
-                trap.After(Clip.Seconds, trap.Object.Destroy);
+                this.After(Clip.Seconds, trap.Object.Destroy);
             }
 
             yield return Wait.Seconds(TrapGapSeconds);
