@@ -84,5 +84,5 @@ public partial class HideAndSeekRoomGameData
 
     /// <summary>The room that some animals take up together.</summary>
     public float SpaceOf(IEnumerable<string> playerIds) =>
-        playerIds.Sum(id => HideAndSeekPlayerDataDictionary.GetValueOrDefault(id)?.capacity ?? 0);
+        playerIds.Sum(id => HideAndSeekPlayerDataDictionary[id].capacity);
 }
