@@ -123,7 +123,6 @@ public sealed partial class SquirrelNPC : Component
         Log.Info("松鼠死亡");
         Stop();
         param.animator.Play(Dying, 0);
-        param.anima_fruit.Active = false;
         DropFruit();
         OnText(LastWords, LastWordsSeconds, Dismiss);
     }
