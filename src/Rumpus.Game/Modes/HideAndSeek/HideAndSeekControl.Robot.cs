@@ -7,7 +7,7 @@ public sealed partial class HideAndSeekControl
     private const float FarthestTuft = 1000;
     private static readonly Vector3 Home = new(5, 0, -15);
 
-    public HideAndSeekAiparam hideAndSeekAiparam { get; } = new();
+    public HideAndSeekAiparam hideAndSeekAiparam { get; private set; } = new();
 
     public override void onUpdateAi()
     {
