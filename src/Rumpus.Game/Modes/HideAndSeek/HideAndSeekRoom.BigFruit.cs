@@ -80,7 +80,7 @@ public sealed partial class HideAndSeekRoom
         Log.Info("加载松鼠");
         Pool.OnOutPool(SquirrelNPC.TemplateKey, item =>
         {
-            squirrel = item.Require<SquirrelNPC>();
+            squirrel = item.GetInChildren<SquirrelNPC>()!;
             squirrel.InitSquirrel(this, isFirst);
         });
     }

@@ -43,7 +43,7 @@ public sealed partial class HideAndSeekRoom
             if (SpotAt(WarningPosTransform, index, "trap spot") is { } spot)
             {
                 var trap = clipTemplate.Instantiate(spot.Position, spot.Rotation, ClipManager).Require<Clip>();
-                trap.InIt(index);
+                trap.id = index;
                 tmepClipList.Add(trap);
                 this.After(Clip.Seconds, trap.Object.Destroy);
             }
