@@ -44,7 +44,7 @@ public sealed partial class HideAndSeekControl
     {
         var nearest = FarthestTuft;
         hideAndSeekAiparam.toGrass = null;
-        foreach (var tuft in hideAndSeekRoom?.tmepGrassList ?? [])
+        foreach (var tuft in hideAndSeekRoom!.tmepGrassList)
         {
             var distance = Vector3.Distance(tuft.Object.Position, Position);
             if (distance < nearest)

@@ -26,9 +26,9 @@ public sealed partial class HideAndSeekControl : CharacterControl
 
     public HideAndSeekRoomGameData hideAndSeekRoomGameData { get; private set; } = null!;
 
-    private bool IsInTuft => hideAndSeekRoomGameData.HideAndSeekPlayerDataDictionary.GetValueOrDefault(PlayerId) is { isGrass: true };
+    private bool IsInTuft => hideAndSeekRoomGameData.HideAndSeekPlayerDataDictionary[PlayerId].isGrass;
 
-    private float Score => gameData.PlayerScoreDataDictionary.GetValueOrDefault(PlayerId);
+    private float Score => gameData.PlayerScoreDataDictionary[PlayerId];
 
     // A hunt holds every player still on its own client, which sends nothing until it is over. Its copy has nothing newer to follow,
     // and must not run on for the whole hunt with the velocity of the last item; a flight still carries it.

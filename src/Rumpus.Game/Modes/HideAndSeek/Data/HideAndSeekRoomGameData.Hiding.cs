@@ -11,6 +11,7 @@ public partial class HideAndSeekRoomGameData
         var characters = CharacterManager.Instance.characterDictionary;
         foreach (var character in characters.Values)
         {
+            // A remote player's model, and with it his control, may still be loading; the report must be sent all the same.
             character.Control?.AddBuff(BuffId.Rooted, character.Control, "");
         }
 
@@ -76,7 +77,7 @@ public partial class HideAndSeekRoomGameData
 
     public static void HideAndShow(bool isShown, List<string> playerIds)
     {
-        foreach (var model in playerIds.Select(id => CharacterManager.Instance.Find(id)?.CharacterObj).OfType<CharacterObj>())
+        foreach (var model in playerIds.Select(id => CharacterManager.Instance.Find(id)!.CharacterObj!))
         {
             model.Skin.Active = model.playerPrepareUi.NameText.Enabled = isShown;
         }

@@ -90,7 +90,7 @@ public sealed partial class SquirrelNPC : Component
         param.animator.Play(RunningEmptyHanded);
         foreach (var character in CharacterManager.Instance.characterDictionary.Values.Where(static one => one.IsMine))
         {
-            character.Control?.AddBuff(BuffId.Rooted, character.Control, "");
+            character.Control!.AddBuff(BuffId.Rooted, character.Control, "");
         }
     }
 
