@@ -6,17 +6,13 @@ public sealed class Ravex_Ai
     private const string SeatName = "1";
     private const string KeepAliveItem = "1";
 
+    private const int DefaultRoomId = 918924;
+
     private readonly ServiceLink _link = ServiceLink.Open();
-    private readonly int _roomNumber;
-    private string _openId = "";
 
-    public Ravex_Ai(int roomNumber)
-    {
-        _roomNumber = roomNumber > 0 ? roomNumber : GameClient.Options.Services.SeatRoom;
-        Room = new ServiceRoom(Service);
-    }
+    public Ravex_Ai() => Room = new ServiceRoom(Service);
 
-    public ServiceRoom Room { get; }
+    public ServiceRoom Room { get; private set; }
 
     public RoomInfo? CurRoomInfo { get; private set; }
 
@@ -29,7 +25,6 @@ public sealed class Ravex_Ai
 
     public void Init(string openId, string serverId)
     {
-        _openId = openId;
         Log.Info("玩家OpenId ========== " + openId);
         Log.Info("初始化监听器");
         _link.Init(openId, serverId, reply =>
@@ -60,9 +55,18 @@ public sealed class Ravex_Ai
     }
 
     public void MatchRoom(RoomData row) => Room.MatchRoom(row.RoomType, (int)row.MaxPlayers, Declare(row.RoomType), reply =>
-        EnterIfFound(reply, "匹配成功 ============= ", $"匹配失败 ============= Code:{reply.Code}"));
+    {
+        if (reply.Code != ReplyCode.Ok)
+        {
+            Log.Info($"匹配失败 ============= Code:{reply.Code}");
+            return;
+        }
 
-    public void onTempMatchPlayers() => matchPlayers(_roomNumber, RoomTypes.HideAndSeek);
+        MyInitRoom(reply.RoomInfo!);
+        Log.Info("匹配成功 ============= ");
+    });
+
+    public void onTempMatchPlayers() => matchPlayers(Games.AI_roomID > 0 ? Games.AI_roomID : DefaultRoomId, RoomTypes.HideAndSeek);
 
     public void matchPlayers(int TomId, string roomType)
     {
@@ -85,8 +89,10 @@ public sealed class Ravex_Ai
             Send(ServerCmd.AddAi_CS, string.Join('_', game.aiInfos.Select(robot => robot.GetString())));
         }
 
-        var account = FreeText.Without(_openId, "_~");
-        Send(ServerCmd.upLoadGameOpenid, $"{Service.PlayerId}_{account}_{game.RoomId}_{game.roundId}_-1_{account}");
+        // Nothing in the seat program logs in through GameManager, so both go out empty.
+        var manager = GameManager.Instance;
+        var name = manager.nameId.Length > 0 ? manager.nameId : manager.openId;
+        Send(ServerCmd.upLoadGameOpenid, $"{Service.PlayerId}_{manager.openId}_{game.RoomId}_{game.roundId}_-1_{name}");
         startFrameSync();
     }
 
@@ -114,6 +120,7 @@ public sealed class Ravex_Ai
     private void InitRoom()
     {
         Log.Info("InitRoom");
+        Room = new ServiceRoom(Service);
         Service.Register(Room);
         Room.PlayerJoined += broadcast => Log.Info("新玩家加入" + broadcast.PlayerId);
         Room.PlayerJoined += Keep;
@@ -150,10 +157,10 @@ public sealed class Ravex_Ai
             CurRoomInfo = null;
             onTempMatchPlayers();
         }
-        else if (reply is { Code: ReplyCode.Ok, RoomInfo: { } stale })
+        else if (reply.Code == ReplyCode.Ok)
         {
             Log.Info("在房间中");
-            MyInitRoom(stale);
+            MyInitRoom(reply.RoomInfo!);
             Log.Info("在房间中1111");
             Log.Info("退出房间");
             LeaveRoom();
@@ -176,27 +183,8 @@ public sealed class Ravex_Ai
             return;
         }
 
-        // Any other failure brings no room either, which entering would throw on.
-        if (result.RoomInfo is not { } room)
-        {
-            return;
-        }
-
-        MyInitRoom(room);
+        MyInitRoom(result.RoomInfo!);
         Log.Info("匹配成功 ================= ");
-    }
-
-    private bool EnterIfFound(ResponseEvent reply, string success, string failure)
-    {
-        if (reply is not { Code: ReplyCode.Ok, RoomInfo: { } room })
-        {
-            Log.Info(failure);
-            return false;
-        }
-
-        MyInitRoom(room);
-        Log.Info(success);
-        return true;
     }
 
     private void LeaveRoom() => Room.LeaveRoom(reply =>
