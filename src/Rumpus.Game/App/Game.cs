@@ -116,6 +116,7 @@ public partial class Game : Component
 
         public int type { get; set; } = type;
 
+        // Cleaned: a name with a "," or "_" in it would shift the fields of every seat after it on the server.
         public string GetString() => $"{id},{FreeText.Without(name, ",_")},{type}";
     }
 }
