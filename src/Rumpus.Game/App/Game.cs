@@ -92,6 +92,7 @@ public partial class Game : Component
 
     protected override void OnCreate()
     {
+        // Stored at creation too: the launch bridge may start first, and would find no settings to fill in.
         GameManager.Instance.m_Game = this;
         this.Listen(BaseHEventType.AddDebug, evt => AddDebug($"{evt.Sender}"));
     }

@@ -18,6 +18,14 @@ public sealed class Ravex_Ai
 
     public string RoomType { get; private set; } = RoomTypes.HideAndSeek;
 
+    /// <summary>The defaults until <see cref="Init"/> takes those of its environment.</summary>
+    public ServiceGameInfo gameInfo { get; private set; } = new()
+    {
+        GameId = GameClient.Options.Services.GameId, OpenId = "openid_123_test", SecretKey = GameClient.Options.Services.SecretKey,
+    };
+
+    public ServiceConfig config { get; private set; } = new() { Url = GameClient.Options.Services.Server };
+
     /// <summary>Never cleared: once started, the seat keeps sending, between matches too.</summary>
     public bool isStartFrame { get; private set; }
 
@@ -25,9 +33,17 @@ public sealed class Ravex_Ai
 
     public void Init(string openId, string serverId)
     {
+        if (!DataManager.Instance.ConfigDataDictionary.TryGetValue(serverId, out var environment))
+        {
+            Log.Error($"There is no room-service environment \"{serverId}\".");
+            return;
+        }
+
+        gameInfo = new ServiceGameInfo { GameId = environment.GameId, OpenId = openId, SecretKey = environment.SecretKey };
+        config = new ServiceConfig { Url = environment.Url };
         Log.Info("玩家OpenId ========== " + openId);
         Log.Info("初始化监听器");
-        _link.Init(openId, serverId, reply =>
+        _link.Init(gameInfo, config, reply =>
         {
             if (reply.Code == ReplyCode.Ok)
             {

@@ -40,6 +40,22 @@ public sealed class RobotSeatTests : IDisposable
         Assert.Null(Seat(client));
     }
 
+    [Theory]
+    [InlineData(918924, "seat", "ann")]
+    [InlineData(918924, "seat", "ann", "0")]
+    [InlineData(918924, "seat", "ann", "-3")]
+    [InlineData(42, "seat", "ann", "42")]
+    public void ASeatMatchesByItsRoomNumberOrTheDefaultOne(int matchedBy, params string[] arguments)
+    {
+        var client = Start(ServiceScenes.Seat, arguments);
+        PlayerDeclaration? declared = null;
+        client.Link.Sent = message => declared ??= Packet.Decode(message) is { Op: Op.MatchPlayers } packet ? packet.Player : null;
+
+        client.Until("the seat asks to be matched", () => declared is not null);
+        List<MatchAttribute> expected = [new(MatchAttribute.TomId, matchedBy), new(MatchAttribute.RoomType, 0)];
+        Assert.Equal(expected, declared!.MatchAttributes);
+    }
+
     private static Ravex_Ai? Seat(RigClient client) => client.Get(() => Games.Ravex_Ai);
 
     private RigClient Start(string scene, params string[] arguments) =>
