@@ -82,9 +82,9 @@ public sealed class ShellTests : IDisposable
         var ann = _rig.Start("ann");
         _rig.Step(2);
         var screen = ann.Manager.Panel_Loading!;
+        ann.Manager.m_Game.Type = roomType;
         ann.Do(() => screen.Show());
         var display = screen.Displays[number];
-        ann.Manager.m_Game.Type = roomType;
         ann.Do(() => Panel_Loading.nextFill = 0.95f);
         _rig.Step(53);
         Assert.Equal([display], screen.Displays.Where(each => each.model.Active));
