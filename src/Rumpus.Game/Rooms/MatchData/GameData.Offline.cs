@@ -27,7 +27,25 @@ public partial class GameData
         }
     }
 
-    /// <summary>Saves the recording, and ends the program with a word on where it is.</summary>
+    public static void Save_json(string Path, string value)
+    {
+        if (!File.Exists(Path))
+        {
+            File.Create(Path).Dispose();
+        }
+
+        File.WriteAllText(Path, value);
+    }
+
+    /// <summary>The whole text of a file, which also goes to the log.</summary>
+    public static string Read_json(string Path)
+    {
+        var text = File.ReadAllText(Path);
+        Log.Info(text);
+        return text;
+    }
+
+    /// <summary>Saves the recording, and ends the program.</summary>
     public virtual void Save_AiString() => Recording.SaveAndQuit();
 
     /// <summary>Each second of a match that is being recorded.</summary>

@@ -90,6 +90,7 @@ public sealed partial class Ravex
     /// <summary>Lists a robot that the service does not know as a player of the room, for as long as the player stays in it.</summary>
     public void AddRobot(PlayerInfo robot)
     {
+        // Every full state and start message lists the robots again: added each time, a robot would count as several players of the room.
         if (CurRoomInfo is not null && !CurRoomInfo.playerList.Exists(player => player.id == robot.id))
         {
             _unlistedRobots.Add(robot);
