@@ -21,7 +21,9 @@ public sealed class Ravex_Ai
     /// <summary>The defaults until <see cref="Init"/> takes those of its environment.</summary>
     public ServiceGameInfo gameInfo { get; private set; } = new()
     {
-        GameId = GameClient.Options.Services.GameId, OpenId = "openid_123_test", SecretKey = GameClient.Options.Services.SecretKey,
+        GameId = GameClient.Options.Services.GameId,
+        OpenId = "openid_123_test",
+        SecretKey = GameClient.Options.Services.SecretKey,
     };
 
     public ServiceConfig config { get; private set; } = new() { Url = GameClient.Options.Services.Server };
