@@ -5,8 +5,7 @@ public sealed class GameAi : Game
 {
     protected override void OnStart()
     {
-        Scene.KeepAcrossScenes(Object);
-        AudioManager.Instance.LoadAudioSource(this);
         GameManager.Instance.InitGameAi(this);
+        Scene.KeepAcrossScenes(Object);
     }
 }

@@ -114,6 +114,8 @@ public sealed partial class GameManager
         Log.Info("登陆游戏" + nameId);
         m_GameState = GameState.Init;
         DataManager = new DataManager();
+
+        // Left open, the last login's link could still report itself ready, and open the lobby for a wrapper that is not.
         Ravex?.Close();
         Ravex = new Ravex();
         Ravex.Init(openId, m_Game.ServerId);

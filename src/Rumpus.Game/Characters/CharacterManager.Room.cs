@@ -158,7 +158,6 @@ public sealed partial class CharacterManager
 
     private void onLeaveRoom(BaseHEvent evt)
     {
-        StopReports();
         PropAndSkillDictionary.Clear();
         PlayerStatusDictionary.Clear();
         ClearCharacter();

@@ -37,9 +37,10 @@ public sealed class AudioManager
 
     public void PlayMusic(string name)
     {
-        if (isOpenMusic && FindClip(name) is { } clip)
+        // As with sounds: with no players handed over, the music would throw.
+        if (isOpenMusic && FindClip(name) is { } clip && MusicPlayer is not null)
         {
-            MusicPlayer!.Clip = clip;
+            MusicPlayer.Clip = clip;
             MusicPlayer.Loop = true;
             MusicPlayer.Play();
         }
@@ -96,7 +97,8 @@ public sealed class AudioManager
     private AudioClip? PlayOnIdlePlayer(string name)
     {
         var clip = isOpenSound ? FindClip(name) : null;
-        if (clip is not null && SoundPlayerList!.Find(static player => !player.IsPlaying) is { } idle)
+        // The offline match's root hands over no players, and its first hunt's sound would throw.
+        if (clip is not null && SoundPlayerList?.Find(static player => !player.IsPlaying) is { } idle)
         {
             idle.Clip = clip;
             idle.PlayOnce(clip);

@@ -42,14 +42,11 @@ public sealed class HEventDispatcher
         }
     }
 
-    internal void AddOwned(IOwner owner, BaseHEventType type, Delegate handler, HEventListenerDelegate call)
-    {
-        var chain = LiveChain(type);
-        if (!Array.Exists(chain, link => link.Owner == owner && link.Handler.Equals(handler)))
-        {
-            listeners[type] = [.. chain, new Link(owner, handler, call)];
-        }
-    }
+    internal void AddOwned(IOwner owner, BaseHEventType type, Delegate handler, HEventListenerDelegate call) =>
+        listeners[type] = [.. LiveChain(type), new Link(owner, handler, call)];
+
+    internal bool IsListening(IOwner owner, BaseHEventType type, Delegate handler) =>
+        Array.Exists(LiveChain(type), link => link.Owner == owner && link.Handler.Equals(handler));
 
     internal void RemoveOwned(IOwner owner)
     {

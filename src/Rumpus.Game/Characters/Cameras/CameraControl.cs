@@ -32,7 +32,6 @@ public partial class CameraControl : Component
 
         Log.Info("开场相机");
         var (camera, flight) = (beginVirtualCamera.Object, beginCameraParam);
-        camera.KillTweens();
         (camera.Position, camera.Euler) = (flight.FromPosition, flight.FromRotation);
         beginVirtualCamera.Priority = LivePriority;
         camera.TweenPosition(flight.ToPosition, flight.time).WithEase(flight.beginEase).OnComplete(onStartCamera);

@@ -34,10 +34,10 @@ public sealed partial class InteractivePropsManager : Component
     public void AddEventListener()
     {
         // The display calls this at every showing; a second set of listeners would fire each gift twice, two items from one gift.
-        WhileEnabled.Listen<Dictionary<string, ServerMsg.CharGame>>(BaseHEventType.Update_GameTime, Update_GameTime);
-        WhileEnabled.Listen<ServerMsg.BarrageGift>(BaseHEventType.BarrageGift, BarrageGift);
-        WhileEnabled.Listen<ServerMsg.Pickup_BarrageGift>(BaseHEventType.Pickup_BarrageGift, Pickup_BarrageGift);
-        WhileEnabled.Listen(BaseHEventType.Receive, TakeHelmetsOff);
+        WhileEnabled.ListenOnce<Dictionary<string, ServerMsg.CharGame>>(BaseHEventType.Update_GameTime, Update_GameTime);
+        WhileEnabled.ListenOnce<ServerMsg.BarrageGift>(BaseHEventType.BarrageGift, BarrageGift);
+        WhileEnabled.ListenOnce<ServerMsg.Pickup_BarrageGift>(BaseHEventType.Pickup_BarrageGift, Pickup_BarrageGift);
+        WhileEnabled.ListenOnce(BaseHEventType.Receive, TakeHelmetsOff);
     }
 
     protected override void OnCreate() => Runtime.Current.Set(this);

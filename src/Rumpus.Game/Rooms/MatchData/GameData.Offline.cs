@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Rumpus.Rules;
 
 // What any offline match needs: its clock, revivals, weapons, and the recording.
@@ -66,6 +68,8 @@ public partial class GameData
     public virtual void updateLierenResurrection()
     {
         var revivals = delPlayerList.ConvertAll(id => new ServerMsg.ResurrectionMgs(RandomSpawnPoint(), id));
+
+        // Recorded: drawn afresh, a replay would revive the robots at other spawn points than the match it replays.
         revivals.ForEach(revival => Record(BaseHEventType.onResurrection, $"{revival.playerId}_{revival.Index}"));
         Revive(revivals);
     }
@@ -104,7 +108,7 @@ public partial class GameData
         foreach (var weapon in Weapons.Values.Where(weapon => weapon.isExist && --weapon.time < 0))
         {
             weapon.isExist = false;
-            GameManager.Queue(BaseHEventType.GameSceneProps_Destroy, new ServerMsg.GameSceneProps_Destroy(weapon.id));
+            GameSceneProps_Destroy(new JsonObject { ["WeaponId"] = weapon.id });
         }
     }
 

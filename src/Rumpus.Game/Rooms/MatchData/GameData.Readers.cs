@@ -25,9 +25,8 @@ public partial class GameData
 
     public void Update_GameTime(JsonObject data)
     {
-        var counts = ReadGiftCounts(data);
         GameTime = data.Int("GameTime");
-        GameManager.Queue(BaseHEventType.Update_GameTime, counts);
+        GameManager.Queue(BaseHEventType.Update_GameTime, ReadGiftCounts(data));
     }
 
     /// <summary>Takes the animals that the server drew for the launch's robot seats.</summary>

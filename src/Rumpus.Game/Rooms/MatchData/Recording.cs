@@ -19,7 +19,15 @@ public static class Recording
     private static string FilePath =>
         Path.Combine(Runtime.Current.DataFolder ?? throw new IOException("there is no data folder"), FileName);
 
-    public static void Save_json(string Path, string value) => AtomicFile.WriteAllText(Path, value);
+    public static void Save_json(string Path, string value)
+    {
+        if (!File.Exists(Path))
+        {
+            File.Create(Path).Dispose();
+        }
+
+        File.WriteAllText(Path, value);
+    }
 
     public static string Read_json(string Path)
     {
@@ -40,8 +48,9 @@ public static class Recording
         try
         {
             Save_json(FilePath, file.ToJsonString(Indented));
-            Runtime.Current.Quit(message: $"The match has been recorded in {FilePath}.");
+            Runtime.Current.Quit();
         }
+        // Thrown on, the failed save would stop the quit after it, and the finished match would try to save every second for ever.
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
             Runtime.Current.Quit(1, $"The recording cannot be saved: {problem.Message}");

@@ -87,6 +87,7 @@ public sealed class GameEnd : Component
             control.AddBuff(BuffId.Rooted, control, "");
         }
 
+        // At the height of 1 that a placement always gives, the winners would stand inside the steps of the podium.
         character.SetMove(spot.Position, groundHeight: spot.Position.Y);
         if (character.CharacterObj is { } model)
         {

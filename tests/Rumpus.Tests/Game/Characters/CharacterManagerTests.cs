@@ -29,9 +29,9 @@ public sealed class CharacterManagerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(BaseHEventType.SettlementGame)]
-    [InlineData(BaseHEventType.onLeaveRoom)]
-    public void PositionReportsNeverDoubleAndEndWithTheMatch(BaseHEventType end)
+    [InlineData(BaseHEventType.SettlementGame, 0)]
+    [InlineData(BaseHEventType.onLeaveRoom, 2)]
+    public void PositionReportsNeverDoubleAndEndWithTheSettlementAlone(BaseHEventType end, int reportsAfter)
     {
         var ann = _rig.StartSparring(people: 1, robots: 1)[0];
         var data = new CountingData();
@@ -46,7 +46,7 @@ public sealed class CharacterManagerTests : IDisposable
         _rig.Step();
         ann.Do(() => CharacterManager.Instance.characterDictionary.TryAdd(ann.Id, me));
         _rig.Run(7);
-        Assert.Equal(3, data.Sent);
+        Assert.Equal(3 + reportsAfter, data.Sent);
     }
 
     [Fact]

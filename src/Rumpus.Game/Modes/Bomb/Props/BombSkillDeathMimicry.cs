@@ -13,7 +13,7 @@ public sealed class BombSkillDeathMimicry(CharacterControl user, SkillData row) 
 
     public void onEnter(int skillId)
     {
-        Ravex.Current?.UseSkillSendFrame(skillId, user.GetFrameSkillString());
+        Ravex.Current?.UseSkillSendFrame(skillId, "");
         onEnter("");
     }
 
