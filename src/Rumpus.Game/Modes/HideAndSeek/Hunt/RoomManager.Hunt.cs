@@ -67,7 +67,7 @@ public sealed partial class RoomManager
         isHunting(victims);
         room.SweepTuftsAway();
 
-        // The dead stay dead until the server revives them.
+        // Set to Idle, a player who was already dead when the hunt began could move his corpse about until the server revived him.
         if (stateBefore != CharacterState.Death && CharacterManager.Instance.Local is { } survivor)
         {
             survivor.State = CharacterState.Idle;
