@@ -7,8 +7,8 @@ public sealed partial class Ravex
 {
     private const int AllRooms = 1000;
 
-    public void CreateNewRoom(string roomName, string roomType) =>
-        CreateRoom(null, new CreateRoomRequest(roomName, roomType, IsPrivate: false, Protocol.MaxPlayers, "", Declare(roomType)));
+    public void CreateNewRoom(string roomName, string roomType, string customProperties = "") =>
+        CreateRoom(null, new CreateRoomRequest(roomName, roomType, IsPrivate: false, Protocol.MaxPlayers, customProperties, Declare(roomType)));
 
     /// <param name="playerInfo">Not read: the request declares the player.</param>
     public void CreateRoom(PlayerDeclaration? playerInfo, CreateRoomRequest request) => Room.CreateRoom(request, OnRoomCreated);
