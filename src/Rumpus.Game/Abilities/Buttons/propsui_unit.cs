@@ -24,11 +24,11 @@ public sealed class propsui_unit : Component
 
     public void Init(int id, int num)
     {
-        // A prop that this mode does not have counts as none.
+        // A prop that this mode does not have counts as none: it has no row here, and its look-up would throw.
         var row = MatchSpriteName(id);
         (this.id, this.num) = (row?.id ?? PropId.None, num);
         haveProps.Text = num.ToString(CultureInfo.InvariantCulture);
-        (CD, CD_Image.FillAmount) = (0, 0);
+        CD_Image.FillAmount = 0;
         haveProps.Object.Parent!.Active = image.Enabled = row is not null;
         if (row is not null)
         {
@@ -55,7 +55,7 @@ public sealed class propsui_unit : Component
     {
         currentTime += Clock.Delta;
         CD_Image.FillAmount = Cooldown.ShareLeft(currentTime, CD);
-        CD_Text.Text = Cooldown.Count(CD - currentTime);
+        CD_Text.Text = Cooldown.Count(MathF.Floor(CD - currentTime) + 1);
         var isCooling = CD_Image.FillAmount != 0;
         CD_Image.Object.Active = CD_Text.Object.Active = isCooling;
         button.Interactable |= !isCooling;

@@ -9,6 +9,7 @@ public sealed partial class PlayerController
     /// <summary>One step of turning toward <see cref="InputPos"/>.</summary>
     public void PlayerRotation()
     {
+        // This body's own character: by the local player's, every robot would stop turning while she charges, and turn while rooted.
         if (InputPos.Flat != Vector3.Zero && Character is not ({ State: CharacterState.Gather } or { Control.IsRooted: true }))
         {
             var from = Quaternion.Conjugate(physicsJoint.Aim);

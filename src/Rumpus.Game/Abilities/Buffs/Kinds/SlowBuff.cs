@@ -7,6 +7,7 @@ public abstract class SlowBuff : Buff
 
     public override void OnTake() => CharacterControl.Body.characterSpeedMag = SpeedFactor;
 
+    // A snowball rider's usual factor is its ball's: set back to 1, it would run at full speed whatever it rides.
     public override void onDelete() => CharacterControl.Body.characterSpeedMag = CharacterControl.UsualSpeed;
 }
 
