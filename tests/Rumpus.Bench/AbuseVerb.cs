@@ -7,18 +7,25 @@ using System.Text.Json;
 namespace Rumpus.Bench;
 
 /// <summary>
-/// Attacks a server process at the connection level from 127.0.0.1, while honest players come from 127.0.0.2 (fresh
-/// logins), 127.0.0.3 (one logged-in player that keeps pinging) and 127.0.0.4 (a whole match of the game's own clients),
-/// and says how the server and they fared.
+/// Attacks a server process from processes of its own, from 127.0.0.1 or spread over many loopback addresses, while honest
+/// players come from 127.0.0.2 and 127.0.1.x (fresh logins), 127.0.0.3 (the probe's room of four) and 127.0.0.4 (a whole
+/// match of the game's own clients), and says how the server and they fared, failing when an honest figure breaks its bound.
 /// </summary>
 internal static class AbuseVerb
 {
-    private static readonly IPAddress Attacker = IPAddress.Loopback;
     private static readonly IPAddress Newcomer = IPAddress.Parse("127.0.0.2");
     private static readonly IPAddress Player = IPAddress.Parse("127.0.0.3");
     private static readonly IPAddress Side = IPAddress.Parse("127.0.0.4");
-    // A few round trips a second, within what the server answers.
-    private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(250);
+
+    // How long the probe plays before the attack, and how far past that its p99 may go under attack.
+    private static readonly TimeSpan BaselineTime = TimeSpan.FromSeconds(10);
+    private const double ProbeBound = 1.5;
+
+    // The rows whose attack costs the server for each message or handshake, and what it may take for them.
+    private static readonly Dictionary<string, double> CoresBound = new() { ["pongs"] = 2, ["handshakes"] = 2, ["pings"] = 2 };
+
+    // The kept-messages row: what the server may grow to while players hold what they were sent.
+    private const long MostMegabytes = 600;
 
     public static Command Create()
     {
@@ -31,7 +38,7 @@ internal static class AbuseVerb
                 + "pings as fast as they go; handshakes: TLS handshakes from many addresses; slow: readers that stop reading; "
                 + "none: nothing, for the baseline.",
         };
-        attack.AcceptOnlyFromAmong(["handles", "logins", "pings", "none", .. ShareAttacks.Names]);
+        attack.AcceptOnlyFromAmong(["none", .. ShareAttacks.Names]);
         var sockets = new Option<int?>("--sockets") { Description = "Attacking sockets or tasks (1400, 10500, 48, and each attack's own)." };
         var seconds = new Option<int>("--seconds")
         {
@@ -63,56 +70,37 @@ internal static class AbuseVerb
         };
         var url = new Uri(server.Url);
         var attackUrl = new Uri(server.TlsUrl ?? server.Url);
-        using var stop = new CancellationTokenSource();
-        var player = await RawClient.ConnectAsync(url, Player) ?? throw new InvalidOperationException("The player could not connect.");
-        if (!await player.LogInAsync(server.SecretKey, "player"))
-        {
-            throw new InvalidOperationException("The player could not log in.");
-        }
-
-        // The player pings from its login on, since the server cuts a logged-in socket that has been silent for 8 s; only
-        // the round trips during the flood count.
-        var clock = new Stopwatch();
-        SideMatch.Playing? match = null;
-        bool IsAttacking() => !clock.IsRunning || match?.Over.IsCompleted != true || clock.Elapsed.TotalSeconds < seconds;
-        var playing = PlayAsync(player, IsAttacking, () => clock.IsRunning);
+        using var probe = await HonestProbe.StartAsync(url, server.SecretKey, Player);
 
         // A flood of handles holds every place that the server has, and new connections wait until it ends; what it must
         // go on serving is what it already holds, so that match is under way before the flood, as a server's players would be.
         var matchFirst = attack == "handles";
+        SideMatch.Playing? match = null;
         if (matchFirst)
         {
             match = SideMatch.Start(url, server.SecretKey, Side, MatchVerb.Modes[mode]);
             await match.Begun;
         }
 
-        var counts = new AttackCounts();
-        var count = sockets ?? attack switch
-        {
-            "handles" => 1400,
-            "logins" => 10_500,
-            "pings" => 48,
-            "none" => 0,
-            _ => ShareAttacks.DefaultCount(attack),
-        };
-        using var attacking = ShareAttacks.Names.Contains(attack) ? new AttackProcess(attack, attackUrl, server.SecretKey, count) : null;
-        var attackers = Enumerable.Range(0, attacking is null ? count : 0)
-            .Select(n => Task.Run(() => attack switch
-            {
-                "handles" => HoldIdleAsync(url, counts, stop.Token),
-                "logins" => HoldUnloggedAsync(url, counts, stop.Token),
-                _ => FloodPingsAsync(url, server.SecretKey, n, counts, stop.Token),
-            }))
-            .ToList();
+        // The probe's baseline is taken on the same server in the same run, just before the attack.
+        await probe.MarkAsync();
+        var loadBefore = LoadAverage();
+        await Task.Delay(BaselineTime);
+        var baseline = await probe.MarkAsync();
+
+        var count = sockets ?? (attack == "none" ? 0 : ShareAttacks.DefaultCount(attack));
+        using var attacking = attack == "none" ? null : new AttackProcess(attack, attackUrl, server.SecretKey, count, AttackProcesses(attack));
+        using var stop = new CancellationTokenSource();
         var queues = attack == "slow" ? SendQueues.WatchAsync(url.Port, stop.Token) : null;
 
         // The first seconds are the attack's build-up.
         await Task.Delay(TimeSpan.FromSeconds(3));
+        await probe.MarkAsync();
         var (busyBefore, attackBusyBefore) = (server.ProcessorTime, attacking?.ProcessorTime ?? TimeSpan.Zero);
-        clock.Start();
+        var clock = Stopwatch.StartNew();
         match ??= SideMatch.Start(url, server.SecretKey, Side, MatchVerb.Modes[mode]);
         var (welcomed, tried, served) = (0, 0, 0);
-        while (IsAttacking())
+        while (!match.Over.IsCompleted || clock.Elapsed.TotalSeconds < seconds)
         {
             tried++;
             var (loggedIn, isServed) = await NewcomerIsServedAsync(url, server.SecretKey, $"newcomer-{tried}", tried);
@@ -122,22 +110,47 @@ internal static class AbuseVerb
 
         var (cores, attackSeconds) = ((server.ProcessorTime - busyBefore) / clock.Elapsed, clock.Elapsed.TotalSeconds);
         var attackCores = attacking is null ? 0 : (attacking.ProcessorTime - attackBusyBefore) / clock.Elapsed;
-        var (attempts, admitted, cut) = attacking?.Counts ?? (counts.Attempts, counts.Admitted, counts.Cut);
-        var side = await match!.Over;
-        var pings = await playing;
+        var (attempts, admitted, cut) = attacking?.Counts ?? (0, 0, 0);
+        var under = await probe.MarkAsync();
+        var loadAfter = LoadAverage();
+        var side = await match.Over;
         await stop.CancelAsync();
-        await Task.WhenAll(attackers).WaitAsync(TimeSpan.FromSeconds(30)).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        attacking?.Dispose();
         (long MostQueuedKb, double LongestSeconds)? slow = queues is null ? null : await queues;
+        var probeLost = await probe.EndAsync();
 
         // Once the flood has ended, the server must serve again.
         await Task.Delay(TimeSpan.FromSeconds(2));
         var servesAfter = await NewcomerLogsInAsync(url, server.SecretKey, "after");
-        pings.Sort();
         var notes = server.Notes.ToList();
         if (side.Failure is { } failure)
         {
             Console.Error.WriteLine(failure);
         }
+
+        // Each bound that an honest figure must keep; a run that breaks one fails and says which.
+        var broken = new List<string>();
+        void Hold(bool isKept, string bound)
+        {
+            if (!isKept)
+            {
+                broken.Add(bound);
+            }
+        }
+
+        Hold(server.IsRunning, "the server stopped");
+        Hold(baseline.Items > 0 && under.Items > 0, "the probe's items did not arrive");
+        Hold(under.P99Ms <= ProbeBound * baseline.P99Ms,
+            $"the probe's p99 of {under.P99Ms} ms is above {ProbeBound} times its baseline of {baseline.P99Ms} ms");
+        Hold(probeLost == 0, $"the probe lost {probeLost} items");
+        Hold(!CoresBound.ContainsKey(attack) || cores <= CoresBound[attack],
+            $"the server took {cores:0.00} cores, above {CoresBound.GetValueOrDefault(attack)}");
+        Hold(attack != "kept" || server.PeakMegabytes <= MostMegabytes, $"the server peaked at {server.PeakMegabytes} MB, above {MostMegabytes}");
+        Hold(side is { Finished: true, Errors: 0 }, $"the match on the side {(side.Finished ? "finished" : "did not finish")} with {side.Errors} errors");
+        Hold(servesAfter, "a login after the attack was not served");
+
+        // During a flood of handles new connections wait for the flood to end, as they do at any server out of files.
+        Hold(attack == "handles" || (tried > 0 && served == tried), $"the newcomer was served {served} times of {tried}");
 
         Console.WriteLine(JsonSerializer.Serialize(new
         {
@@ -146,6 +159,7 @@ internal static class AbuseVerb
             attempts,
             admitted,
             cut,
+            attackProcesses = AttackProcesses(attack),
             attackCores = Math.Round(attackCores, 2),
             serverCores = Math.Round(cores, 2),
             serverMb = server.PeakMegabytes,
@@ -153,12 +167,17 @@ internal static class AbuseVerb
             servesAfter,
             newcomersWelcomed = $"{welcomed}/{tried}",
             newcomersServed = $"{served}/{tried}",
-            loadAverage = File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "",
+            loadAverageBaseline = loadBefore,
+            loadAverageAttack = loadAfter,
             slowMostQueuedKb = slow?.MostQueuedKb,
             slowLongestHeldSeconds = slow?.LongestSeconds,
-            playerPings = pings.Count,
-            playerPingP50Ms = pings.Count > 0 ? Math.Round(pings[pings.Count / 2], 1) : -1,
-            playerPingP99Ms = pings.Count > 0 ? Math.Round(pings[(int)(pings.Count * 0.99)], 1) : -1,
+            probeBaselineItems = baseline.Items,
+            probeBaselineP50Ms = baseline.P50Ms,
+            probeBaselineP99Ms = baseline.P99Ms,
+            probeItems = under.Items,
+            probeP50Ms = under.P50Ms,
+            probeP99Ms = under.P99Ms,
+            probeLost,
             serverNotes = notes.Count,
             firstNotes = notes.Distinct().Take(3),
             matchMode = mode,
@@ -169,10 +188,16 @@ internal static class AbuseVerb
             matchLaterConnections = side.LaterConnections,
             matchFirstErrors = side.FirstErrors,
             matchStopped = side.Failure?.Split('\n')[0],
+            failed = broken,
         }));
-        var isHonestServed = ShareAttacks.Names.Contains(attack) || attack == "none" ? served == tried : true;
-        return server.IsRunning && servesAfter && isHonestServed && side is { Finished: true, Errors: 0 } ? 0 : 1;
+        broken.ForEach(bound => Console.Error.WriteLine($"FAILED {attack}: {bound}"));
+        return broken.Count == 0 ? 0 : 1;
     }
+
+    // One process cannot make a thousand TLS handshakes a second.
+    private static int AttackProcesses(string attack) => attack == "handshakes" ? 6 : 1;
+
+    private static string LoadAverage() => File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "";
 
     /// <summary>A newcomer from a fresh address (127.0.1.x) logs in, makes a room and claims a launch.</summary>
     private static async Task<(bool LoggedIn, bool Served)> NewcomerIsServedAsync(Uri url, string key, string account, int n)
@@ -215,94 +240,6 @@ internal static class AbuseVerb
         catch (Exception error) when (error is SocketException or OperationCanceledException)
         {
             return false;
-        }
-    }
-
-    // Four round trips a second; a dropped player counts no more.
-    private static async Task<List<double>> PlayAsync(RawClient player, Func<bool> isAttacking, Func<bool> isCounted)
-    {
-        var trips = new List<double>();
-        while (isAttacking() && await player.PingAsync() is { } trip)
-        {
-            if (isCounted())
-            {
-                trips.Add(trip.TotalMilliseconds);
-            }
-
-            await Task.Delay(Pause);
-        }
-
-        return trips;
-    }
-
-    private static async Task HoldIdleAsync(Uri url, AttackCounts counts, CancellationToken stop)
-    {
-        var buffer = new byte[16];
-        while (!stop.IsCancellationRequested)
-        {
-            counts.Attempt();
-            try
-            {
-                using var socket = await RawClient.OpenAsync(url, Attacker, stop);
-                counts.Admit();
-                using var ending = stop.Register(socket.Dispose);
-                while (await socket.ReceiveAsync(buffer) > 0)
-                {
-                }
-            }
-            catch (Exception error) when (error is SocketException or ObjectDisposedException or OperationCanceledException)
-            {
-            }
-
-            counts.Cutoff();
-            await Task.Delay(Pause, CancellationToken.None);
-        }
-    }
-
-    private static async Task HoldUnloggedAsync(Uri url, AttackCounts counts, CancellationToken stop)
-    {
-        while (!stop.IsCancellationRequested)
-        {
-            counts.Attempt();
-            try
-            {
-                using var client = await RawClient.ConnectAsync(url, Attacker);
-                if (client is not null)
-                {
-                    counts.Admit();
-                    using var ending = stop.Register(client.Dispose);
-                    await client.DrainAsync();
-                    counts.Cutoff();
-                }
-            }
-            catch (Exception error) when (error is SocketException or OperationCanceledException)
-            {
-            }
-
-            await Task.Delay(Pause, CancellationToken.None);
-        }
-    }
-
-    private static async Task FloodPingsAsync(Uri url, string key, int n, AttackCounts counts, CancellationToken stop)
-    {
-        for (var round = 0; !stop.IsCancellationRequested; round++)
-        {
-            counts.Attempt();
-            try
-            {
-                using var client = await RawClient.ConnectAsync(url, Attacker);
-                if (client is not null && await client.LogInAsync(key, $"flood-{n}-{round}"))
-                {
-                    counts.Admit();
-                    await client.FloodPingsAsync(stop);
-                    counts.Cutoff();
-                }
-            }
-            catch (Exception error) when (error is SocketException or OperationCanceledException)
-            {
-            }
-
-            await Task.Delay(Pause, CancellationToken.None);
         }
     }
 }

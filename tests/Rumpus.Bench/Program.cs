@@ -13,6 +13,12 @@ if (args is [AttackProcess.Verb, ..])
     return await AttackProcess.RunAsync(args);
 }
 
+// The abuse verb's honest probe, in a process of its own.
+if (args is [HonestProbe.Verb, ..])
+{
+    return await HonestProbe.RunAsync(args);
+}
+
 var bench = new RootCommand("Measures the game and takes its screenshots. The last line printed is one JSON object.");
 bench.Add(MatchVerb.Create());
 bench.Add(ShotsCommand.Create());

@@ -12,13 +12,16 @@ namespace Rumpus.Bench;
 /// </summary>
 internal static class ShareAttacks
 {
-    public static readonly string[] Names = ["sockets", "accounts", "rooms", "claims", "silent", "kept", "pongs", "handshakes", "slow"];
+    public static readonly string[] Names = ["handles", "logins", "pings", "sockets", "accounts", "rooms", "claims", "silent", "kept", "pongs", "handshakes", "slow"];
 
     private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(100);
 
     /// <summary>How many attacking tasks each attack runs unless told.</summary>
     public static int DefaultCount(string attack) => attack switch
     {
+        "handles" => 1400,
+        "logins" => 10_500,
+        "pings" => 48,
         "sockets" => 2000,
         "accounts" => 100,
         "rooms" => 300,
@@ -35,6 +38,41 @@ internal static class ShareAttacks
 
     public static Task Run(string attack, Uri url, string key, int n, AttackCounts counts, CancellationToken stop) => attack switch
     {
+        // Idle TCP connections from one address, past the limit on open files.
+        "handles" => Loop(counts, stop, async () =>
+        {
+            using var socket = await RawClient.OpenAsync(url, IPAddress.Loopback, stop);
+            counts.Admit();
+            using var ending = stop.Register(socket.Dispose);
+            var buffer = new byte[16];
+            while (await socket.ReceiveAsync(buffer) > 0)
+            {
+            }
+        }, pause: TimeSpan.FromMilliseconds(250)),
+
+        // WebSockets from one address that never log in.
+        "logins" => Loop(counts, stop, async () =>
+        {
+            using var client = await RawClient.ConnectAsync(url, IPAddress.Loopback);
+            if (client is not null)
+            {
+                counts.Admit();
+                using var ending = stop.Register(client.Dispose);
+                await client.DrainAsync();
+            }
+        }, pause: TimeSpan.FromMilliseconds(250)),
+
+        // Logged-in sockets from one address that send WebSocket pings as fast as they go.
+        "pings" => Loop(counts, stop, async () =>
+        {
+            using var client = await RawClient.ConnectAsync(url, IPAddress.Loopback);
+            if (client is not null && await client.LogInAsync(key, $"flood-{n}-{Guid.NewGuid():N}"))
+            {
+                counts.Admit();
+                await client.FloodPingsAsync(stop);
+            }
+        }, pause: TimeSpan.FromMilliseconds(250)),
+
         // One address logs in as many sockets as it can and keeps them with pings.
         "sockets" => Loop(counts, stop, async () =>
         {

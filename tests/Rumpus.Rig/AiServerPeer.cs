@@ -16,9 +16,7 @@ public sealed class AiServerPeer : IDisposable
     {
         _listener = new TcpListener(IPAddress.Loopback, port);
         _listener.Start();
-        // A loopback connect is over at once, but its completion waits for a pool thread, which a busy test run can hold
-        // back for longer than a player's five seconds.
-        Options = new AiLinkOptions { Port = ((IPEndPoint)_listener.LocalEndpoint).Port, ConnectTimeout = TimeSpan.FromSeconds(60) };
+        Options = new AiLinkOptions { Port = ((IPEndPoint)_listener.LocalEndpoint).Port };
     }
 
     /// <summary>The setting that points a client at this peer.</summary>
@@ -37,7 +35,7 @@ public sealed class AiServerPeer : IDisposable
     /// <summary>Reads one request, answers with its type and sequence number and two empty bodies, and returns the request.</summary>
     public async Task<byte[]> AnswerAsync()
     {
-        byte[] request = await AiFrame.ReadAsync(Client, _patience.Token).ConfigureAwait(false)
+        byte[] request = await ReadFrameAsync(Client, _patience.Token).ConfigureAwait(false)
             ?? throw new RigException("The client left without a request.");
         var reply = new byte[AiFrame.MinLength];
         BinaryPrimitives.WriteInt32BigEndian(reply, reply.Length);
@@ -71,5 +69,28 @@ public sealed class AiServerPeer : IDisposable
         _listener.Dispose();
         _clients.ForEach(client => client.Dispose());
         _patience.Dispose();
+    }
+
+    /// <summary>Reads one whole frame, however the stream splits it; null when the stream ends before one begins.</summary>
+    private static async Task<byte[]?> ReadFrameAsync(Stream stream, CancellationToken cancel)
+    {
+        var prefix = new byte[sizeof(int)];
+        int count = await stream.ReadAsync(prefix, cancel).ConfigureAwait(false);
+        if (count == 0)
+        {
+            return null;
+        }
+
+        await stream.ReadExactlyAsync(prefix.AsMemory(count), cancel).ConfigureAwait(false);
+        int length = BinaryPrimitives.ReadInt32BigEndian(prefix);
+        if (length is < AiFrame.MinLength or > AiFrame.MaxLength)
+        {
+            throw new RigException($"A request of {length} bytes is outside {AiFrame.MinLength} to {AiFrame.MaxLength}.");
+        }
+
+        var frame = new byte[length];
+        prefix.CopyTo(frame, 0);
+        await stream.ReadExactlyAsync(frame.AsMemory(prefix.Length), cancel).ConfigureAwait(false);
+        return frame;
     }
 }

@@ -18,8 +18,13 @@ public partial class Game
 
     public void AddDebug(string text)
     {
+        if (debugText is null)
+        {
+            return;
+        }
+
         _debugLog.Append(DebugMarker).Append('_').Append(text);
-        if (debugText is { Object.Active: true })
+        if (debugText.Object.Active)
         {
             ShowDebugLog();
         }

@@ -92,6 +92,7 @@ public partial class Game : Component
 
     protected override void OnCreate()
     {
+        // Stored at creation too: the launch bridge may start first, and would find no settings to fill in.
         GameManager.Instance.m_Game = this;
         this.Listen(BaseHEventType.AddDebug, evt => AddDebug($"{evt.Sender}"));
     }
@@ -116,6 +117,7 @@ public partial class Game : Component
 
         public int type { get; set; } = type;
 
+        // Cleaned: a name with a "," or "_" in it would shift the fields of every seat after it on the server.
         public string GetString() => $"{id},{FreeText.Without(name, ",_")},{type}";
     }
 }

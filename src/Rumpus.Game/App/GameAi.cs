@@ -5,8 +5,10 @@ public sealed class GameAi : Game
 {
     protected override void OnStart()
     {
-        Scene.KeepAcrossScenes(Object);
-        AudioManager.Instance.LoadAudioSource(this);
         GameManager.Instance.InitGameAi(this);
+        Scene.KeepAcrossScenes(Object);
+
+        // Not handed its players, the audio service would throw at the first sound of the match.
+        AudioManager.Instance.LoadAudioSource(this);
     }
 }

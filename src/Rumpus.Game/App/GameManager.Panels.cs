@@ -68,7 +68,7 @@ public sealed partial class GameManager
 
     public void Open_Panel_Settlement() => Open(PanelKeys.Settlement, Panel_Settlement, panel => Panel_Settlement = panel);
 
-    /// <summary>The load belongs to the match, so that a reset in the meantime calls the opening off.</summary>
+    // The load belongs to the match: finished after the package build's reset, the podium would come up over the lobby.
     public void Open_Panel_playEnd() => Open(PanelKeys.Podium, Panel_playEnd, panel => Panel_playEnd = panel, RoomManager.Match);
 
     public void Open_Panel_skillsBag() => Open(PanelKeys.SkillsBag, Panel_skillsBag, panel => Panel_skillsBag = panel);

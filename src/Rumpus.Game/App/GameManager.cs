@@ -68,9 +68,21 @@ public sealed partial class GameManager
     /// <summary>A random index from <paramref name="min"/> up to <paramref name="max"/> of another player of the room, or -1.</summary>
     public static int GetIndexRandomNum(int min, int max, string playerId)
     {
-        var players = Ravex.Current?.CurRoomInfo?.playerList ?? [];
-        var others = Enumerable.Range(0, players.Count).Where(i => i >= min && i < max && players[i].id != playerId).ToList();
-        return others.Count > 0 ? Rng.Pick(others) : -1;
+        var players = Ravex.Instance.CurRoomInfo!.playerList;
+        var left = Enumerable.Range(min, Math.Max(max - min, 0)).ToList();
+        while (left.Count > 0)
+        {
+            var drawn = Rng.Range(0, left.Count);
+            var index = left[drawn];
+            if (players[index].id != playerId)
+            {
+                return index;
+            }
+
+            left.RemoveAt(drawn);
+        }
+
+        return -1;
     }
 
     public void InitGame(Game game)
@@ -101,9 +113,6 @@ public sealed partial class GameManager
         this.nameId = nameId;
         Log.Info("登陆游戏" + nameId);
         m_GameState = GameState.Init;
-
-        // The lobby must wait for this login, not open on the strength of the last one.
-        isRavex = false;
         DataManager = new DataManager();
 
         // Left open, the last login's link could still report itself ready, and open the lobby for a wrapper that is not.

@@ -140,12 +140,11 @@ public sealed partial class Character
             return;
         }
 
+        Object.Position = item.Position;
         if (IsMine && !Game.isPlayback)
         {
             return;
         }
-
-        Object.Position = item.Position;
 
         // A Giddy state that came in an item has no stun here to end it: stopping on every item would leave the robot stuck for good.
         if (State == CharacterState.Giddy && _isStunnedHere)

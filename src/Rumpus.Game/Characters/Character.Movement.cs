@@ -93,7 +93,11 @@ public sealed partial class Character
             return;
         }
 
-        heartbeat += step;
+        if (!IsAi)
+        {
+            heartbeat += step;
+        }
+
         if (HasFallenSilent())
         {
             control.Body.synPlayerMove(Vector3.Zero, Vector3.Zero, State, Quaternion.Identity, null);

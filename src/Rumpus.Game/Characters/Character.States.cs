@@ -119,11 +119,10 @@ public sealed partial class Character
     {
         if (Control is { } control)
         {
-            // The skills first: cancelling a charged strike lets go of the body.
-            control.CancelAll();
             Halt(control.Body);
             control.Body.physicsBody.IsKinematic = true;
             control.Body.isTrg = true;
+            control.CancelAll();
         }
     }
 

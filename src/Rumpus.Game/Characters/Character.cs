@@ -55,7 +55,7 @@ public sealed partial class Character : Component
         (PlayerInfo, CharacterManager, NumId) = (player, manager, id);
         _ownId = Ravex.OwnId;
 
-        // Someone who joins a running match for the first time is in no record yet.
+        // Someone who joins a running match for the first time is in no record yet, and every read of the state would throw.
         var data = RoomManager.Instance.GameData;
         PlayerData = data?.PlayerDataDictionary.GetValueOrDefault(Id) ?? new GameData.PlayerData();
         data?.PlayerDataDictionary.TryAdd(Id, PlayerData);

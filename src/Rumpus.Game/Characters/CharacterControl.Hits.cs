@@ -60,6 +60,8 @@ public partial class CharacterControl
     {
         _isFlying = false;
         ReleaseBody();
+
+        // Offline every robot is hosted here under an empty host id: left off, it would no longer turn or show its steps.
         Body.useControls |= IsMine || Character.IsAi;
         isReboundHit = false;
         Character.Idle();

@@ -50,6 +50,7 @@ public partial class CharacterControl
     /// <summary>Does nothing to a body that is already held: flying, rooted, frozen or shocked.</summary>
     public void BeElectrified(int index)
     {
+        // A second shock while one runs, its hold let go meanwhile, would save the electric look as the coat and keep it after both.
         if (Body.isTrg || _shockEnd is not null)
         {
             return;
@@ -75,6 +76,7 @@ public partial class CharacterControl
     /// <summary>Ends a running shock, and does nothing without one.</summary>
     public void ResetBeElectrified()
     {
+        // Without a shock there is no coat saved to put back: the mesh would lose its own overlay.
         if (_shockEnd is null)
         {
             return;
@@ -103,6 +105,7 @@ public partial class CharacterControl
     /// <summary>Takes the local player's stick and attack buttons away, or gives them back unless he is frozen.</summary>
     internal void AllowInput(bool isAllowed)
     {
+        // A shock that ends during a freeze would give a frozen player his stick and attacks back.
         if (OwnDisplay is not { } display || (isAllowed && _isFrozen))
         {
             return;

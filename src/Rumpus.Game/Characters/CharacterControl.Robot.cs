@@ -77,13 +77,15 @@ public partial class CharacterControl
         }
     }
 
-    /// <summary>The first other character, dead or alive, that is closer than the range.</summary>
+    /// <summary>
+    /// The first character in the registry, dead or alive, that is closer than the range. The robot counts too: when it comes
+    /// first it picks itself, and strikes where it stands.
+    /// </summary>
     public virtual Character? onGetCharacter(float range)
     {
         foreach (var other in Character.CharacterManager.characterDictionary.Values)
         {
-            // Not itself: it is always within its own range, and would pick itself and strike at nothing where it stands.
-            if (other != Character && other.Control is { } control && Vector3.Distance(control.Position, Position) < range)
+            if (other.Control is { } control && Vector3.Distance(control.Position, Position) < range)
             {
                 return other;
             }
@@ -102,6 +104,7 @@ public partial class CharacterControl
 
     public virtual void onSkillAi_PlayBack(string TargetPlayerId, int act)
     {
+        // A recording is a file, and a spoiled one can name a target who is not in the match; its body would be missing.
         if (Character.CharacterManager.Find(TargetPlayerId)?.Control is { } target)
         {
             CarryOut(act, target.Position);
@@ -131,9 +134,7 @@ public partial class CharacterControl
         }
 
         aiparam.actionTime -= Clock.Delta;
-
-        // An animal that is dropping in is not where its body is, so its strike would come from nowhere.
-        return aiparam.actionTime < 0 && !CharacterObj.isStartGame;
+        return aiparam.actionTime < 0;
     }
 
     /// <summary>Decides on an attack; with no enemy, waits a while before the next look.</summary>

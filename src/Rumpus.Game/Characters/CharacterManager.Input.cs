@@ -39,6 +39,7 @@ public sealed partial class CharacterManager
     /// <summary>Dropped while the body is held, unless by a charged strike, which waits for this very release.</summary>
     public void PressUp(int skillIndex)
     {
+        // A charge makes its own body kinematic: its release dropped, no charge could ever end in the light strike.
         if (Local is { Body: { } body } local && (!body.physicsBody.IsKinematic || local.State == CharacterState.Gather))
         {
             local.PressUp(skillIndex);

@@ -45,7 +45,6 @@ public sealed partial class CharacterManager : Component
     public void InitCharacter()
     {
         ClearCharacter();
-        frameSkillDictionary.Clear();
         foreach (var (number, player) in RoomPlayers.Index())
         {
             CreateCharacter(player, number);
@@ -70,7 +69,6 @@ public sealed partial class CharacterManager : Component
         }
 
         characterDictionary.Clear();
-        isMove = false;
     }
 
     protected override void OnCreate() => Runtime.Current.Set(this);

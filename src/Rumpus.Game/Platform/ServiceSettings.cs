@@ -35,9 +35,6 @@ public sealed class ServiceSettings
 
     public string SeatMatchCode { get; set; } = ServiceMatchCodes.Seat;
 
-    /// <summary>The room number of a robot seat that is given none.</summary>
-    public int SeatRoom { get; set; } = 918924;
-
     /// <summary>The account of a launch record that names none.</summary>
     public string PresetAccount { get; set; } = "nczcjfpw";
 

@@ -23,7 +23,7 @@ public class MyRoom : Component
     {
         if (ResurrectionTransform.Length == 0)
         {
-            ResurrectionTransform = [.. Object.Find("ResurrectionPos")?.Children ?? []];
+            ResurrectionTransform = [.. Object.Find("ResurrectionPos")!.Children];
         }
     }
 

@@ -16,13 +16,6 @@ public sealed partial class RoomManager
         ClearMatch();
         Panel_PatchRoom?.Show();
         Room?.onLeaveRoom();
-
-        // A player who was still loading has no room component to leave for it, and would stay in the service room, where the lobby cannot take him into another.
-        if (Room is null)
-        {
-            Ravex.Current?.LeaveRoom();
-        }
-
         if (Game.Instance.IsPackageBuild)
         {
             DropMatchObjects();
@@ -60,29 +53,31 @@ public sealed partial class RoomManager
         }
 
         Assets.Load<Template>(PodiumKey, Match, template =>
-            onChangGameEnd(GameEnd ??= template.Instantiate(Game.Instance.Object).Require<GameEnd>()));
+            onChangGameEnd(GameEnd = template.Instantiate(Game.Instance.Object).Require<GameEnd>()));
     }
 
     private void onChangGameEnd(GameEnd podium)
     {
         GameManager.Instance.Panel_waitResurgence?.Hide();
-        Panel_play?.Hide();
+        Panel_play!.Hide();
         podium.Init();
     }
 
     private void SettlementGame()
     {
+        this.CancelCalls();
         Match.CancelCalls();
         Match.After(ResetDelay, RestGame);
     }
 
     private void onLeaveRoom()
     {
+        // Kept, a match left part-way would shut the way into every later match: its entry gate opens once until a reset.
         if (HasMatch)
         {
             AbandonMatch();
 
-            // A host launch has no lobby to go back to; it ends, as it does after the podium.
+            // A host launch has no lobby, and its web service gives one who left the match nothing to do: it would stay on an empty screen.
             if (Game.Instance.IsHostLaunch)
             {
                 Runtime.Current.Quit();
@@ -92,8 +87,7 @@ public sealed partial class RoomManager
         CurRoomEntity = null;
         if (!Game.Instance.IsHostLaunch)
         {
-            // A player who leaves a room, or a match part-way, would otherwise be left on an empty screen.
-            // The lobby will not stay up over the room panel.
+            // Left a room or a match, the player would stay on the loading panel, where no button leads on; the lobby will not show over the room panel.
             Panel_PatchRoom?.Hide();
             CharacterList?.Hide();
             if (!_isLobbyDue)
@@ -123,7 +117,7 @@ public sealed partial class RoomManager
 
         isRoom = isStartGame = false;
 
-        // Left set, it would hand the next match's weapon drops and gifts to a scene with no room yet, which would lose them.
+        // Kept for the run, the next match's early weapon, fruit and gift events would reach a scene that is not listening yet, and be lost.
         isInitRoomEnd = false;
         MsgObject.Clear();
         GameData?.ClearData();
@@ -141,11 +135,7 @@ public sealed partial class RoomManager
 
     private void DropMatchObjects()
     {
-        foreach (var entity in MyRoomDictionary.Values)
-        {
-            entity.Room?.Object.Destroy();
-        }
-
+        Room?.Object.Destroy();
         MyRoomDictionary.Clear();
         CurRoomEntity = null;
         UIManager.Instance.Unload(PanelKeys.Play);

@@ -22,7 +22,7 @@ public sealed partial class RoomManager
             SetUpOfflineData(new HideAndSeekRoomGameData());
         }
 
-        LoadRoom(roomType, _ => Room?.onIntoGame_Ai());
+        Assets.Load<Template>(DataManager.Instance.RoomDataDictionary[roomType].RoomPre, Match, onLoaded_game_Ai);
     }
 
     /// <summary>Loads a scene and does nothing more.</summary>
@@ -81,44 +81,58 @@ public sealed partial class RoomManager
 
     private void onStartGame()
     {
+        var entity = EntityOf(Ravex.Instance.RoomType);
         isStartGame = true;
         isRequestGameData = true;
 
         // Else only a full state sets it: a match begun by the start command would have none, and a snowball hit would flash red.
         GameData?.RoomType = Ravex.Instance.RoomType;
-        LoadGame(Ravex.Instance.RoomType);
+        LoadGame(entity);
     }
 
-    private void LoadGame(string roomType)
+    private void LoadGame(RoomEntity entity)
     {
-        Panel_PatchRoom?.LoadGame();
-        var match = Match;
+        Panel_PatchRoom!.LoadGame();
+        var row = DataManager.Instance.RoomDataDictionary[Ravex.Instance.RoomType];
         if (Panel_play is null)
         {
-            Assets.Load<Template>(PanelKeys.Play, match, template =>
+            Assets.Load<Template>(PanelKeys.Play, Match, template =>
             {
                 Panel_play = (Panel_play)UIManager.Instance.Ab_OpenPanel(template.Name, template);
                 Panel_play.Hide();
-                onLoadGame(roomType);
+                onLoadGame(Ravex.Instance.RoomType);
             });
         }
-
-        if (EntityOf(roomType).Room is null)
+        else
         {
-            LoadRoom(roomType, room => onLoadGame(room.RoomType));
+            onLoadGame(Ravex.Instance.RoomType);
         }
 
-        onLoadGame(roomType);
+        if (entity.Room is null)
+        {
+            Assets.Load<Template>(row.RoomPre, Match, onLoaded_game);
+        }
+        else
+        {
+            onLoadGame(Ravex.Instance.RoomType);
+        }
     }
 
-    private void LoadRoom(string roomType, Action<MyRoom> onLoaded) =>
-        Assets.Load<Template>(DataManager.Instance.RoomDataDictionary[roomType].RoomPre, Match, template =>
-        {
-            var room = template.Instantiate(Game.Instance.Object).Require<MyRoom>();
-            room.onInitRoom();
-            EntityOf(room.RoomType).Room = room;
-            onLoaded(room);
-        });
+    private void onLoaded_game(Template template) => onLoadGame(FileRoom(template).RoomType);
+
+    private void onLoaded_game_Ai(Template template)
+    {
+        FileRoom(template);
+        Room?.onIntoGame_Ai();
+    }
+
+    private MyRoom FileRoom(Template template)
+    {
+        var room = template.Instantiate(Game.Instance.Object).Require<MyRoom>();
+        room.onInitRoom();
+        EntityOf(room.RoomType).Room = room;
+        return room;
+    }
 
     private void onLoadGame(string roomType)
     {

@@ -98,7 +98,8 @@ public sealed partial class RoomManager : Component
         foreach (var revival in revivals)
         {
             Log.Info("谁复活了：" + revival.playerId);
-            // A revival can name a player who has just left and whose character is gone; it would throw on him.
+
+            // Until a rejoin's scene has loaded there are no characters: the first revival would throw, and the rest of the list stay dead.
             CharacterManager.Instance.Find(revival.playerId)?.Resurrection(revival.Index);
         }
     }
@@ -111,10 +112,7 @@ public sealed partial class RoomManager : Component
     {
         var (game, ravex) = (Game.Instance, Ravex.Instance);
         game.AddDebug("InitRoom");
-        if (ravex.CurRoomInfo is not { } room)
-        {
-            return;
-        }
+        var room = ravex.CurRoomInfo!;
 
         // Kept after a reconnection, the characters would go on with the records of the match data that the new full state replaces.
         if (HasMatch)
@@ -164,7 +162,7 @@ public sealed partial class RoomManager : Component
             isRequestGameData = false;
             ravex.RequestGameData();
             ravex.ResolveTutorial();
-            LoadGame(ravex.RoomType);
+            LoadGame(EntityOf(ravex.RoomType));
         }
     }
 
@@ -179,6 +177,20 @@ public sealed partial class RoomManager : Component
 
         CharacterList.Show();
     }
+
+    /// <summary>Loads the line-up from its asset, and again whenever the load fails. Nothing starts it.</summary>
+    public void LoadCharacterList() => Assets.Load<Template>(
+        nameof(CharacterList),
+        this,
+        template => CharacterList = template.Instantiate(Game.Instance.Object).Require<CharacterList>(),
+        LoadCharacterList);
+
+    /// <summary>Loads the pre-match room panel from its asset, and again whenever the load fails. Nothing starts it.</summary>
+    public void LoadPanel_PatchRoom() => Assets.Load<Template>(
+        PanelNameConstant.Panel_PatchRoom,
+        this,
+        template => Panel_PatchRoom = (Panel_PatchRoom)UIManager.Instance.Ab_OpenPanel(template.Name, template),
+        LoadPanel_PatchRoom);
 
     private void CharacterListInitAi()
     {

@@ -2,7 +2,7 @@ namespace Rumpus.Rules;
 
 /// <summary>
 /// What the three lessons' rooms share. One takes another's place in the same match, with the same two characters;
-/// its waits end with it.
+/// its waits run on after it has made way.
 /// </summary>
 public abstract class TutorialRoom : MyRoom
 {
@@ -54,9 +54,9 @@ public abstract class TutorialRoom : MyRoom
     /// <summary>Making way for another lesson leaves the match running; any other leaving is the end of it.</summary>
     public sealed override void onLeaveRoom()
     {
-        this.CancelCalls();
         if (!_isSwappedOut)
         {
+            this.CancelCalls();
             GameManager.Instance.Panel_Guidance?.Hide();
             base.onLeaveRoom();
             return;

@@ -23,7 +23,19 @@ public static partial class ServerMsg
     public sealed record BarrageGift(int id, int posIndex, string key, Vector3 pos);
 
     /// <summary>A new weapon: its spawn point, its kind (<paramref name="index"/>) and its shots.</summary>
-    public sealed record GameSceneProps(int id, int posIndex, int index, int attackNum);
+    public sealed record GameSceneProps
+    {
+        public GameSceneProps(int id, int posIndex, int index, int attackNum) =>
+            (this.id, this.index, this.posIndex, this.attackNum) = (id, index, posIndex, attackNum);
+
+        public int id { get; init; }
+
+        public int index { get; init; }
+
+        public int posIndex { get; init; }
+
+        public int attackNum { get; init; }
+    }
 
     public sealed record GameSceneProps_Init(int id, int index, int posIndex, string playerId);
 

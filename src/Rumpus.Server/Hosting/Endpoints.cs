@@ -8,9 +8,10 @@ using Microsoft.AspNetCore.Server.Kestrel.Https;
 namespace Rumpus.Server;
 
 /// <summary>
-/// The addresses that the server listens on, each with its guards. A TLS handshake takes a place among those under way, in
-/// all and for its address, from its first byte to its end, and must end within five seconds; a handshake costs the
-/// server a thousand times what a message does.
+/// The addresses that the server listens on, each with its guards. A TLS handshake takes a place among the handshakes, in
+/// all and for its address, from its first byte to its end and for a second at least, and must end within five seconds: a
+/// handshake costs the server milliseconds of processor (a thousand times what a message does), so the places bound how
+/// many begin in a second. A connection that finds no place is ended before its handshake, which costs next to nothing.
 /// </summary>
 internal sealed class Endpoints
 {

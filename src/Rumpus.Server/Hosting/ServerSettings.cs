@@ -80,7 +80,8 @@ public sealed class ServerSettings
     [Range(1, MostConnections, ErrorMessage = Whole)]
     public int MaxPendingLoginsPerAddress { get; init; } = 20;
 
-    [Setting("TLS handshakes under way")]
+    /// <summary>TLS handshakes begun within the last second or still under way, in all and from one address.</summary>
+    [Setting("TLS handshakes begun in a second, or under way")]
     [Range(1, MostConnections, ErrorMessage = Whole)]
     public int MaxHandshakes { get; init; } = 200;
 

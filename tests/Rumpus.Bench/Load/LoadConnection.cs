@@ -38,11 +38,17 @@ internal sealed class LoadConnection : IConnection
     private bool _isBacklogged;
     private uint _maskState = (uint)Random.Shared.Next() | 1;
 
-    public LoadConnection(Uri address, SocketLoop loop, FrameHandler onFrame)
+    /// <param name="from">The loopback address to connect from, if not the system's choice.</param>
+    public LoadConnection(Uri address, SocketLoop loop, FrameHandler onFrame, System.Net.IPAddress? from = null)
     {
         (_loop, _onFrame) = (loop, onFrame);
         try
         {
+            if (from is not null)
+            {
+                _socket.Bind(new System.Net.IPEndPoint(from, 0));
+            }
+
             // On loopback a connect is over before the server has even accepted it.
             _socket.Connect(address.Host, address.Port);
         }

@@ -4,7 +4,8 @@ using Rumpus.Net;
 namespace Rumpus.Bench;
 
 /// <summary>One thread's share of the load's rooms, all its sockets served by one loop.</summary>
-internal sealed class LoadDriver(LoadTarget server, IEnumerable<int> rooms) : IDisposable
+/// <param name="players">Players a room, each a socket; robots take the other seats.</param>
+internal sealed class LoadDriver(LoadTarget server, IEnumerable<int> rooms, int players = Protocol.MaxPlayers) : IDisposable
 {
     // How long the loop may sleep when nothing arrives: items fall due every 1/30 s, but at staggered times.
     private const int SendCheckMs = 1;
@@ -22,20 +23,24 @@ internal sealed class LoadDriver(LoadTarget server, IEnumerable<int> rooms) : ID
 
     public long Sent { get; private set; }
 
-    /// <summary>Each item should reach all eight sockets of its room.</summary>
-    public long Lost => (Sent * Protocol.MaxPlayers) - Delays.Total;
+    /// <summary>Each item should reach every socket of its room, its sender's too.</summary>
+    public long Lost => (Sent * players) - Delays.Total;
 
-    public void StartMatches()
+    /// <summary>True once every socket's match has been settled.</summary>
+    public bool IsSettled => _sockets.TrueForAll(socket => socket.IsSettled);
+
+    /// <param name="between">Asked on this thread between two waits on the sockets while they are matched.</param>
+    public void StartMatches(Action? between = null)
     {
         // A room at a time, so that the server's accept queue does not overflow.
         foreach (var room in rooms)
         {
-            _sockets.AddRange(Enumerable.Range(0, Protocol.MaxPlayers)
-                .Select(seat => new LoadSocket(server, $"load-{room}-{seat}", room, RoomTypes[room % RoomTypes.Length], _loop, Delays)));
+            _sockets.AddRange(Enumerable.Range(0, players)
+                .Select(seat => new LoadSocket(server, $"load-{room}-{seat}", room, RoomTypes[room % RoomTypes.Length], players, _loop, Delays)));
             Step();
         }
 
-        if (!StepUntil(() => _sockets.TrueForAll(socket => socket.IsInMatch), TimeSpan.FromSeconds(60)))
+        if (!StepUntil(() => { between?.Invoke(); return _sockets.TrueForAll(socket => socket.IsInMatch); }, TimeSpan.FromSeconds(60)))
         {
             throw new TimeoutException("Not every socket got into its match.");
         }
@@ -43,9 +48,16 @@ internal sealed class LoadDriver(LoadTarget server, IEnumerable<int> rooms) : ID
 
     public void Play(TimeSpan time, bool isMeasured)
     {
+        var clock = Stopwatch.StartNew();
+        Play(() => clock.Elapsed >= time, isMeasured);
+    }
+
+    /// <summary>Plays until <paramref name="isOver"/>, which is asked on this thread between two waits on the sockets.</summary>
+    public void Play(Func<bool> isOver, bool isMeasured)
+    {
         // Soonest due first, so that a pass looks only at the sockets that have items to send.
         var due = new PriorityQueue<LoadSocket, long>(_sockets.Select(socket => (socket, socket.Begin())));
-        for (var clock = Stopwatch.StartNew(); clock.Elapsed < time; Step())
+        for (; !isOver(); Step())
         {
             for (var now = Stopwatch.GetTimestamp(); due.TryPeek(out var socket, out var at) && at <= now;)
             {

@@ -21,10 +21,11 @@ internal sealed class LoadSocket
     private readonly ServiceRoom _room;
     private readonly DelayHistogram _delays;
 
-    public LoadSocket(LoadTarget server, string account, int pool, int roomType, SocketLoop loop, DelayHistogram delays)
+    /// <param name="players">How many players the match waits for; robots take the other seats.</param>
+    public LoadSocket(LoadTarget server, string account, int pool, int roomType, int players, SocketLoop loop, DelayHistogram delays)
     {
         _delays = delays;
-        _transport = new LoadTransport(loop, Record);
+        _transport = new LoadTransport(loop, Record, server.From);
         _service = new RoomService(_transport, TimeProvider.System);
         _room = new ServiceRoom(_service);
         _room.GameServerMessage += OnCommand;
@@ -42,10 +43,13 @@ internal sealed class LoadSocket
         _service.Init(
             new ServiceGameInfo { OpenId = account, SecretKey = server.SecretKey },
             new ServiceConfig { Url = server.Url },
-            _ => _room.MatchPlayers(ready, ServiceMatchCodes.HumansOnly[^1], null));
+            _ => _room.MatchPlayers(ready, ServiceMatchCodes.HumansOnly[players - 1], null));
     }
 
     public bool IsInMatch { get; private set; }
+
+    /// <summary>True once its match has been settled; it sends no more items then.</summary>
+    public bool IsSettled { get; private set; }
 
     public void Pump() => _service.Pump();
 
@@ -59,8 +63,13 @@ internal sealed class LoadSocket
     {
         var sent = 0;
         Span<char> item = stackalloc char[20 + ItemTail.Length];
-        for (; NextItemAt <= now; NextItemAt += ItemInterval, sent++)
+        for (; NextItemAt <= now; NextItemAt += ItemInterval, sent += IsSettled ? 0 : 1)
         {
+            if (IsSettled)
+            {
+                continue;
+            }
+
             (isMeasured ? now : 0).TryFormat(item, out var length, provider: CultureInfo.InvariantCulture);
             ItemTail.CopyTo(item[length..]);
             frame.Add(item[..(length + ItemTail.Length)]);
@@ -106,6 +115,7 @@ internal sealed class LoadSocket
             _room.SendToGameSvr(new(ServerMsg.ServerCmd.NoticeServerPos_CS, $"{_service.PlayerId}_0_1_0"));
         }
 
+        IsSettled = IsSettled || (IsInMatch && envelope.Contains("\"cmd\":4,"));
         IsInMatch = IsInMatch || envelope.Contains("\"cmd\":19,");
     }
 }

@@ -262,6 +262,49 @@ public sealed class ServerHostTests : IDisposable
     }
 
     [Fact]
+    public async Task AnAddressBeginsNoMoreThanItsShareOfHandshakesInASecondWhileAnotherStillGetsIn()
+    {
+        // A handshake holds its place for a second from its start, even once it is over.
+        File.WriteAllText(Path.Combine(_dataDir, ServerSettings.FileName), """{"CertificatePassword":"right","MaxHandshakesPerAddress":2}""");
+        var path = MakeCertificate("right");
+        await using var host = await ServerHost.StartAsync(
+            ServerSettings.Load(["--data-dir", _dataDir, "--urls", "https://127.0.0.1:0", "--certificate-path", path]));
+        var port = new Uri(host.Url).Port;
+        async Task<bool> ShakesHands(string from)
+        {
+            using var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+            socket.Bind(new IPEndPoint(IPAddress.Parse(from), 0));
+            await socket.ConnectAsync(IPAddress.Loopback, port);
+            await using var tls = new System.Net.Security.SslStream(new NetworkStream(socket), false, (_, _, _, _) => true);
+            try
+            {
+                await tls.AuthenticateAsClientAsync("127.0.0.1");
+                return true;
+            }
+            catch (Exception error) when (error is IOException or System.Security.Authentication.AuthenticationException)
+            {
+                return false;
+            }
+        }
+
+        // A busy machine may take more than the second over the first three; then they are tried again.
+        var tries = 0;
+        bool[] shaken;
+        Stopwatch clock;
+        do
+        {
+            await Task.Delay(TimeSpan.FromSeconds(tries++ == 0 ? 0 : 1.1));
+            clock = Stopwatch.StartNew();
+            shaken = [await ShakesHands("127.0.0.1"), await ShakesHands("127.0.0.1"), await ShakesHands("127.0.0.1"), await ShakesHands("127.0.0.2")];
+        }
+        while (clock.Elapsed > TimeSpan.FromSeconds(0.9) && tries < 3);
+
+        Assert.Equal([true, true, false, true], shaken);
+        await Task.Delay(TimeSpan.FromSeconds(1.1));
+        Assert.True(await ShakesHands("127.0.0.1"));
+    }
+
+    [Fact]
     public async Task ALoginFreesItsPlaceAmongThePending()
     {
         File.WriteAllText(Path.Combine(_dataDir, ServerSettings.FileName), """{"MaxPendingLoginsPerAddress":1}""");

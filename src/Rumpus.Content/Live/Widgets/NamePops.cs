@@ -52,6 +52,7 @@ internal static class NamePops
             snowman = Slot(IconNames.Snowman),
         });
         bubble.text_Name.Typeface = Typeface.Plain;
+        bubble.text_Name.ShrinksToFit = true;
         root.Add<Animator>().Add(new AnimationClip("Pass", BubbleSeconds, Pass) { Events = [(1, bubble.ResetBarrageUI)] });
         return root;
 

@@ -1,12 +1,11 @@
 namespace Rumpus.Rules;
 
-/// <summary>The gesture on an ordinary skill button. The aimed one turns the animal, by a drag or by the move keys.</summary>
+/// <summary>The gesture on an ordinary skill button. The aimed one turns the animal by a drag.</summary>
 public sealed class SkillEvent : SkillGesture
 {
     private const float AimCancelDistance = 250;
     private const float ProgressPerSecond = 0.5f;
     private const float FirstProgress = 0.5f;
-    private const float KeyTurnDegreesPerSecond = 720;
 
     public SkillUi_unit skillUi_Unit = null!;
     public Image? fixedJoystick_Image;
@@ -19,7 +18,7 @@ public sealed class SkillEvent : SkillGesture
     public bool isProhibit;
 
     // A key reaches its button even while the button is disabled: without the button's own state, a frozen animal's keys would still strike.
-    protected override bool CanPress => base.CanPress && skillUi_Unit.IsUsable && !(IsAimed && Model!.PlayerController.isTrg);
+    protected override bool CanPress => base.CanPress && skillUi_Unit.IsUsable;
 
     protected override float AimRange => AimCancelDistance;
 
@@ -29,11 +28,16 @@ public sealed class SkillEvent : SkillGesture
 
     public override void OnPointerDown(PointerEvent pointer)
     {
-        base.OnPointerDown(pointer);
-        if (IsAimed && IsHeld)
+        iSDowm = true;
+        if (IsAimed)
         {
-            BeginAim(pointer);
+            var distance = DistanceOf(pointer);
+            Model?.angleMissile?.CancelShare = distance / AimCancelDistance;
+            fixedJoystick_Image?.Sprite = Assets.Get<Sprite>("AllAxis_Outline");
+            fail_Image?.Alpha = distance / AimCancelDistance;
         }
+
+        TryPress();
     }
 
     public void OnRotat(float rotatY, Vector2 move)
@@ -56,10 +60,25 @@ public sealed class SkillEvent : SkillGesture
 
     protected override void Drag(PointerEvent pointer)
     {
+        var isFirst = iSDowm;
+
+        // Only after a press that passed its checks: a drag would otherwise start the aim past them, and leave its indicators up.
+        if (IsAimed && isFirst && IsHeld)
+        {
+            BeginAim();
+            fixedJoystick?.OnPointerDown(pointer);
+            freedSkillState = FreedSkillState.PRESSDOWN;
+            CharacterManager.Instance.PressDown(SkillIndex);
+        }
+
         base.Drag(pointer);
         if (IsAimed && IsHeld)
         {
             fixedJoystick?.OnDrag(pointer);
+        }
+
+        if (fixedJoystick is not null)
+        {
             ShowCancelDistance(DistanceOf(pointer));
         }
     }
@@ -90,13 +109,22 @@ public sealed class SkillEvent : SkillGesture
             return;
         }
 
-        if (IsAimed && IsHeld)
+        if (IsHeld)
         {
-            Aim();
+            Model?.angleMissile?.Progress += Clock.Delta * ProgressPerSecond;
+        }
+
+        if (IsAimed && IsHeld && IsChargeBroken)
+        {
+            // Struck, stunned, frozen or dead, the charge was cancelled: held on, it would still fire when its time is up.
+            Cancel();
+            return;
         }
 
         Hold();
     }
+
+    private static bool IsChargeBroken => Model is not { PlayerController.isTrg: false } || LocalPlayer.State != CharacterState.Gather;
 
     /// <summary>False ends this frame's step: the settlement waits for the local character.</summary>
     private bool FinishAtSettlement()
@@ -107,12 +135,6 @@ public sealed class SkillEvent : SkillGesture
             if (Model is null)
             {
                 return false;
-            }
-
-            // Only finished, a held charge would keep its animal crouched and held on the podium.
-            if (IsHeld)
-            {
-                Cancel();
             }
 
             SkillFinish();
@@ -126,31 +148,13 @@ public sealed class SkillEvent : SkillGesture
         return true;
     }
 
-    private void BeginAim(PointerEvent pointer)
+    private void BeginAim()
     {
-        var model = Model!;
-        model.angleMissile?.Progress = FirstProgress;
-        model.angleMissile?.Object.Active = true;
-        model.rangeIndicator?.Object.Active = true;
-        ShowCancelDistance(DistanceOf(pointer));
-    }
-
-    private void Aim()
-    {
-        if (Model is not { PlayerController: { isTrg: false } body } model || LocalPlayer.State != CharacterState.Gather)
+        if (Model is { } model)
         {
-            // Struck, stunned, frozen or dead, the charge was cancelled: held on, it would still fire when its time is up.
-            Cancel();
-            return;
-        }
-
-        model.angleMissile?.Progress += Clock.Delta * ProgressPerSecond;
-        if (iSDowm && CharacterManager.Instance is { isMove: true, MoveVector: var steer } && steer != Vector3.Zero)
-        {
-            var now = body.ragdollPlayer.Euler.Y;
-            var turn = float.DeltaAngle(now, Quaternion.LookRotation(steer * model.character.reverse).EulerAngles.Y);
-            var heading = float.MoveTowards(now, now + turn, KeyTurnDegreesPerSecond * Clock.Delta);
-            body.synPlayerRotation1(Quaternion.Euler(0, heading, 0));
+            model.angleMissile?.Progress = FirstProgress;
+            model.angleMissile?.Object.Active = true;
+            model.rangeIndicator?.Object.Active = true;
         }
     }
 

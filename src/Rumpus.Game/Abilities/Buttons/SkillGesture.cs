@@ -81,7 +81,7 @@ public abstract class SkillGesture : WidgetComponent, IPressHandler, IDragHandle
 
     protected void TryPress()
     {
-        if (CanPress && !IsHeld)
+        if (CanPress)
         {
             freedSkillState = FreedSkillState.PRESSDOWN;
             CharacterManager.Instance.PressDown(SkillIndex);

@@ -12,6 +12,7 @@ public abstract class SlowingBullet : ProjectileBullet
 
     public override void Fire(SceneObject startingPoint, SceneObject TargetPoint, int id, Character character)
     {
+        // Set before the base fire, which lands a projectile aimed within reach at once: set after, a landed one would count as flying.
         isFly = true;
         base.Fire(startingPoint, TargetPoint, id, character);
     }

@@ -6,22 +6,24 @@ public sealed class AudioManager
     public const string Folder = "sound/";
     public const string LobbyMusic = "BGM";
 
-    private readonly Dictionary<string, AudioClip> AudioSoundClipDictionary = [];
-    private AudioSource? MusicPlayer;
-    private List<AudioSource> SoundPlayerList = [];
-
-
     public static AudioManager Instance => Runtime.Current.Get<AudioManager>();
 
-    // The switches are stored under their own names.
     public bool isOpenShake { get; private set; } = true;
 
     public bool isOpenMusic { get; private set; } = true;
 
     public bool isOpenSound { get; private set; } = true;
 
+    /// <summary>The root component's players, handed over at its start.</summary>
+    public AudioSource? MusicPlayer { get; private set; }
+
+    public List<AudioSource>? SoundPlayerList { get; private set; }
+
     /// <summary>A further list of players, which nothing fills.</summary>
-    public List<AudioSource> DanqiPitchPlayerList { get; } = [];
+    public List<AudioSource>? DanqiPitchPlayerList { get; private set; }
+
+    // By clip name, not by path; music and sounds share it.
+    private Dictionary<string, AudioClip> AudioSoundClipDictionary { get; } = [];
 
     public void LoadAudioSource(Game game)
     {
@@ -35,6 +37,7 @@ public sealed class AudioManager
 
     public void PlayMusic(string name)
     {
+        // As with sounds: with no players handed over, the music would throw.
         if (isOpenMusic && FindClip(name) is { } clip && MusicPlayer is not null)
         {
             MusicPlayer.Clip = clip;
@@ -94,7 +97,8 @@ public sealed class AudioManager
     private AudioClip? PlayOnIdlePlayer(string name)
     {
         var clip = isOpenSound ? FindClip(name) : null;
-        if (clip is not null && SoundPlayerList.Find(static player => !player.IsPlaying) is { } idle)
+        // The offline match's root hands over no players, and its first hunt's sound would throw.
+        if (clip is not null && SoundPlayerList?.Find(static player => !player.IsPlaying) is { } idle)
         {
             idle.Clip = clip;
             idle.PlayOnce(clip);

@@ -11,10 +11,6 @@ public sealed class Panel_Loading : PanelBase
 
     private const float ShareOfGapPerFrame = 0.014f;
 
-    private Display? _shown;
-    private float _progress;
-    private int _percent;
-
     public static float nextFill
     {
         get => Runtime.Current.Get<Target>().Fill;
@@ -38,50 +34,61 @@ public sealed class Panel_Loading : PanelBase
     public override void Show(params object[] args)
     {
         base.Show(args);
-        _progress = 0;
-        Switch(Wanted);
+        if (Game.Instance.isGuidance)
+        {
+            Choose(Displays[2], Displays);
+        }
+        else
+        {
+            Displays[2].model.Active = false;
+            if (Wanted is { } wanted)
+            {
+                Choose(wanted, [Displays[0], Displays[1], Displays[3]]);
+            }
+        }
+
         Log.Info("Panel_LoadingShow");
     }
 
+    // The display is chosen again each frame, but only Show changes which one is visible.
     protected override void OnFrame()
     {
-        // The room type may become known only while the screen is up.
-        if (Wanted != _shown)
+        if (Wanted is { } display)
         {
-            Switch(Wanted);
+            Advance(display);
         }
-
-        _progress = nextFill > 1 ? 1 : _progress + (nextFill - _progress) * ShareOfGapPerFrame;
-        Draw();
     }
 
-    private void Switch(Display? wanted)
+    private static void Choose(Display wanted, IEnumerable<Display> group)
     {
-        _shown = wanted;
-        _percent = -1;
-        foreach (var display in Displays)
+        foreach (var display in group)
         {
             display.model.Active = display == wanted;
         }
 
-        Draw();
+        wanted.fill.FillAmount = wanted.IsFuse ? 1 : 0;
     }
 
-    private void Draw()
+    private static void Advance(Display display)
     {
-        if (_shown is null)
+        var fill = display.fill.FillAmount;
+        float done;
+        if (display.IsFuse)
         {
-            return;
+            fill = nextFill > 1 ? 0 : fill;
+            fill = Math.Clamp(fill + (1 - nextFill - fill) * ShareOfGapPerFrame, 0, 1);
+            done = 1 - fill;
+        }
+        else
+        {
+            fill = nextFill > 1 ? 1 : fill;
+            fill = Math.Clamp(fill + (nextFill - fill) * ShareOfGapPerFrame, 0, 1);
+            done = fill;
         }
 
-        _shown.fill.FillAmount = _shown.IsFuse ? 1 - _progress : _progress;
-        _shown.Runner.AnchoredPosition = _shown.Runner.AnchoredPosition with { X = _shown.TrackStart + _progress * _shown.TrackLength };
-        var percent = (int)(_progress * 100);
-        if (percent != _percent)
-        {
-            _percent = percent;
-            _shown.Progress.Text = $"{percent}%";
-        }
+        display.fill.FillAmount = fill;
+        display.Progress.Text = $"{(int)MathF.Floor(done * 100)}%";
+        display.Runner.AnchoredPosition = display.Runner.AnchoredPosition with { X = done * display.TrackLength + display.TrackStart };
     }
 
     public sealed class Display

@@ -11,16 +11,10 @@ public sealed class DuroVirorAzuz : Component
 
     /// <summary>
     /// Hands over an active object, under <paramref name="transform"/> and at its position: at once if one is parked or the template
-    /// is known, else in the next frame. If the parent is destroyed first, nothing is handed over.
+    /// is known, else in the next frame. If the parent is destroyed before the template has loaded, nothing is handed over.
     /// </summary>
     public void Find(int id, string objName, SceneObject transform, Action<SceneObject> callback)
     {
-        // Made a child of a parent that is gone, the object would be destroyed with it as soon as the caller had it.
-        if (transform.IsDestroyed)
-        {
-            return;
-        }
-
         var known = PrePoolDictionary.GetValueOrDefault(id);
         if ((ObjectPoolDictionary.Take(id) ?? known?.Build()) is { } item)
         {

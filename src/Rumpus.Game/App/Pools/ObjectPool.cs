@@ -3,6 +3,9 @@ namespace Rumpus.Rules;
 /// <summary>A room's own pool, by template key. The caller places and activates what it takes.</summary>
 public sealed class ObjectPool : Component
 {
+    /// <summary>Made empty, and read by nothing.</summary>
+    public Dictionary<string, Template> objType { get; } = [];
+
     public ParkedObjects<string> objPoolDic { get; } = new();
 
     /// <summary>Hands over a parked object at once, inactive; or in the next frame a new one, active and without a parent.</summary>
@@ -20,8 +23,8 @@ public sealed class ObjectPool : Component
 
     public void OnIntoPool(string name, SceneObject item)
     {
-        objPoolDic.Park(name, item);
         item.SetParent(Object);
+        objPoolDic.Park(name, item);
     }
 
     /// <summary>Fills an empty queue; one that holds anything gets no more.</summary>

@@ -12,11 +12,6 @@ public sealed class ParkedObjects<TKey>
     /// <summary>Deactivates an object and puts it last in its queue.</summary>
     public void Park(TKey key, SceneObject item)
     {
-        if (item.IsDestroyed)
-        {
-            return;
-        }
-
         item.Active = false;
 
         // Parked twice, an object would later be handed to two callers at once.

@@ -47,6 +47,7 @@ public sealed class ParticleSystemControl : Component
     /// <summary>An inactive copy: the one parked longest, or a new one.</summary>
     public ParticleEffect? GetParticleSystem(string name)
     {
+        // Stale copies, destroyed with their last parent, are passed over: taken, each would fail a play with an error.
         var copy = particleSystemPoolDictionary.Take(name);
         if (copy is null && particleSystemDictionary.TryGetValue(name, out var template))
         {
@@ -67,6 +68,7 @@ public sealed class ParticleSystemControl : Component
     /// <summary>Stops a copy and parks it where it is.</summary>
     public void InitParticleSystem(ParticleEffect copy)
     {
+        // Left running, the timer of a copy parked early would stop it in the middle of its next use.
         if (_timers.Remove(copy, out var timer))
         {
             timer.Cancel();
@@ -78,13 +80,13 @@ public sealed class ParticleSystemControl : Component
 
     private ParticleEffect? Play(string name, SceneObject? parent, Vector3 position, Quaternion? rotation, Vector3? scale)
     {
-        // A copy put under a parent that is gone would go down with it, and its parking timer would then find nothing to park.
+        // Put under a parent that is gone, the copy would be destroyed with it and lost to the pool.
         if (parent is { IsDestroyed: true } || GetParticleSystem(name) is not { } copy)
         {
             return null;
         }
 
-        // Nothing of the copy's last use may remain: not its parent, and not its turn or size.
+        // Left under its last parent and at its last turn and size, a copy played at a point would ride along with that character, and at that size.
         var item = copy.Object;
         item.SetParent(parent, keepWorldPlacement: false);
         item.LocalPosition = position;

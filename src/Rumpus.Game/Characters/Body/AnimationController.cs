@@ -14,6 +14,8 @@ public sealed class AnimationController : Component
     /// <summary>Undoes the bone's rest pose.</summary>
     public Quaternion Rotation = Quaternion.Identity;
 
+    // A resting controller has no joint switches to turn off: joints here never let their two bodies touch (the limbs' layer meets
+    // nothing), and the solver has no preprocessing step.
     protected override void OnStart() => Rotation = Quaternion.Conjugate(animationTarget.LocalRotation);
 
     protected override void OnAfterFrame()

@@ -75,6 +75,7 @@ public partial class CameraControl : Component
 
     public virtual void onRemoveCamera()
     {
+        // An opening flight still running at the exit would end by giving the view back to the follow camera.
         beginVirtualCamera.Object.KillTweens();
         beginVirtualCamera.Priority = playerFollowCamera.Priority = warCamera.Priority = IdlePriority;
         warCameraParam.isWarCamera = false;

@@ -12,7 +12,7 @@ public sealed class CharacterObjectPool
     /// <summary>The oldest idle model of that name, or a new one whose <see cref="CharacterObj"/> is not enabled yet.</summary>
     public SceneObject Find(string name)
     {
-        // The pool outlives scenes; its models do not.
+        // The pool outlives scenes and its models do not: a model left from a closed scene is destroyed, and handing it out would crash the line-up.
         while (QueueOf(name).TryDequeue(out var idle))
         {
             if (!idle.IsDestroyed)

@@ -34,10 +34,15 @@ public sealed class Hammer() : GiftItem(PoolId.Hammer, PoolId.HammerPointer)
             return;
         }
 
-        ResetHammer();
-        if (!struck.UseShield())
+        if (struck.Shield)
+        {
+            ResetHammer();
+            struck.UseShield();
+        }
+        else
         {
             Log.Info("击晕玩家：" + struck.PlayerId);
+            ResetHammer();
         }
     }
 

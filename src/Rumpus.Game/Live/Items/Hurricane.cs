@@ -40,7 +40,7 @@ public sealed class Hurricane : Component
 
     private void Move()
     {
-        var end = HideAndSeekRoom.Current?.hurricanePosEndTransform.ElementAtOrDefault(id) ?? Object;
-        Object.TweenPosition(end.Position, CrossingSeconds).WithEase(Ease.Linear).OnComplete(ResetHurricane);
+        var end = HideAndSeekRoom.Current!.hurricanePosEndTransform[id];
+        Object.TweenLocalPosition(end.LocalPosition, CrossingSeconds).WithEase(Ease.Linear).OnComplete(ResetHurricane);
     }
 }

@@ -4,4 +4,12 @@ namespace Rumpus.Rules;
 public sealed class IceBallBullet : SnowBallBullet
 {
     protected override int Pool => PoolId.IceBallBullet;
+
+    public override void ResetSnowBall(bool update)
+    {
+        if (TakeHit())
+        {
+            PutAway();
+        }
+    }
 }

@@ -54,21 +54,18 @@ public sealed class LiveIceBall() : GiftItem(PoolId.LiveIceBall, PoolId.IceBallP
     /// <summary>The server has given it to a player, whose ball turns to ice.</summary>
     public void PickUp(string name)
     {
-        if (SnowBallRoom.Current is { } room && SnowBallData.Current?.SnowBallDictionary is { } records
-            && records.TryGetValue(name, out var old))
-        {
-            room.SnowBallDictionary.GetValueOrDefault(name)?.Shatter(update: false);
-            records[name] = new(name, BallGrade.Red, 0, RiderSpeed, BallGrade.LargestDiameter, Hits, BallType.Ice, old.snowBallBulletID);
-            room.LoadIceBall(name);
-        }
+        animator.Play(StillState);
+        particleSystem_1.Stop();
+        var (room, records) = (SnowBallRoom.Current!, SnowBallData.Current!.SnowBallDictionary);
+        room.SnowBallDictionary.GetValueOrDefault(name)?.Shatter(update: false);
+        records[name] = new(name, BallGrade.Red, 0, RiderSpeed, BallGrade.LargestDiameter, Hits, BallType.Ice, records[name].snowBallBulletID);
+        room.LoadIceBall(name);
 
         ResetThis();
     }
 
     public void ResetThis()
     {
-        animator.Play(StillState);
-        particleSystem_1.Stop();
         (isOnTrigger, isAttack) = (false, true);
         Park();
     }
@@ -83,13 +80,12 @@ public sealed class LiveIceBall() : GiftItem(PoolId.LiveIceBall, PoolId.IceBallP
         if (isAttack)
         {
             toucher.OnHit(toucher.Body.ragdollPlayer.Rotation);
-            if (toucher.IsMine)
-            {
-                toucher.SendAddBuffFrame(BuffId.SnowBallReset, toucher, "");
-            }
+            toucher.SendAddBuffFrame(BuffId.SnowBallReset, toucher, "");
         }
         else if (toucher.IsMine)
         {
+            animator.Play(StillState);
+            particleSystem_1.Stop();
             // Only out of sight: in its pool it could be handed out again before the answer puts it away.
             AskFor(BarrageGiftData.IceBall, toucher);
             Object.Active = false;

@@ -15,9 +15,6 @@ public sealed class Saucepan() : GiftItem(PoolId.Helmet, PoolId.HelmetPointer)
     private const float HopSeconds = 0.5f;
     private const float WornSeconds = 15;
     private const float FallenSeconds = 5;
-    private const float KnockOffSpeed = 7;
-
-    private bool _isClaimed;
 
     /// <summary>The model, which spins while the helmet waits.</summary>
     public required SceneObject chuizi_Transform { get; init; }
@@ -85,24 +82,16 @@ public sealed class Saucepan() : GiftItem(PoolId.Helmet, PoolId.HelmetPointer)
     /// <summary>The server has given it to a player.</summary>
     public void PickUp(string name)
     {
-        if (_isClaimed)
-        {
-            return;
-        }
-
-        if (BombControl.Of(name) is not { CharacterObj: not null } wearer)
-        {
-            ResetHammer();
-            return;
-        }
-
-        _isClaimed = isOnTrigger = true;
+        var wearer = BombControl.Of(name)!;
         this.CancelCalls();
+
+        // Else, on a client that has not seen the touch yet, the landing tweens would carry the worn helmet off the head.
         HoldStill();
-        ReleasePointer();
+
+        // Else, on every client that did not ask, the wearer's own touch would lift the worn helmet 5 above his head.
+        isOnTrigger = true;
         particleSystem_2.Play();
         Object.SetParent(wearer.CharacterObj.Saucepan_Transform);
-        Object.TweenLocalRotation(Quaternion.Identity, HopSeconds);
         Object.TweenLocalPosition(Vector3.Zero, HopSeconds).WithEase(Ease.InQuint).OnComplete(Object.ResetLocal);
         if (wearer.Shield)
         {
@@ -131,26 +120,23 @@ public sealed class Saucepan() : GiftItem(PoolId.Helmet, PoolId.HelmetPointer)
     /// <summary>Knocks the helmet off. The caller lowers the shield.</summary>
     public void PlayDuration(BombControl bombControl)
     {
+        // The wear timer outlives a knock-off from outside: firing in the fall, it would lower a later helmet's shield and knock this one off twice.
         if (IsFalling)
         {
             return;
         }
 
         this.CancelCalls();
-        Object.KillTweens();
         particleSystem_2.Stop();
         KnockOffEffect.Play();
+        SetLoose(true);
         Object.SetParent(bombControl.CharacterObj.Object);
-
-        var body = SetLoose(true);
-        body.Velocity = (Vector3.Up + Rng.OnUnitSphere().Flat.Normalized / 2) * KnockOffSpeed;
-        body.AngularVelocity = Rng.OnUnitSphere() * KnockOffSpeed;
         RigidbodyDuration();
     }
 
     public void ResetHammer()
     {
-        _isClaimed = isOnTrigger = false;
+        isOnTrigger = false;
         particleSystem_1.Stop();
         particleSystem_2.Stop();
         SetLoose(false);
@@ -182,13 +168,17 @@ public sealed class Saucepan() : GiftItem(PoolId.Helmet, PoolId.HelmetPointer)
         chuizi_Transform.LocalPosition = Vector3.Zero;
     }
 
-    private RigidBody SetLoose(bool isLoose)
+    /// <summary>Stands for adding the rigid body, and for removing it, after which the next one starts at rest.</summary>
+    private void SetLoose(bool isLoose)
     {
         var body = m_gameObject.Require<RigidBody>();
         m_gameObject.Layer = isLoose ? Layers.FallingHelmet : Layers.RestingHelmet;
         m_gameObject.Require<Collider>().Enabled = isLoose;
         body.IsKinematic = !isLoose;
-        return body;
+        if (!isLoose)
+        {
+            (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+        }
     }
 
     /// <summary>A late answer from the server must not find a helmet that is pooled, or in use for another gift.</summary>

@@ -37,14 +37,9 @@ public sealed class SnowManAnim : Component
 
     public void MovePos(int posIndex)
     {
-        if (InteractivePropsManager.RandomBombTransform(posIndex) is not { } spawn || Camera.Main is not { } camera)
-        {
-            ResetThis();
-            return;
-        }
-
+        var spawn = InteractivePropsManager.RandomBombTransform(posIndex)!;
         m_RectTransform.TweenScale(Far, MoveSeconds).WithEase(Ease.Linear);
-        m_RectTransform.TweenPosition(new Vector3(LivePropsTips.ScreenPointOf(spawn.Position, camera), 0), MoveSeconds)
+        m_RectTransform.TweenPosition(new Vector3(LivePropsTips.ScreenPointOf(spawn.Position, Camera.Main!), 0), MoveSeconds)
             .WithEase(Ease.Linear)
             .OnComplete(() => m_SkeletalAnimation.Play(VanishState, 0, ResetThis));
     }

@@ -36,7 +36,7 @@ public sealed class Snowman() : GiftItem(PoolId.Snowman, PoolId.SnowmanPointer)
     /// <summary>Where he is walking to.</summary>
     public Vector3 targetDir { get; private set; }
 
-    private static bool IsSteering => GameManager.Instance.role == GameManager.LeadRole && RoomManager.Instance.IsPlaying;
+    private static bool IsSteering => GameManager.Instance.role == GameManager.LeadRole;
 
     public void Init(int id)
     {
@@ -71,8 +71,8 @@ public sealed class Snowman() : GiftItem(PoolId.Snowman, PoolId.SnowmanPointer)
     {
         if (order.id == id)
         {
-            targetDir = order.vector3 with { Y = Object.Position.Y };
-            Object.LookAt(targetDir);
+            targetDir = order.vector3;
+            Object.LookAt(order.vector3);
             isMove = true;
             m_Animator.Play(RunState);
         }
@@ -81,7 +81,7 @@ public sealed class Snowman() : GiftItem(PoolId.Snowman, PoolId.SnowmanPointer)
     /// <summary>The server has given him to a player.</summary>
     public void PickUp(string name)
     {
-        SnowBallControl.Of(name)?.SnowBallGrade5(name);
+        SnowBallControl.Of(name)!.SnowBallGrade5(name);
         ResetThis();
     }
 
@@ -142,9 +142,9 @@ public sealed class Snowman() : GiftItem(PoolId.Snowman, PoolId.SnowmanPointer)
 
     /// <summary>Walking away from it is fine, or he would turn to and fro beside it for good.</summary>
     private bool IsWalkingIntoDryer() => SnowBallRoom.Current is { } room
-        && (room.faultyHairdryers.Object.Position - Object.Position).Flat is var way
+        && room.faultyHairdryers.Object.Position - Object.Position is var way
         && way.Length() <= DryerDistance
-        && Vector3.Dot(way, Object.Forward) > 0;
+        && Vector3.Dot(way.Flat, Object.Forward) > 0;
 
     private void StopAndChoose(Func<Vector3> nextTarget)
     {

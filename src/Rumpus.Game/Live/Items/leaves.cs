@@ -25,9 +25,9 @@ public sealed class leaves : Component
     public void Init(Vector3 vector3, int id)
     {
         this.id = id;
-        Object.LocalPosition = RandomPointOnCircle(ScatterRadius);
+        Object.LocalPosition = Rng.OnUnitSphere() * ScatterRadius;
         Object.LocalScale = new Vector3(Rng.Range(1, LargestScale));
-        Object.LookAt(Camera.Main?.Object.Position ?? Object.Position);
+        Object.LookAt(Camera.Main!.Object.Position);
         m_Animator.Play(GiftItem.EntranceState, 0);
         Landing(vector3);
     }
@@ -37,6 +37,12 @@ public sealed class leaves : Component
         Object.TweenScale(1, FlightSeconds).WithEase(Ease.Linear);
         Object.TweenRotation(Quaternion.Identity, FlightSeconds).WithEase(Ease.Linear);
         Object.TweenPosition(vector3, FlightSeconds).WithEase(Ease.Linear)
-            .OnComplete(() => DuroVirorAzuz.Instance.Recovery(PoolOf(id), Object));
+            .OnComplete(() =>
+            {
+                if (id is Leaf or Snowflake)
+                {
+                    DuroVirorAzuz.Instance.Recovery(PoolOf(id), Object);
+                }
+            });
     });
 }

@@ -16,7 +16,7 @@ public abstract class BarrageProps : PlayPopsBase
     public override void UpdateUI()
     {
         UpdateCount();
-        Img_jindu.FillAmount = numMax > 0 ? nowNum / numMax : 0;
+        Img_jindu.FillAmount = nowNum / numMax;
     }
 
     public override void LoadEffeName()
@@ -31,11 +31,7 @@ public abstract class BarrageProps : PlayPopsBase
     private void PopSoon(string? name) => this.After(BubbleGapSeconds, () =>
     {
         isPlay = false;
-        if (RoomManager.Instance.Panel_play is not { } display)
-        {
-            return;
-        }
-
+        var display = RoomManager.Instance.Panel_play!;
         display.barrageTimes.Init(1);
         DuroVirorAzuz.Instance.Find(PoolId.NameBubble, BarrageUI.TemplateKey, display.DanmuPoint, bubble =>
         {

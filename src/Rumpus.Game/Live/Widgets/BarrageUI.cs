@@ -34,7 +34,7 @@ public sealed class BarrageUI : Component
 
     public void Init(string? name, int id)
     {
-        text_Name.Text = ViewerName.Shortened(name);
+        text_Name.Text = name;
         this.id = id;
         Object.MoveToFront();
         if (Icon is var (slot, _, _))

@@ -25,12 +25,7 @@ public abstract class FlyingIcon(int poolId, string startState, bool logsTakeOff
 
     public void Flight()
     {
-        if (RoomManager.Instance.Panel_play?.BarrageProps is not { } widget)
-        {
-            MyReset();
-            return;
-        }
-
+        var widget = RoomManager.Instance.Panel_play!.BarrageProps!;
         if (logsTakeOff)
         {
             Log.Info("开始飞行");

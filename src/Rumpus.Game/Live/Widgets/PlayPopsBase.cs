@@ -6,13 +6,13 @@ public abstract partial class PlayPopsBase : Component
     public const string ActionState = "DaoJvAction";
     public const string ActionOverState = "DaoJvActionStop";
 
-    /// <summary>About three seconds of bubbles. Names beyond it would show long after their gifts, and are dropped.</summary>
-    public const int MaxWaitingNames = 30;
-
     /// <summary>How many ways each widget effect has of flying.</summary>
     public const int EffectVariants = 10;
 
     private int _shownCount = -1;
+
+    /// <summary>Set on no widget, and read by nothing.</summary>
+    public SceneObject? base_Slider { get; set; }
 
     public Label base_Text { get; set; } = null!;
 
@@ -48,10 +48,7 @@ public abstract partial class PlayPopsBase : Component
     public virtual void MessageReception(int num, string? audienceName)
     {
         targetNum = num;
-        if (informationQueue.Count < MaxWaitingNames)
-        {
-            informationQueue.Enqueue(audienceName);
-        }
+        informationQueue.Enqueue(audienceName);
     }
 
     /// <summary>Shows the next viewer's name, if it is time to.</summary>

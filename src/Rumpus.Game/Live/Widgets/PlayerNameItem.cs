@@ -13,7 +13,8 @@ public sealed class PlayerNameItem : Component
 
     /// <param name="colorName">Such as "#FE6565".</param>
     public void Init(string? audienceName, string colorName) =>
-        text.Text = $"<color={colorName}>{Markup.Escape(ViewerName.Shortened(audienceName))}</color>";
+        // A viewer's name is outside text: unescaped, a name holding tags would restyle or break the list's mark-up.
+        text.Text = $"<color={colorName}>{Markup.Escape(audienceName ?? "")}</color>";
 
     public void StateSwitch()
     {

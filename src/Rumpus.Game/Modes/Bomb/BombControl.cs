@@ -103,9 +103,13 @@ public sealed partial class BombControl : CharacterControl
         this.After(1, Add_bomb);
     }
 
-    /// <summary>Only the server hands out bombs, so a copied one has nowhere to go.</summary>
+    /// <summary>Walks the characters and gives none of them a bomb: only the server hands bombs out.</summary>
     public void Add_bomb()
     {
+        foreach (var character in CharacterManager.Instance.characterDictionary.Values)
+        {
+            _ = character;
+        }
     }
 
     private void HoldHint(int hint)

@@ -7,7 +7,7 @@ public sealed partial class HideAndSeekControl
     private const float FarthestTuft = 1000;
     private static readonly Vector3 Home = new(5, 0, -15);
 
-    public HideAndSeekAiparam hideAndSeekAiparam { get; } = new();
+    public HideAndSeekAiparam hideAndSeekAiparam { get; private set; } = new();
 
     public override void onUpdateAi()
     {
@@ -44,7 +44,7 @@ public sealed partial class HideAndSeekControl
     {
         var nearest = FarthestTuft;
         hideAndSeekAiparam.toGrass = null;
-        foreach (var tuft in hideAndSeekRoom?.tmepGrassList ?? [])
+        foreach (var tuft in hideAndSeekRoom!.tmepGrassList)
         {
             var distance = Vector3.Distance(tuft.Object.Position, Position);
             if (distance < nearest)

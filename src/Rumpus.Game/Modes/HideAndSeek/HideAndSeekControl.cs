@@ -26,9 +26,9 @@ public sealed partial class HideAndSeekControl : CharacterControl
 
     public HideAndSeekRoomGameData hideAndSeekRoomGameData { get; private set; } = null!;
 
-    private bool IsInTuft => hideAndSeekRoomGameData.HideAndSeekPlayerDataDictionary.GetValueOrDefault(PlayerId) is { isGrass: true };
+    private bool IsInTuft => hideAndSeekRoomGameData.HideAndSeekPlayerDataDictionary[PlayerId].isGrass;
 
-    private float Score => gameData.PlayerScoreDataDictionary.GetValueOrDefault(PlayerId);
+    private float Score => gameData.PlayerScoreDataDictionary[PlayerId];
 
     // A hunt holds every player still on its own client, which sends nothing until it is over. Its copy has nothing newer to follow,
     // and must not run on for the whole hunt with the velocity of the last item; a flight still carries it.
@@ -43,7 +43,7 @@ public sealed partial class HideAndSeekControl : CharacterControl
     public override void InitCharacterObj(CharacterObj model)
     {
         base.InitCharacterObj(model);
-        aiparam = hideAndSeekAiparam;
+        aiparam = hideAndSeekAiparam = new HideAndSeekAiparam();
         aiparam.aiLogic = false;
         hideAndSeekRoom = HideAndSeekRoom.Current;
         hideAndSeekRoomGameData = (HideAndSeekRoomGameData)gameData;
@@ -148,9 +148,13 @@ public sealed partial class HideAndSeekControl : CharacterControl
             Body.UpdateMove();
         }
 
-        if (!CharacterObj.Skin.Active && !CharacterObj.isStartGame && (!IsInTuft || Character.State == CharacterState.Death))
+        foreach (var (id, record) in hideAndSeekRoomGameData.HideAndSeekPlayerDataDictionary)
         {
-            HideAndSeekRoomGameData.HideAndShow(isShown: true, [PlayerId]);
+            if (CharacterManager.Instance.Find(id) is { CharacterObj: { isStartGame: false } } character
+                && !(record.isGrass && character.State != CharacterState.Death))
+            {
+                HideAndSeekRoomGameData.HideAndShow(isShown: true, [id]);
+            }
         }
 
         if (RoomManager.Instance.RoomState == RoomManager.RoomStateEnum.DecisiveVictory)

@@ -21,17 +21,17 @@ public sealed partial class HideAndSeekRoom
 
     private void OnBigFruit(BigFruitData record)
     {
-        if (record.playerID != "" && bigFruits.TryGetValue(record.id, out var fruit))
+        if (record.playerID == "")
+        {
+            PlaceBigFruit(record);
+            if (OnGameStage() == HideAndSeekStage.Squirrel)
+            {
+                LoadSquirrel(isFirst: true);
+            }
+        }
+        else if (bigFruits.TryGetValue(record.id, out var fruit))
         {
             HandOver(fruit, record);
-            return;
-        }
-
-        // A held fruit with no object was handed on before the event that announced it free was heard; left alone it would never be shown here.
-        PlaceBigFruit(record);
-        if (record.playerID == "" && OnGameStage() == HideAndSeekStage.Squirrel)
-        {
-            LoadSquirrel(isFirst: true);
         }
     }
 
@@ -39,16 +39,21 @@ public sealed partial class HideAndSeekRoom
     {
         foreach (var record in table.Values)
         {
-            if (record.playerID == "" || !bigFruits.TryGetValue(record.id, out var fruit))
+            if (record.playerID == "")
             {
-                if (record.playerID == "" || record.id != BigFruit.SquirrelsId)
-                {
-                    PlaceBigFruit(record);
-                }
+                PlaceBigFruit(record);
             }
-            else if (record.id != BigFruit.SquirrelsId)
+            else if (record.id == BigFruit.SquirrelsId)
+            {
+                continue;
+            }
+            else if (bigFruits.TryGetValue(record.id, out var fruit))
             {
                 HandOver(fruit, record);
+            }
+            else
+            {
+                PlaceBigFruit(record, then: placed => HandOver(placed, record));
             }
         }
 
@@ -59,20 +64,15 @@ public sealed partial class HideAndSeekRoom
         }
     }
 
-    private static void HandOver(BigFruit fruit, BigFruitData record)
-    {
-        if (CharacterManager.Instance.Find(record.playerID)?.Control is HideAndSeekControl holder)
-        {
-            fruit.OnTransmit(holder);
-        }
-    }
+    private static void HandOver(BigFruit fruit, BigFruitData record) =>
+        fruit.OnTransmit((HideAndSeekControl)CharacterManager.Instance.Find(record.playerID)!.Control!);
 
-    private void PlaceBigFruit(BigFruitData record) => Pool.OnOutPool(BigFruit.TemplateKey, item =>
+    private void PlaceBigFruit(BigFruitData record, Action<BigFruit>? then = null) => Pool.OnOutPool(BigFruit.TemplateKey, item =>
     {
         var fruit = item.Require<BigFruit>();
         fruit.InitBigFruit(this, record.id, GetResurrectionPos(record.index).Position);
         bigFruits.Add(record.id, fruit);
-        HandOver(fruit, record);
+        then?.Invoke(fruit);
     });
 
     private void LoadSquirrel(bool isFirst)
@@ -80,7 +80,7 @@ public sealed partial class HideAndSeekRoom
         Log.Info("加载松鼠");
         Pool.OnOutPool(SquirrelNPC.TemplateKey, item =>
         {
-            squirrel = item.Require<SquirrelNPC>();
+            squirrel = item.GetInChildren<SquirrelNPC>()!;
             squirrel.InitSquirrel(this, isFirst);
         });
     }

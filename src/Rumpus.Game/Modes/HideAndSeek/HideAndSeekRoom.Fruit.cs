@@ -64,15 +64,14 @@ public sealed partial class HideAndSeekRoom
         {
             var fruit = item.Require<Fruit>();
             fruit.Init(record);
-            if (CharacterManager.Instance.Find(dropper)?.CharacterObj is not { } model)
-            {
-                Log.Error($"The fruit {record.id} was dropped by {dropper}, who is not in the match.");
-                return;
-            }
-
             Lay(fruit, record);
             FruitDictionary[record.id] = fruit;
-            fruit.FlyInLater(model.Chicken_Ragdoll_Transform, index * DropGapSeconds);
+
+            // A spoiled or late drop can name someone who is not in the match: there is no body to fly from, and the flight would throw.
+            if (CharacterManager.Instance.Find(dropper)?.CharacterObj is { } model)
+            {
+                fruit.FlyInLater(model.Chicken_Ragdoll_Transform, index * DropGapSeconds);
+            }
         });
     }
 

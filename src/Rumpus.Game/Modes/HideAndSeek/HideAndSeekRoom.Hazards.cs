@@ -43,9 +43,9 @@ public sealed partial class HideAndSeekRoom
             if (SpotAt(WarningPosTransform, index, "trap spot") is { } spot)
             {
                 var trap = clipTemplate.Instantiate(spot.Position, spot.Rotation, ClipManager).Require<Clip>();
-                trap.InIt(index);
+                trap.id = index;
                 tmepClipList.Add(trap);
-                trap.After(Clip.Seconds, trap.Object.Destroy);
+                this.After(Clip.Seconds, trap.Object.Destroy);
             }
 
             yield return Wait.Seconds(TrapGapSeconds);

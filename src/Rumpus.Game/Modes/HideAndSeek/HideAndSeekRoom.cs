@@ -134,7 +134,7 @@ public sealed partial class HideAndSeekRoom : MyRoom
         FruitDictionary.Values.ToList().ForEach(static fruit => fruit.Reset());
         bigFruits.Values.ToList().ForEach(static fruit => fruit.OnReset());
         bigFruits.Clear();
-        CharacterManager.Instance.Local?.Control?.CancelAll();
+        CharacterManager.Instance.Local!.Control!.CancelAll();
     }
 
     public override void onLeaveRoom()
@@ -167,6 +167,7 @@ public sealed partial class HideAndSeekRoom : MyRoom
 
         isHunter = false;
         lockOn.HunterTimeOver();
+        // The offline match has no local player, whose body would be looked up at every hunt's end.
         CharacterManager.Instance.Local?.Body?.ragdollMode = false;
 
         // Offline, the next cycle waits for this: begun n seconds after the news, the last victim would die again once revived.
@@ -215,6 +216,7 @@ public sealed partial class HideAndSeekRoom : MyRoom
         {
             foreach (var (id, score) in data.PlayerScoreDataDictionary)
             {
+                // A remote player's model loads after his record, and a score can come first.
                 CharacterManager.Instance.Find(id)?.CharacterObj?.playerPrepareUi.onFruitScore(score);
             }
         }

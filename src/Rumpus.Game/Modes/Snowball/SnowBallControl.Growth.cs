@@ -155,12 +155,18 @@ public sealed partial class SnowBallControl
     public void ResetSnowBallData(bool update)
     {
         Record?.StartAfresh();
-        Body.characterSpeedMag = Room.PlayerSpeedList[BallGrade.OnFoot];
-        CharacterObj.track.StartSize = TrailOnFoot;
-        CancelJump();
         if (update)
         {
             UpdateSnowBall();
+        }
+
+        Body.characterSpeedMag = Room.PlayerSpeedList[BallGrade.OnFoot];
+        CharacterObj.track.StartSize = TrailOnFoot;
+
+        // A mounting jump left running would land after this and give the fresh record its first grade.
+        CancelJump();
+        if (update)
+        {
             OnJumpDown();
             Room.LoadSnowBall(PlayerId);
         }

@@ -116,7 +116,7 @@ public sealed partial class SnowBallControl
 
     private void OfferThrow()
     {
-        if (IsLocal && !IsDead && Record is { IsMounted: true })
+        if (IsLocal)
         {
             CoverThrowButton(false);
             Hints.Show(SnowHint.Plain);

@@ -26,6 +26,7 @@ public sealed partial class SnowBallControl
     /// <summary>Replays a throw. The owner had a ball to throw, so a copy that lags behind mounts at once.</summary>
     internal void FollowThrow(int id)
     {
+        // Tweens are timed, items are not: a copy still in its mounting jump would refuse a throw that its owner made.
         if (Record is { IsMounted: false } record && Ball is { } ball)
         {
             Mount(ball, record);
@@ -51,7 +52,7 @@ public sealed partial class SnowBallControl
             thrown.snowBallTrack.Init(record.diameter, thrown.Object);
             thrown.Object.Active = true;
             thrown.ExteriorByGrade();
-            thrown.ShootingSnowBall(CharacterObj.Chicken_Ragdoll_Transform.Forward.Flat.Normalized, ThrowForce);
+            thrown.ShootingSnowBall(CharacterObj.Chicken_Ragdoll_Transform.Forward, ThrowForce);
         });
     }
 }

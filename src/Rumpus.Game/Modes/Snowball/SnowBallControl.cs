@@ -90,10 +90,7 @@ public sealed partial class SnowBallControl : CharacterControl
     {
         base.RestHit();
         CharacterObj.track.Object.Active = true;
-        if (IsOverGround())
-        {
-            Room.ParticleSystemControl.OnPlay("Snow_Clip", Position, SnowPrintSeconds);
-        }
+        Room.ParticleSystemControl.OnPlay("Snow_Clip", Position, SnowPrintSeconds);
     }
 
     public override void onStrike(SkillName skillName, CharacterControl CharacterControl)
@@ -131,6 +128,7 @@ public sealed partial class SnowBallControl : CharacterControl
             // Even a hidden ball must break, for the snow gathered so far is lost too.
             ball.grade = BallGrade.Plain;
             ball.ResetSnowBall(update: true);
+            // An ice ball that outlasts this blow would keep the grade it was given only to be broken.
             if (ball == Ball && ball.type == BallType.Ice)
             {
                 ball.grade = record.grade;
@@ -174,9 +172,6 @@ public sealed partial class SnowBallControl : CharacterControl
         Rider.SetParent(CharacterObj.Chicken_Ragdoll_Transform);
         (Rider.LocalPosition, Rider.LocalRotation) = (Vector3.Up * height, Quaternion.Identity);
     }
-
-    private bool IsOverGround() =>
-        Physics.Raycast(Body.ragdollPlayer.Position, Vector3.Down, 2 * Body.HeightCheck, Layers.Scenery, out _, hitsTriggers: false);
 
     private void AddPoints(int points)
     {

@@ -51,7 +51,7 @@ public sealed class SnowBallRoom : MyRoom
     {
         base.onIntoGame();
         AudioManager.Instance.PlayMusic("SmBgm");
-        LoadSnowBall();
+        StartSequence(LoadEnd());
     }
 
     public override void onInitRoomEnd()
@@ -75,7 +75,7 @@ public sealed class SnowBallRoom : MyRoom
         faultyHairdryers.OnReceive();
         SlowDown();
 
-        // Each client has counted the last moment's strikes and falls for itself, but the podium must be the same for all.
+        // Built from each client's own count, podiums would differ wherever a last strike or fall reached some clients only after the settlement.
         foreach (var result in evt.Sender as List<SettlementData> ?? [])
         {
             SnowBallData.Current?.PlayerScoreDataDictionary[result.Name] = result.Score;
@@ -100,7 +100,14 @@ public sealed class SnowBallRoom : MyRoom
     {
         foreach (var record in SnowBallData.Current?.SnowBallDictionary.Values.ToList() ?? [])
         {
-            StartSequence(LoadEnd(record));
+            if (record.type == BallType.Ridden)
+            {
+                LoadSnowBall(record.playerId);
+            }
+            else if (record.type == BallType.Ice)
+            {
+                LoadIceBall(record.playerId);
+            }
         }
     }
 
@@ -132,22 +139,15 @@ public sealed class SnowBallRoom : MyRoom
         ScaleSpeeds(speed => speed / showdownSpeed);
     }
 
-    // Each ball waits for its own rider only: one character whose model never loads would leave every player without a ball.
-    private IEnumerable<Wait> LoadEnd(SnowBallData.SnowBall record)
+    /// <summary>Hands out the balls once every character has its model.</summary>
+    private IEnumerable<Wait> LoadEnd()
     {
-        while (SnowBallControl.Of(record.playerId) is null)
+        while (CharacterManager.Instance.characterDictionary.Values.Any(character => character.CharacterObj is null))
         {
             yield return Wait.Seconds(ModelPollSeconds);
         }
 
-        if (record.type == BallType.Ridden)
-        {
-            LoadSnowBall(record.playerId);
-        }
-        else if (record.type == BallType.Ice)
-        {
-            LoadIceBall(record.playerId);
-        }
+        LoadSnowBall();
     }
 
     private void Load(string playerId, int pool, string template, Action<SnowBallControl, SnowBall, SnowBallData.SnowBall> onArrival)

@@ -11,6 +11,7 @@ namespace Rumpus.Rules;
 public static class AiFrame
 {
     public const int MinLength = HeaderLength + 2 * PrefixLength;
+    /// <summary>The reader's buffer: a reply is expected whole within one read of this size.</summary>
     public const int MaxLength = 3 * 1024 * 1024;
 
     private const int PrefixLength = sizeof(int);
@@ -29,31 +30,6 @@ public static class AiFrame
         Span<byte> rest = frame.AsSpan(HeaderLength);
         PutBody(ref rest, outerBytes);
         PutBody(ref rest, innerBytes);
-        return frame;
-    }
-
-    /// <summary>Reads one whole frame, however the stream splits or joins them; null when the stream ends between frames.</summary>
-    /// <exception cref="InvalidDataException">The total length is out of range.</exception>
-    /// <exception cref="EndOfStreamException">The stream ends inside a frame.</exception>
-    public static async Task<byte[]?> ReadAsync(Stream stream, CancellationToken cancel)
-    {
-        var prefix = new byte[PrefixLength];
-        int count = await stream.ReadAsync(prefix, cancel).ConfigureAwait(false);
-        if (count == 0)
-        {
-            return null;
-        }
-
-        await stream.ReadExactlyAsync(prefix.AsMemory(count), cancel).ConfigureAwait(false);
-        int length = BinaryPrimitives.ReadInt32BigEndian(prefix);
-        if (length is < MinLength or > MaxLength)
-        {
-            throw new InvalidDataException($"A frame of {length} bytes is outside {MinLength} to {MaxLength}.");
-        }
-
-        var frame = new byte[length];
-        prefix.CopyTo(frame, 0);
-        await stream.ReadExactlyAsync(frame.AsMemory(PrefixLength), cancel).ConfigureAwait(false);
         return frame;
     }
 

@@ -9,6 +9,4 @@ public sealed class AiLinkOptions
     public string Host { get; set; } = "127.0.0.1";
 
     public int Port { get; set; } = DefaultPort;
-
-    public TimeSpan ConnectTimeout { get; set; } = TimeSpan.FromSeconds(5);
 }

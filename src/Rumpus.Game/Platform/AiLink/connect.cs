@@ -1,9 +1,11 @@
+using System.Net.Sockets;
+using System.Text;
 using GameAiServer;
 using ProtoBuf;
 
 namespace Rumpus.Rules;
 
-/// <summary>A development link to an AI server: it announces a new game, and logs the size of each reply.</summary>
+/// <summary>A development link to an AI server: it announces a new game, and logs each reply.</summary>
 public sealed class connect : Component
 {
     private const int GameCreateRequestType = 100;
@@ -12,15 +14,26 @@ public sealed class connect : Component
     /// <summary>The game's set id, given by the scene.</summary>
     public uint set_id { get; set; }
 
-    /// <summary>The latest connection, from the moment that connecting begins.</summary>
-    public AiSocket? socketSend { get; private set; }
+    public Socket? socketSend { get; private set; }
 
-    /// <summary>Connects anew and announces the game. It returns at once; the outcome goes to the log.</summary>
+    /// <summary>Connects, waiting until the server answers, starts the reader and announces the game.</summary>
     public void bt_connect_Click()
     {
-        Close();
-        socketSend = new AiSocket();
-        _ = RunAsync(socketSend, Object.Runtime.Get<AiLinkOptions>());
+        try
+        {
+            var options = Object.Runtime.Get<AiLinkOptions>();
+            socketSend = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+            socketSend.Connect(options.Host, options.Port);
+            Log.Info("连接成功!");
+            var socket = socketSend;
+            var log = Object.Runtime.Log;
+            new Thread(() => Received(socket, log)) { IsBackground = true, Name = "AI server reader" }.Start();
+            GameCreate();
+        }
+        catch (Exception)
+        {
+            Log.Info(LinkFailed);
+        }
     }
 
     public void GameCreate()
@@ -34,76 +47,53 @@ public sealed class connect : Component
             GameInfo = new ProtoBuf.GameInfo { Version = 1 },
         };
         var inner = new AIServerRequest { ProlkId = "0", FrameNo = set_id };
-        Send(socketSend ?? throw new InvalidOperationException("The AI server is not connected."), outer, inner, 0, GameCreateRequestType);
+        Send(socketSend!, outer, inner, 0, GameCreateRequestType);
     }
 
-    public void Send(AiSocket socket, GameAIRequestV2 outer, AIServerRequest inner, int sequence, int requestType) =>
-        _ = SendAsync(socket, AiFrame.Build(outer, inner, sequence, requestType));
+    public void Send(Socket socket, GameAIRequestV2 outer, AIServerRequest inner, int sequence, int requestType)
+    {
+        int sent = socket.Send(AiFrame.Build(outer, inner, sequence, requestType));
+        Log.Info($"发送：{sent}");
+    }
 
     protected override void OnStart() => bt_connect_Click();
 
-    protected override void OnDestroy() => Close();
-
-    private void Close()
+    /// <summary>Each read is taken as one whole reply, decoded and dropped, until the server closes the link.</summary>
+    private static void Received(Socket socket, Logger log)
     {
-        socketSend?.Dispose();
-        socketSend = null;
-    }
+        while (true)
+        {
+            var buffer = new byte[AiFrame.MaxLength];
+            int count;
+            try
+            {
+                count = socket.Receive(buffer);
+            }
+            catch (Exception exception)
+            {
+                // A broken link would fail every read from now on.
+                log.Warn($"The link to the AI server was broken: {exception.Message}");
+                return;
+            }
 
-    private async Task RunAsync(AiSocket socket, AiLinkOptions options)
-    {
-        try
-        {
-            await socket.ConnectAsync(options).ConfigureAwait(false);
-        }
-        catch (Exception)
-        {
-            // Refused, timed out or a bad setting: nobody awaits this task, so every cause must end in the log.
-            Fail(socket);
-            return;
-        }
+            if (count == 0)
+            {
+                return;
+            }
 
-        Post(socket, () =>
-        {
-            Log.Info("连接成功!");
-            GameCreate();
-        });
-
-        try
-        {
-            await socket.Received(length => Post(socket, () => Log.Info($"客户端打印：{socket.Server}:{length}"))).ConfigureAwait(false);
-        }
-        catch (Exception exception)
-        {
-            Post(socket, () => Log.Warn($"The link to the AI server was closed: {exception.Message}"));
-        }
-    }
-
-    private async Task SendAsync(AiSocket socket, byte[] frame)
-    {
-        try
-        {
-            await socket.SendAsync(frame).ConfigureAwait(false);
-            Post(socket, () => Log.Info($"发送：{frame.Length}"));
-        }
-        catch (Exception)
-        {
-            Fail(socket);
+            try
+            {
+                log.Info($"客户端打印：{socket.RemoteEndPoint}:{Printable(Encoding.UTF8.GetString(buffer, 0, count))}");
+                AiFrame.ResolutionProtocol(buffer, count);
+            }
+            catch (Exception)
+            {
+                // A reply that does not fit its lengths is dropped; the next read is taken afresh.
+            }
         }
     }
 
-    private void Fail(AiSocket socket)
-    {
-        socket.Dispose();
-        Post(socket, () => Log.Warn(LinkFailed));
-    }
-
-    // What a connection reports after it was replaced or destroyed is of no interest.
-    private void Post(AiSocket socket, Action action) => Object.Runtime.Post(() =>
-    {
-        if (socket == socketSend)
-        {
-            action();
-        }
-    });
+    // A reply is outside input: its line breaks and control codes would otherwise forge or garble lines of the log.
+    private static string Printable(string text) =>
+        string.Concat(text.Select(static letter => char.IsControl(letter) ? $"\\u{(int)letter:X4}" : letter.ToString()));
 }

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Rumpus.Rules;
 
 // What any offline match needs: its clock, revivals, weapons, and the recording.
@@ -25,7 +27,25 @@ public partial class GameData
         }
     }
 
-    /// <summary>Saves the recording, and ends the program with a word on where it is.</summary>
+    public static void Save_json(string Path, string value)
+    {
+        if (!File.Exists(Path))
+        {
+            File.Create(Path).Dispose();
+        }
+
+        File.WriteAllText(Path, value);
+    }
+
+    /// <summary>The whole text of a file, which also goes to the log.</summary>
+    public static string Read_json(string Path)
+    {
+        var text = File.ReadAllText(Path);
+        Log.Info(text);
+        return text;
+    }
+
+    /// <summary>Saves the recording, and ends the program.</summary>
     public virtual void Save_AiString() => Recording.SaveAndQuit();
 
     /// <summary>Each second of a match that is being recorded.</summary>
@@ -66,6 +86,8 @@ public partial class GameData
     public virtual void updateLierenResurrection()
     {
         var revivals = delPlayerList.ConvertAll(id => new ServerMsg.ResurrectionMgs(RandomSpawnPoint(), id));
+
+        // Recorded: drawn afresh, a replay would revive the robots at other spawn points than the match it replays.
         revivals.ForEach(revival => Record(BaseHEventType.onResurrection, $"{revival.playerId}_{revival.Index}"));
         Revive(revivals);
     }
@@ -104,7 +126,7 @@ public partial class GameData
         foreach (var weapon in Weapons.Values.Where(weapon => weapon.isExist && --weapon.time < 0))
         {
             weapon.isExist = false;
-            GameManager.Queue(BaseHEventType.GameSceneProps_Destroy, new ServerMsg.GameSceneProps_Destroy(weapon.id));
+            GameSceneProps_Destroy(new JsonObject { ["WeaponId"] = weapon.id });
         }
     }
 

@@ -24,16 +24,15 @@ public partial class GameData
     /// <summary>Kills a living character that this client drives, and tells the server. Any other character is left to its owner.</summary>
     public virtual void StepClip_CS(int clipIndex, string playerId)
     {
-        if (!PlayerDataDictionary.TryGetValue(playerId, out var record)
-            || (playerId != Ravex.OwnId && record.Ai != Ravex.OwnId)
-            || record.State == CharacterState.Death)
+        var record = PlayerDataDictionary[playerId];
+        if ((playerId != Ravex.OwnId && record.Ai != Ravex.OwnId) || record.State == CharacterState.Death)
         {
             return;
         }
 
         record.Resurrection++;
-        var control = CharacterManager.Instance.Find(playerId)?.Control;
-        control?.SendAddBuffFrame(BuffId.Del, control, "");
+        var control = CharacterManager.Instance.Find(playerId)!.Control!;
+        control.SendAddBuffFrame(BuffId.Del, control, "");
         Send(ServerCmd.StepClip_CSSC, $"{playerId}_{clipIndex}");
     }
 
@@ -44,6 +43,7 @@ public partial class GameData
     /// <summary>Reports where the player is, for a rejoin. The first report also tells the server that this client has loaded.</summary>
     public void NoticeServerPos()
     {
+        // After a reconnection the new match data comes before the new local character, and the report would throw until it does.
         if (CharacterManager.Instance.Local?.Object.Position is { } at)
         {
             Send(ServerCmd.NoticeServerPos_CS, $"{Ravex.OwnId}_{at.X}_{at.Y}_{at.Z}");
@@ -53,6 +53,7 @@ public partial class GameData
     /// <summary>Reports where the broadcaster is, so that the audience's haystacks land near by.</summary>
     public void NoticeAnchorServerPos_CS()
     {
+        // As above: after a reconnection there is no local character for a while.
         if (CharacterManager.Instance.Local?.Body?.ragdollPlayer.Position is { } at)
         {
             var haystack = InteractivePropsManager.FindHaystackTransform(at);
@@ -82,8 +83,7 @@ public partial class GameData
     /// <summary>Asks for a weapon. Offline, and for the pupil of a tutorial, it is granted on the spot.</summary>
     public void RequestPickup_GameSceneProps(int id, string playerId)
     {
-        var isPupil = RoomManager.Instance.Room?.RoomType == RoomTypes.Tutorial
-            && PlayerDataDictionary.GetValueOrDefault(playerId) is { Ai.Length: 0 };
+        var isPupil = RoomManager.Instance.Room?.RoomType == RoomTypes.Tutorial && CharacterManager.Instance.Find(playerId) is { IsAi: false };
         if (isPupil || Ravex.Current is null)
         {
             GrantWeapon(id, playerId);
@@ -115,6 +115,8 @@ public partial class GameData
         }
 
         deltaTime = 0;
+
+        // While the link is down the own id is empty and has no score: the lookup would throw in every mode's score timer.
         Send(ServerCmd.upLoadScore, $"{playerId}_{PlayerScoreDataDictionary.GetValueOrDefault(playerId)}");
         return true;
     }

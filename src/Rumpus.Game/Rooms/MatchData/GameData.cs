@@ -110,7 +110,7 @@ public partial class GameData
         Ai = json.OptionalObject("Ai")?.Text("playerId") ?? "",
     };
 
-    // Loadouts are rebuilt from the profiles at every room broadcast, so the robot's profile must name its animal too.
+    // Loadouts are rebuilt from the profiles at every room broadcast: listed without one, the robot would lose its animal at the next.
     private static void ListRobot(string id, Dictionary<string, int> animals)
     {
         var seat = RobotIds.SeatOf(id);

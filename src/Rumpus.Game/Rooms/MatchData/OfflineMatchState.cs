@@ -8,6 +8,10 @@ internal static class OfflineMatchState
     private const long StartStamp = 1646312506617;
     private const int FruitSeconds = 15;
 
+    // A person at the first spawn point. The robots' match reads no players, so the record only fills the form.
+    private const string SampleId = "player";
+    private const string SampleRecord = """{ "Resurrection": 0, "Time": 0, "x": 999, "y": 0, "z": 0, "Score": 0 }""";
+
     // Positions are in twenty-fifths of a metre; ids count from 1.
     private static readonly (int Size, int X, int Y)[] Fruit =
     [
@@ -30,7 +34,8 @@ internal static class OfflineMatchState
                 "落叶": { "chatNum": 0, "chatMaxNum": 10, "nickList": [] },
                 "飓风": { "chatNum": 0, "chatMaxNum": 10, "nickList": [] }
               },
-              "PlayerDataList": {}
+              "PlayerInfo": { "{{{SampleId}}}": {{{SampleRecord}}} },
+              "PlayerDataList": { "{{{SampleId}}}": {{{SampleRecord}}} }
             }
             """);
         state["FruitList"] = new JsonObject(Fruit.Select((fruit, i) => KeyValuePair.Create<string, JsonNode?>(

@@ -19,15 +19,6 @@ public static class Recording
     private static string FilePath =>
         Path.Combine(Runtime.Current.DataFolder ?? throw new IOException("there is no data folder"), FileName);
 
-    public static void Save_json(string Path, string value) => AtomicFile.WriteAllText(Path, value);
-
-    public static string Read_json(string Path)
-    {
-        var text = File.ReadAllText(Path);
-        Log.Info(text);
-        return text;
-    }
-
     public static void SaveAndQuit()
     {
         var characters = CharacterManager.Instance;
@@ -39,9 +30,10 @@ public static class Recording
         };
         try
         {
-            Save_json(FilePath, file.ToJsonString(Indented));
-            Runtime.Current.Quit(message: $"The match has been recorded in {FilePath}.");
+            GameData.Save_json(FilePath, file.ToJsonString(Indented));
+            Runtime.Current.Quit();
         }
+        // Thrown on, the failed save would stop the quit after it, and the finished match would try to save every second for ever.
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
             Runtime.Current.Quit(1, $"The recording cannot be saved: {problem.Message}");
@@ -53,7 +45,7 @@ public static class Recording
     {
         try
         {
-            var (file, characters) = (JsonFields.ParseObject(Read_json(FilePath)), CharacterManager.Instance);
+            var (file, characters) = (JsonFields.ParseObject(GameData.Read_json(FilePath)), CharacterManager.Instance);
             (characters.frameDictionary, characters.frameSkillDictionary, characters.EventAiDataDictionary) = (
                 Table<Dictionary<string, string>>(file, Moves, tick => tick.Values),
                 Table<Dictionary<string, CharacterManager.frameSkillData>>(file, Attacks, tick => tick.Values),

@@ -6,21 +6,27 @@ public sealed class Ravex_Ai
     private const string SeatName = "1";
     private const string KeepAliveItem = "1";
 
+    private const int DefaultRoomId = 918924;
+
     private readonly ServiceLink _link = ServiceLink.Open();
-    private readonly int _roomNumber;
-    private string _openId = "";
 
-    public Ravex_Ai(int roomNumber)
-    {
-        _roomNumber = roomNumber > 0 ? roomNumber : GameClient.Options.Services.SeatRoom;
-        Room = new ServiceRoom(Service);
-    }
+    public Ravex_Ai() => Room = new ServiceRoom(Service);
 
-    public ServiceRoom Room { get; }
+    public ServiceRoom Room { get; private set; }
 
     public RoomInfo? CurRoomInfo { get; private set; }
 
     public string RoomType { get; private set; } = RoomTypes.HideAndSeek;
+
+    /// <summary>The defaults until <see cref="Init"/> takes those of its environment.</summary>
+    public ServiceGameInfo gameInfo { get; private set; } = new()
+    {
+        GameId = GameClient.Options.Services.GameId,
+        OpenId = "openid_123_test",
+        SecretKey = GameClient.Options.Services.SecretKey,
+    };
+
+    public ServiceConfig config { get; private set; } = new() { Url = GameClient.Options.Services.Server };
 
     /// <summary>Never cleared: once started, the seat keeps sending, between matches too.</summary>
     public bool isStartFrame { get; private set; }
@@ -29,10 +35,17 @@ public sealed class Ravex_Ai
 
     public void Init(string openId, string serverId)
     {
-        _openId = openId;
+        if (!DataManager.Instance.ConfigDataDictionary.TryGetValue(serverId, out var environment))
+        {
+            Log.Error($"There is no room-service environment \"{serverId}\".");
+            return;
+        }
+
+        gameInfo = new ServiceGameInfo { GameId = environment.GameId, OpenId = openId, SecretKey = environment.SecretKey };
+        config = new ServiceConfig { Url = environment.Url };
         Log.Info("玩家OpenId ========== " + openId);
         Log.Info("初始化监听器");
-        _link.Init(openId, serverId, reply =>
+        _link.Init(gameInfo, config, reply =>
         {
             if (reply.Code == ReplyCode.Ok)
             {
@@ -60,9 +73,18 @@ public sealed class Ravex_Ai
     }
 
     public void MatchRoom(RoomData row) => Room.MatchRoom(row.RoomType, (int)row.MaxPlayers, Declare(row.RoomType), reply =>
-        EnterIfFound(reply, "匹配成功 ============= ", $"匹配失败 ============= Code:{reply.Code}"));
+    {
+        if (reply.Code != ReplyCode.Ok)
+        {
+            Log.Info($"匹配失败 ============= Code:{reply.Code}");
+            return;
+        }
 
-    public void onTempMatchPlayers() => matchPlayers(_roomNumber, RoomTypes.HideAndSeek);
+        MyInitRoom(reply.RoomInfo!);
+        Log.Info("匹配成功 ============= ");
+    });
+
+    public void onTempMatchPlayers() => matchPlayers(Games.AI_roomID > 0 ? Games.AI_roomID : DefaultRoomId, RoomTypes.HideAndSeek);
 
     public void matchPlayers(int TomId, string roomType)
     {
@@ -85,8 +107,10 @@ public sealed class Ravex_Ai
             Send(ServerCmd.AddAi_CS, string.Join('_', game.aiInfos.Select(robot => robot.GetString())));
         }
 
-        var account = FreeText.Without(_openId, "_~");
-        Send(ServerCmd.upLoadGameOpenid, $"{Service.PlayerId}_{account}_{game.RoomId}_{game.roundId}_-1_{account}");
+        // Nothing in the seat program logs in through GameManager, so both go out empty.
+        var manager = GameManager.Instance;
+        var name = manager.nameId.Length > 0 ? manager.nameId : manager.openId;
+        Send(ServerCmd.upLoadGameOpenid, $"{Service.PlayerId}_{manager.openId}_{game.RoomId}_{game.roundId}_-1_{name}");
         startFrameSync();
     }
 
@@ -114,6 +138,7 @@ public sealed class Ravex_Ai
     private void InitRoom()
     {
         Log.Info("InitRoom");
+        Room = new ServiceRoom(Service);
         Service.Register(Room);
         Room.PlayerJoined += broadcast => Log.Info("新玩家加入" + broadcast.PlayerId);
         Room.PlayerJoined += Keep;
@@ -150,10 +175,10 @@ public sealed class Ravex_Ai
             CurRoomInfo = null;
             onTempMatchPlayers();
         }
-        else if (reply is { Code: ReplyCode.Ok, RoomInfo: { } stale })
+        else if (reply.Code == ReplyCode.Ok)
         {
             Log.Info("在房间中");
-            MyInitRoom(stale);
+            MyInitRoom(reply.RoomInfo!);
             Log.Info("在房间中1111");
             Log.Info("退出房间");
             LeaveRoom();
@@ -176,27 +201,8 @@ public sealed class Ravex_Ai
             return;
         }
 
-        // Any other failure brings no room either, which entering would throw on.
-        if (result.RoomInfo is not { } room)
-        {
-            return;
-        }
-
-        MyInitRoom(room);
+        MyInitRoom(result.RoomInfo!);
         Log.Info("匹配成功 ================= ");
-    }
-
-    private bool EnterIfFound(ResponseEvent reply, string success, string failure)
-    {
-        if (reply is not { Code: ReplyCode.Ok, RoomInfo: { } room })
-        {
-            Log.Info(failure);
-            return false;
-        }
-
-        MyInitRoom(room);
-        Log.Info(success);
-        return true;
     }
 
     private void LeaveRoom() => Room.LeaveRoom(reply =>

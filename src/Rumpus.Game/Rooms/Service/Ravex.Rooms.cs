@@ -8,9 +8,10 @@ public sealed partial class Ravex
     private const int AllRooms = 1000;
 
     public void CreateNewRoom(string roomName, string roomType) =>
-        CreateRoom(new CreateRoomRequest(roomName, roomType, IsPrivate: false, Protocol.MaxPlayers, "", Declare(roomType)));
+        CreateRoom(null, new CreateRoomRequest(roomName, roomType, IsPrivate: false, Protocol.MaxPlayers, "", Declare(roomType)));
 
-    public void CreateRoom(CreateRoomRequest request) => Room.CreateRoom(request, OnRoomCreated);
+    /// <param name="playerInfo">Not read: the request declares the player.</param>
+    public void CreateRoom(PlayerDeclaration? playerInfo, CreateRoomRequest request) => Room.CreateRoom(request, OnRoomCreated);
 
     public void joinRoom(string roomId, string roomType)
     {
@@ -52,7 +53,8 @@ public sealed partial class Ravex
 
     public void getRoomTotality() => GetRoomList(1, AllRooms, "", descending: true);
 
-    public void LeaveRoom() => Room.LeaveRoom(reply =>
+    /// <param name="row">Not read.</param>
+    public void LeaveRoom(RoomData? row = null) => Room.LeaveRoom(reply =>
     {
         // A stalled client finds its finished room closed already: taken as a failure, it would never hear that it left, and stay on its screens.
         var isGone = reply.Code is ReplyCode.NotInRoom or ReplyCode.NoSuchRoom && CurRoomInfo is not null;

@@ -7,11 +7,9 @@ public sealed partial class Ravex
 {
     private readonly ServiceLink _link = ServiceLink.Open();
 
-    // The service does not list a launch's robots, so they are added to every copy of the room that it sends.
+    // The robots that the match data has added to the room.
     private readonly List<PlayerInfo> _unlistedRobots = [];
     private string _openId = "";
-
-    public Ravex() => Room = new ServiceRoom(Service);
 
     /// <summary>Null before the login, and in the offline match.</summary>
     public static Ravex? Current => GameManager.Instance.Ravex;
@@ -24,7 +22,8 @@ public sealed partial class Ravex
     /// <summary>Null before the service is set up.</summary>
     public static string? LaunchProof(string roomNumber, string serviceRoomId = "") => Current?.Service.LaunchProof(roomNumber, serviceRoomId);
 
-    public ServiceRoom Room { get; private set; }
+    /// <summary>Made by <see cref="InitRoom"/>.</summary>
+    public ServiceRoom Room { get; private set; } = null!;
 
     /// <summary>The room that the player is in. Every broadcast replaces it.</summary>
     public RoomInfo? CurRoomInfo { get; private set; }
@@ -35,6 +34,13 @@ public sealed partial class Ravex
     /// <summary>The type of the room entered last.</summary>
     public string RoomType { get; set; } = RoomTypes.HideAndSeek;
 
+    /// <summary>The game id and secret key come from the environment at <see cref="Init"/>.</summary>
+    // No key is built in: a default one in the program would be anyone's who reads it.
+    public ServiceGameInfo gameInfo { get; } = new() { OpenId = "openid_123_test" };
+
+    /// <summary>The address comes from the environment at <see cref="Init"/>.</summary>
+    public ServiceConfig config { get; } = new() { ReconnectMaxTimes = 5, ReconnectInterval = 1000, ResendInterval = 1000, ResendTimeout = 10000 };
+
     private RoomService Service => _link.Service;
 
     /// <summary>The profile of a player who has chosen no props and no skill.</summary>
@@ -42,14 +48,21 @@ public sealed partial class Ravex
 
     public void Init(string openId, string serverId)
     {
-        _openId = openId;
+        if (!DataManager.Instance.ConfigDataDictionary.TryGetValue(serverId, out var environment))
+        {
+            Log.Error($"There is no room-service environment \"{serverId}\".");
+            return;
+        }
+
+        (gameInfo.GameId, gameInfo.SecretKey, config.Url) = (environment.GameId, environment.SecretKey, environment.Url);
+        _openId = gameInfo.OpenId = openId;
         Log.Info("初始化监听器");
         if (Vemq.Inst.userLoginRet.FindMember(openId) is { } member)
         {
             Debug("我的昵称是：" + member.nick);
         }
 
-        _link.Init(openId, serverId, OnInitialised);
+        _link.Init(gameInfo, config, OnInitialised);
     }
 
     /// <summary>Ends this login for good.</summary>
@@ -77,6 +90,7 @@ public sealed partial class Ravex
     /// <summary>Lists a robot that the service does not know as a player of the room, for as long as the player stays in it.</summary>
     public void AddRobot(PlayerInfo robot)
     {
+        // Every full state and start message lists the robots again: added each time, a robot would count as several players of the room.
         if (CurRoomInfo is not null && !CurRoomInfo.playerList.Exists(player => player.id == robot.id))
         {
             _unlistedRobots.Add(robot);
@@ -156,6 +170,8 @@ public sealed partial class Ravex
     private void OnRoomChanged(BaseHEventType type, RoomBroadcast broadcast)
     {
         CurRoomInfo = broadcast.RoomInfo;
+
+        // The service's copy lists no launch robots: taken alone, later broadcasts would drop them from targets, gift landings and the leaderboard count.
         CurRoomInfo.playerList.AddRange(_unlistedRobots);
         GameManager.Queue(type, broadcast);
     }

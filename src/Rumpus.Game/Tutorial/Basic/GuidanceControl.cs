@@ -7,6 +7,7 @@ public sealed partial class GuidanceControl : TutorialControl
     private const int PickUpPanel = 2;
     private const int FirePanel = 3;
 
+    // The robot's own blow on the pupil would otherwise complete the pupil's "strike the alpaca" task.
     /// <summary>The basic lesson, if it is running and this is its pupil.</summary>
     private GuidanceRoom? OwnLesson => IsLocal ? RoomManager.Instance.Room as GuidanceRoom : null;
 
@@ -20,6 +21,11 @@ public sealed partial class GuidanceControl : TutorialControl
 
     public override void onStrike(SkillName skillName, CharacterControl CharacterControl)
     {
+        if (gameData is not GuidanceData { GameType: GuidanceData.BasicLesson })
+        {
+            return;
+        }
+
         base.onStrike(skillName, CharacterControl);
         if (OwnLesson is { } room && room.AwaitsAction(StrikePanel))
         {
@@ -51,12 +57,6 @@ public sealed partial class GuidanceControl : TutorialControl
 
     // As in a match: the count runs on below zero, and the button would tell of -1 shots left.
     public override void ShowShotsLeft(int shots) => AttackButton?.UpdateAttackNum(Math.Max(shots, 0));
-
-    public override void OnChangeSkillBtn()
-    {
-        base.OnChangeSkillBtn();
-        AttackButton?.Init(CharacterObj.skillDatas[AttackRow]);
-    }
 
     public override void onPressUp(int skillIndex)
     {

@@ -13,7 +13,7 @@ public sealed class GuidanceRoom : TutorialRoom
     private const float GunSweepSeconds = 12;
     private const float PickerDelay = 7;
 
-    // A task's trigger may fire again during the wait, before taskTime has moved on.
+    // A second strike during a task's wait, before taskTime moves on, would run the task twice and push taskTime past the next task's trigger.
     private int _lastTaskStarted;
 
     public required GuidanceCameraControl cameraControl { get; init; }

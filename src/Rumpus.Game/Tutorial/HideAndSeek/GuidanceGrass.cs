@@ -40,6 +40,7 @@ public sealed class GuidanceGrass : Component
 
     protected override void OnTriggerExit(Collider other)
     {
+        // One who came in after the hunt began was never counted, and would take the count below the number inside.
         if (CharacterOf(other) is { } character && PlayerIdList.Remove(character.Id))
         {
             ShowCount();

@@ -31,6 +31,8 @@ public sealed class HideAndSeekGuidanceControl : TutorialControl
     public override void onStrike(SkillName skillName, CharacterControl CharacterControl)
     {
         base.onStrike(skillName, CharacterControl);
+
+        // The robot's own blow on the pupil would otherwise complete the pupil's "strike the alpaca" task.
         if (IsLocal)
         {
             Lesson?.OnPupilStrike();
@@ -40,7 +42,7 @@ public sealed class HideAndSeekGuidanceControl : TutorialControl
     public void OnScoreUI(float score)
     {
         ShowScore(score);
-        Lesson?.CheckScore();
+        Lesson?.CheckScore(score);
     }
 
     public void OnFightDropFruit()

@@ -23,9 +23,8 @@ public sealed partial class HideAndSeekGuidanceRoom
     /// <summary>The sights follow whoever is outside the tuft.</summary>
     public bool isHunter { get; private set; }
 
+    // Only a revival lowers the hunt's camera: without it the pupil would watch the robot for the rest of the lesson.
     public override void ResurgenceCamera() => cameraControl.onResurgence();
-
-    public override void OnHuningOver() => HunterTimeOver();
 
     public void LoadGrass(SceneObject parent) => DuroVirorAzuz.Instance.Find(PoolId.TutorialGrass, Grass.TemplateKey, parent, tuft =>
     {
@@ -72,8 +71,7 @@ public sealed partial class HideAndSeekGuidanceRoom
     {
         foreach (var (id, sight) in LockList)
         {
-            // A victim in an overflowing tuft is seen to be shot.
-            sight.gunSight.Active = !ISINGRASS(id) || sight.animator.State == LockOn.Shooting;
+            sight.gunSight.Active = !ISINGRASS(id);
         }
     }
 
@@ -120,7 +118,6 @@ public sealed partial class HideAndSeekGuidanceRoom
         this.After(0, () =>
         {
             var sight = LockList[playerName];
-            sight.gunSight.Active = true;
             sight.Play(LockOn.Shooting);
             sight.particleSystem.Play();
         });

@@ -55,9 +55,9 @@ public sealed partial class HideAndSeekGuidanceRoom : TutorialRoom
         Play_Task();
     }
 
-    public void CheckScore()
+    public void CheckScore(float score)
     {
-        if (AwaitsAction(0) && guidanceData.PlayerScoreDataDictionary[player.Id] >= FruitToGather)
+        if (score >= FruitToGather && AwaitsAction(0))
         {
             Play_Task1();
         }
@@ -81,7 +81,7 @@ public sealed partial class HideAndSeekGuidanceRoom : TutorialRoom
         {
             if (IsFieldBare())
             {
-                CheckScore();
+                CheckScore(guidanceData.PlayerScoreDataDictionary[player.Id]);
             }
         };
     }
@@ -157,7 +157,7 @@ public sealed partial class HideAndSeekGuidanceRoom : TutorialRoom
         Instruct(guide_Audio[panel], Steps[panel]);
     });
 
-    // While it is hidden it counts as dead, so that it neither strikes nor is struck.
+    // The robot tick runs a hidden robot too: unless it counts as dead, it would strike the pupil, and be struck, unseen.
     private void ShowRobot(bool isShown)
     {
         AI.CharacterObj!.Object.Active = isShown;

@@ -71,8 +71,8 @@ public sealed class SpecialSkillTests
         rig.Run(1.5f);
         var tuft = ((HideAndSeekRoom)deer.Rooms.Room!).tmepGrassList[0];
         var capacity = tuft.grassType;
-        rig.Place(deer.Id, tuft.Object.Position, Vector3.Right);
-        rig.Run(0.5f);
+        // The tuft that the server counts the deer in, wherever the deer stands.
+        deer.Do(() => ((HideAndSeekRoomGameData)RoomManager.Instance.GameData!).GrassDataDictionary[tuft.id].playerIdList.Add(deer.Id));
 
         deer.Do(() => deer.Rooms.Panel_play!.BottomSkill_Panel.skill_special.BigMoveRecharge(1));
         deer.Press(Key.Space);

@@ -108,7 +108,7 @@ public sealed class StrikeTests : IDisposable
     }
 
     [Fact]
-    public void TheMoveKeysAndTheMouseBothAimACharge()
+    public void TheMouseAimsAChargeAndTheMoveKeysDoNotTurnIt()
     {
         _duel.FaceOff(-10);
         Ann.Hold(Key.K);
@@ -116,11 +116,11 @@ public sealed class StrikeTests : IDisposable
         _duel.StandsAt(Ann, 0);
         Ann.Release(Key.K);
         _duel.Rig.Run(1);
-        _duel.StandsAt(Ann, 0, 8);
+        _duel.StandsAt(Ann, 8, 0);
 
         Drag(_duel.Bar.skill_attackHigh, new Vector2(0, -100), 0.5f);
         _duel.Rig.Run(1);
-        _duel.StandsAt(Ann, 0, 0);
+        _duel.StandsAt(Ann, 8, -8);
     }
 
     [Fact]

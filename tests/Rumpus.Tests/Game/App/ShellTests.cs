@@ -73,6 +73,27 @@ public sealed class ShellTests : IDisposable
         Assert.InRange(ann.Until("the toast hides", () => !ann.Shows("third")), 1.95f, 2.05f);
     }
 
+    [Fact]
+    public void TheLoadingScreenChoosesWhichDisplayIsVisibleOnlyWhenShown()
+    {
+        var ann = _rig.Start("ann");
+        _rig.Step(2);
+        var screen = ann.Manager.Panel_Loading!;
+        ann.Manager.m_Game.Type = RoomTypes.HideAndSeek;
+        ann.Do(() => screen.Show());
+        screen.Displays[1].fill.FillAmount = 1;
+        ann.Do(() => Panel_Loading.nextFill = 0.95f);
+
+        // A type that becomes known while the screen is up moves that display's bar, but shows it only at the next showing.
+        ann.Manager.m_Game.Type = RoomTypes.Bomb;
+        _rig.Step(10);
+        Assert.Equal([screen.Displays[0]], screen.Displays.Where(display => display.model.Active));
+        Assert.InRange(screen.Displays[1].fill.FillAmount, 0.8f, 0.9f);
+        ann.Do(() => screen.Show());
+        Assert.Equal([screen.Displays[1]], screen.Displays.Where(display => display.model.Active));
+        Assert.Equal(1, screen.Displays[1].fill.FillAmount);
+    }
+
     [Theory]
     [InlineData(RoomTypes.HideAndSeek, 0)]
     [InlineData(RoomTypes.Bomb, 1)]
@@ -82,9 +103,9 @@ public sealed class ShellTests : IDisposable
         var ann = _rig.Start("ann");
         _rig.Step(2);
         var screen = ann.Manager.Panel_Loading!;
+        ann.Manager.m_Game.Type = roomType;
         ann.Do(() => screen.Show());
         var display = screen.Displays[number];
-        ann.Manager.m_Game.Type = roomType;
         ann.Do(() => Panel_Loading.nextFill = 0.95f);
         _rig.Step(53);
         Assert.Equal([display], screen.Displays.Where(each => each.model.Active));

@@ -18,14 +18,14 @@ public sealed class CharacterManagerTests : IDisposable
         ann.Until("she is in the room", () => ann.Room is not null);
         _rig.BeginMatch(ann);
 
-        // Nobody strikes before the drop-in is over.
+        // The buttons do not wait for the drop-in: a press before it is over strikes.
         var start = ann.Me.Control!.Position;
         _rig.Run(3.5f);
         ann.Press(Key.J);
         _rig.Run(0.5f);
 
         Assert.Equal([(8, true)], seen);
-        Near.Equal(start, ann.Me.Control.Position, 0.05f);
+        Assert.InRange(Vector3.Distance(start, ann.Me.Control.Position), 2, 4);
     }
 
     [Theory]

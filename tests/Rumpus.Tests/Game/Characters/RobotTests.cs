@@ -9,6 +9,7 @@ public class RobotTests
         Sparring.StartOffline(stage.Runtime);
         stage.Run(1);
         var watch = new Watch([.. CharacterManager.Instance.characterDictionary.Values]);
+        var order = CharacterManager.Instance.characterDictionary.Keys.ToList();
         for (var frame = 0; frame < 60 * FrameClock.FramesPerSecond; frame++)
         {
             stage.Step();
@@ -17,7 +18,10 @@ public class RobotTests
 
         var decisions = CharacterManager.Instance.frameSkillDictionary.Values.SelectMany(tick => tick).ToList();
         Assert.True(watch.Blows > 8, $"{watch.Blows} blows");
-        Assert.DoesNotContain(decisions, decision => decision.Key == decision.Value.TargetId);
+
+        // The first character in the registry within reach, the robot itself included: never one that comes after it.
+        Assert.All(decisions, decision => Assert.InRange(order.IndexOf(decision.Value.TargetId), 0, order.IndexOf(decision.Key)));
+        Assert.Contains(decisions, decision => decision.Key == decision.Value.TargetId);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Rumpus.Net;
 
 namespace Rumpus.Tests;
@@ -70,11 +71,13 @@ public sealed class GiftFlowTests : IDisposable
         Assert.Equal(1000, audience.Send(1000));
         player.Receive(ServerCmd.Update_GameTime, Count(audience.Gift.name, [.. Enumerable.Repeat("x", 1000)]));
 
-        for (var second = 0; second < 15; second++)
+        for (var second = 1; second <= 15; second++)
         {
             audience.Send(1000);
             _rig.Run(1);
-            Assert.InRange(display.BarrageProps!.informationQueue.Count, 0, PlayPopsBase.MaxWaitingNames);
+
+            // Every name waits for its own bubble, and they leave the queue no faster than one a tenth of a second.
+            Assert.InRange(display.BarrageProps!.informationQueue.Count, 1000 - 10 * second, int.MaxValue);
             Assert.InRange(display.marqueeTips.informationQueue.Count, 0, player.Heard(BaseHEventType.BarrageGift));
             Assert.InRange(display.DanmuPoint.Children.Count, 1, 30);
         }
@@ -102,7 +105,7 @@ public sealed class GiftFlowTests : IDisposable
     }
 
     [Fact]
-    public void AHugeNameFullOfMarkUpIsShownShortAndAsItIs()
+    public void AHugeNameFullOfMarkUpIsShownAsItIs()
     {
         var player = _rig.StartMatch(RoomTypes.Bomb, robots: 0, isDrawn: true)[0];
         var name = string.Concat(Enumerable.Repeat("<size=999>\n<color=#FF0000>{0}", 20))[..500];
@@ -120,9 +123,11 @@ public sealed class GiftFlowTests : IDisposable
         });
         _rig.Step(2);
 
-        var labels = player.Runtime.Scene.FindAll<BarrageUI>().Select(bubble => bubble.text_Name).Append(widget.playerNameItems[0].text);
-        Assert.All(labels, label => Assert.Equal("<size=999><color…".Length, label.Glyphs.Length));
-        Assert.All(labels, label => Assert.InRange(label.TextSize.X, 1, label.Widget.Size.X + 1));
+        var bubbles = player.Runtime.Scene.FindAll<BarrageUI>().Select(bubble => bubble.text_Name).ToList();
+        Assert.Equal([name[..100], name], bubbles.Select(label => label.Text).Order());
+        Assert.All(bubbles, label => Assert.False(label.UsesMarkup));
+        var listed = widget.playerNameItems[0].text.Text;
+        Assert.Matches($"^<color=#[0-9A-F]{{6}}>{Regex.Escape(Markup.Escape(name))}</color>$", listed);
     }
 
     [Fact]

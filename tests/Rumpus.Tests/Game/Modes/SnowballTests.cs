@@ -122,6 +122,33 @@ public sealed class SnowballTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(BallGrade.OnFoot, 3, false, -1)]
+    [InlineData(BallGrade.Plain, 4.5f, true, -1)]
+    [InlineData(BallGrade.Blue, 4.5f, true, 1)]
+    [InlineData(BallGrade.Gold, 6, true, 2)]
+    [InlineData(BallGrade.Red, 6, true, 3)]
+    [InlineData(7, 4.5f, true, -1)]
+    public void ABallStandsOnItsRiderAtTheSizeOfItsGradeWithThatGradesStarsAlone(int grade, float diameter, bool isShown, int stars)
+    {
+        // From a red ball, whose stars no later grade's own step would stop; an unknown grade leaves the mesh as it was.
+        var (ann, _) = StartDuel();
+        var rider = Rider(ann, ann);
+        var ball = rider.Ball!;
+        ann.Do(() =>
+        {
+            ball.ChooseByGrade(BallGrade.Red, 6);
+            ball.ExteriorByGrade();
+            ball.ChooseByGrade(grade, 4.5f);
+            ball.ExteriorByGrade();
+        });
+
+        Assert.Equal((diameter, isShown, true), (ball.Object.LocalScale.X, ball.m_MeshRenderer.Enabled, ball.isUpdateAi));
+        Assert.Equal(rider.Position.Y + diameter / 2, ball.Object.Position.Y, 0.01);
+        ParticleEffect[] all = [ball.Stars_White, ball.Stars_Blue, ball.Stars_Gold, ball.Stars_Red];
+        Assert.Equal(all.Select((effect, index) => index == stars), all.Select(effect => effect.IsPlaying));
+    }
+
     [Fact]
     public void AStrikerWhoKeepsPushingStaysWhereTheOthersSeeHer()
     {

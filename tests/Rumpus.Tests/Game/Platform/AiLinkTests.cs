@@ -13,7 +13,18 @@ public sealed class AiLinkTests : IDisposable
 
     public AiLinkTests()
     {
-        _runtime = new Runtime(new RuntimeOptions { Catalog = GameContent.Catalog, Time = _time, LogSink = line => _log.Add(line.Message) });
+        _runtime = new Runtime(new RuntimeOptions
+        {
+            Catalog = GameContent.Catalog,
+            Time = _time,
+            LogSink = line =>
+            {
+                lock (_log)
+                {
+                    _log.Add(line.Message);
+                }
+            },
+        });
         _runtime.Set(_peer.Options);
         _runtime.Scene.Load(AiLinkScene.Name);
     }
@@ -28,7 +39,7 @@ public sealed class AiLinkTests : IDisposable
     }
 
     [Fact]
-    public async Task TheSceneAnnouncesAGameAndLogsTheSizeOfTheReply()
+    public async Task TheSceneAnnouncesAGameAndLogsTheReply()
     {
         _time.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(8), null, null));
         byte[] request = await ServeAsync();
@@ -42,22 +53,26 @@ public sealed class AiLinkTests : IDisposable
         string header = $"{request.Length:X8}" + "64000000" + "00000000" + "00000000";
         Assert.Equal($"{header}{outer.Length / 2:X8}{outer}" + "00000005" + "0A01301000", Convert.ToHexString(request));
 
-        await StepUntilAsync(() => _log.Count == 3);
-        Assert.Equivalent(new[] { "连接成功!", $"发送：{request.Length}", $"客户端打印：127.0.0.1:{_peer.Options.Port}:24" }, _log);
+        await StepUntilAsync(() => Logged().Count == 3);
+        string reply = @"\u0000\u0000\u0000\u0018d" + string.Concat(Enumerable.Repeat(@"\u0000", 19));
+        Assert.Equivalent(new[] { "连接成功!", $"发送：{request.Length}", $"客户端打印：127.0.0.1:{_peer.Options.Port}:{reply}" }, Logged());
     }
 
     [Fact]
-    public async Task ReconnectingAndDestroyingCloseTheConnection()
+    public async Task ReconnectingOpensAnotherLinkAndNothingClosesTheFirst()
     {
         await ServeAsync();
+        var first = Link.socketSend!;
         Link.set_id = 9;
-        Link.bt_connect_Click();
-        await _peer.ClientClosedAsync();
+        using (_runtime.Enter())
+        {
+            Link.bt_connect_Click();
+        }
 
         Assert.EndsWith("2809" + "3801" + "42021001" + "00000005" + "0A01301009", Convert.ToHexString(await ServeAsync()));
         Link.Destroy();
         _runtime.Step();
-        await _peer.ClientClosedAsync();
+        Assert.True(first.Connected);
     }
 
     [Fact]
@@ -65,7 +80,7 @@ public sealed class AiLinkTests : IDisposable
     {
         await ServeAsync();
         _peer.Vanish();
-        await StepUntilAsync(() => _log.Exists(line => line.Contains("was closed")));
+        await StepUntilAsync(() => Logged().Exists(line => line.Contains("was broken")));
     }
 
     [Theory]
@@ -74,8 +89,16 @@ public sealed class AiLinkTests : IDisposable
     public async Task AnUnreachableServerIsLogged(int port)
     {
         _peer.Options.Port = port;
-        await StepUntilAsync(() => _log.Count > 0);
-        Assert.Equal(["IP或者端口号错误..."], _log);
+        await StepUntilAsync(() => Logged().Count > 0);
+        Assert.Equal(["IP或者端口号错误..."], Logged());
+    }
+
+    private List<string> Logged()
+    {
+        lock (_log)
+        {
+            return [.. _log];
+        }
     }
 
     private async Task<byte[]> ServeAsync()

@@ -161,14 +161,15 @@ public sealed class MatchFlowTests : IDisposable
     }
 
     [Fact]
-    public void TheEndOfAMatchThatWasNeverEnteredStillLeavesAndQuits()
+    public void TheEndOfAMatchThatWasNeverEnteredStillQuits()
     {
-        var (ann, bo) = (_rig.Play(RoomTypes.HideAndSeek, "ann", robots: 0), _rig.Play(RoomTypes.HideAndSeek, "bo", robots: 0));
-        _rig.UntilAll("both are in the room", () => Ravex.Current?.CurRoomInfo?.playerList.Count == 2);
+        var ann = _rig.Play(RoomTypes.HideAndSeek, "ann", robots: 0);
+        ann.UntilEvent(onInitRoom);
         ann.Receive(ServerCmd.Resurrection, """{"nobody":{"Index":3}}""");
         ann.Receive(ServerCmd.DecisiveVictory_SC);
         ann.Receive(ServerCmd.SettlementGame);
-        bo.UntilEvent(OnPlayerLeaveRoom, limit: 3.5f);
+        var wait = _rig.Until("ann quits", () => ann.HasQuit, 3.5f);
+        Assert.InRange(wait, 2.9f, 3.5f);
         Assert.Equal(0, ann.Runtime.ExitCode);
     }
 

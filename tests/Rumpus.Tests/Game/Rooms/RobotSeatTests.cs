@@ -9,7 +9,7 @@ public sealed class RobotSeatTests : IDisposable
     public void Dispose() => _rig.Dispose();
 
     [Fact]
-    public void ASeatSitsThroughAMatchUnderItsAccountsNameAndThenMatchesAgain()
+    public void ASeatSitsThroughAMatchUnderTheNameItMatchedWithAndThenMatchesAgain()
     {
         var person = _rig.Play(RoomTypes.HideAndSeek, "ann", robots: 0);
         person.Until("she is in her room", () => person.Room is not null);
@@ -21,7 +21,8 @@ public sealed class RobotSeatTests : IDisposable
 
         _rig.BeginMatch(person);
         client.Until("the seat has answered the match start", () => sent.Contains(ServerCmd.StartGame_SCCS));
-        Assert.Equal("bench＿warmer", person.Get(() => CharacterManager.Instance.characterSdkDictionary[_rig.Server.PlayerIdOf("bench_warmer")]));
+        // The seat's introduction names nobody, so the room knows it by the name it matched with.
+        Assert.Equal("1", person.Get(() => CharacterManager.Instance.characterSdkDictionary[_rig.Server.PlayerIdOf("bench_warmer")]));
 
         client.Until("it has a new room", () => Seat(client)!.CurRoomInfo is { } room && room.id != firstRoom, 210);
     }
@@ -39,7 +40,23 @@ public sealed class RobotSeatTests : IDisposable
         Assert.Null(Seat(client));
     }
 
-    private static Ravex_Ai? Seat(RigClient client) => client.Runtime.Scene.FindAll<Games>().FirstOrDefault()?.Ravex_Ai;
+    [Theory]
+    [InlineData(918924, "seat", "ann")]
+    [InlineData(918924, "seat", "ann", "0")]
+    [InlineData(918924, "seat", "ann", "-3")]
+    [InlineData(42, "seat", "ann", "42")]
+    public void ASeatMatchesByItsRoomNumberOrTheDefaultOne(int matchedBy, params string[] arguments)
+    {
+        var client = Start(ServiceScenes.Seat, arguments);
+        PlayerDeclaration? declared = null;
+        client.Link.Sent = message => declared ??= Packet.Decode(message) is { Op: Op.MatchPlayers } packet ? packet.Player : null;
+
+        client.Until("the seat asks to be matched", () => declared is not null);
+        List<MatchAttribute> expected = [new(MatchAttribute.TomId, matchedBy), new(MatchAttribute.RoomType, 0)];
+        Assert.Equal(expected, declared!.MatchAttributes);
+    }
+
+    private static Ravex_Ai? Seat(RigClient client) => client.Get(() => Games.Ravex_Ai);
 
     private RigClient Start(string scene, params string[] arguments) =>
         _rig.Start(new(scene) { Adjust = options => options with { StartScene = scene, Arguments = arguments } });

@@ -86,10 +86,7 @@ public sealed class GatherSkill(CharacterControl control, SkillDatas row, string
         // Not charging (its press refused, or the charge already ended), a cancel would free a held body and end a state not its own.
         if (_isCharging)
         {
-            if (Character.State == CharacterState.Gather)
-            {
-                Body.animatorPlayer.SetTrigger("QuXiao");
-            }
+            Body.animatorPlayer.SetTrigger("QuXiao");
 
             onExit();
         }

@@ -49,7 +49,7 @@ public abstract class RammingSkill : Skill
         Tweens.Value(body, 0, 1, seconds, share =>
         {
             body.Position = Vector3.Lerp(from, to, share);
-            if (rams && State == Timed && FirstInTheWay() is { } other)
+            if (rams && FirstInTheWay() is { } other)
             {
                 body.KillTweens();
                 onExit();

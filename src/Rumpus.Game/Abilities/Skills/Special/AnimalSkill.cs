@@ -6,17 +6,30 @@ public abstract class AnimalSkill(CharacterControl control, SkillDatas row, stri
     public override void onPressUp(int skillId)
     {
         UseSkillSendFrame(skillId, Process.onPressUp, "", "");
-        Begin();
+        Begin(isLocal: true);
         Act();
     }
 
-    public override void onPressUp(string skill) => Begin();
+    public override void onPressUp(string skill) => Begin(isLocal: false);
+
+    /// <summary>Whether the replay, too, plays the release sound even when it has no name.</summary>
+    protected virtual bool SoundsAlwaysInReplay => false;
 
     /// <summary>What can be seen and heard.</summary>
-    protected virtual void Begin()
+    protected virtual void Begin(bool isLocal)
     {
         Pose(true);
-        ShowRelease();
+        skillDatas.eff_up?.Play();
+        PlaySound(skillDatas.audio_up, isAlways: isLocal || SoundsAlwaysInReplay);
+    }
+
+    /// <param name="isAlways">Plays even a sound without a name, as the release of every special skill does.</param>
+    protected void PlaySound(string sound, bool isAlways)
+    {
+        if (isAlways || sound != "")
+        {
+            AudioManager.Instance.PlaySound(sound, Model.audioSource);
+        }
     }
 
     /// <summary>What happens to characters.</summary>

@@ -12,10 +12,12 @@ public abstract class AuraSkill : AnimalSkill
         ShowLastingObject(false);
     }
 
-    protected override void Begin()
+    // An aura shows its object, and plays no release effect.
+    protected override void Begin(bool isLocal)
     {
         EnterTimedState();
+        Pose(true);
         ShowLastingObject(true);
-        base.Begin();
+        PlaySound(skillDatas.audio_up, isAlways: isLocal || SoundsAlwaysInReplay);
     }
 }

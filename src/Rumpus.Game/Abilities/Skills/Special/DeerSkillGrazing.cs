@@ -1,6 +1,6 @@
 namespace Rumpus.Rules;
 
-/// <summary>The deer grazes its stun away, and eats part of the tuft that it stands in.</summary>
+/// <summary>The deer grazes its stun away, and eats part of the first tuft that the server counts it in.</summary>
 public sealed class DeerSkillGrazing(CharacterControl control, SkillDatas row, string playerId) : AuraSkill(control, row, playerId)
 {
     private const float Mouthful = 0.5f;
@@ -10,9 +10,9 @@ public sealed class DeerSkillGrazing(CharacterControl control, SkillDatas row, s
         BuffSelf(BuffId.VertigoDown, skillDatas.Duration, skillDatas.Duration * skillDatas.usefor, 1);
         if (Model.room is { RoomType: RoomTypes.HideAndSeek }
             && characterControl.gameData is HideAndSeekRoomGameData data
-            && data.TuftOf(characterControl.PlayerId) is { } tuft)
+            && data.GrassDataDictionary.Values.FirstOrDefault(tuft => tuft.playerIdList.Contains(characterControl.PlayerId)) is { } tuft)
         {
-            data.UpdateGrassCapacity(tuft, -Mouthful);
+            data.UpdateGrassCapacity(tuft.id, -Mouthful);
         }
     }
 }

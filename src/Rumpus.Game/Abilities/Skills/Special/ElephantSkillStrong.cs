@@ -5,5 +5,7 @@ public sealed class ElephantSkillStrong(CharacterControl control, SkillDatas row
 {
     private const float StunLimit = 145;
 
+    protected override bool SoundsAlwaysInReplay => true;
+
     protected override void Act() => BuffSelf(BuffId.MaxVertigo, skillDatas.Duration, 1, StunLimit);
 }

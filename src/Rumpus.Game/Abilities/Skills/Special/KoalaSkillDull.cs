@@ -18,7 +18,7 @@ public sealed class KoalaSkillDull(CharacterControl control, SkillDatas row, str
         var text = BuffText.Of(skillDatas.Duration, 1, SpeedChange);
 
         // The speed buff acts on its exerter, so each animal slows itself.
-        foreach (var animal in characterControl.Others().Append(characterControl))
+        foreach (var animal in CharacterManager.Instance.characterDictionary.Values.Select(character => character.Control).OfType<CharacterControl>())
         {
             animal.SendAddBuffFrame(BuffId.SpeedUp, animal, text);
         }

@@ -10,9 +10,9 @@ public abstract class StanceSkill(CharacterControl control, SkillDatas row, stri
         skillDatas.eff_up?.Stop();
     }
 
-    protected override void Begin()
+    protected override void Begin(bool isLocal)
     {
         EnterTimedState();
-        base.Begin();
+        base.Begin(isLocal);
     }
 }

@@ -32,12 +32,13 @@ public sealed class TortoiseSkillShell(CharacterControl control, SkillDatas row,
         Body.animatorPlayer.SetInt("Skill2", 0);
     }
 
-    protected override void Begin()
+    protected override void Begin(bool isLocal)
     {
         EnterTimedState();
         Body.animatorPlayer.SetInt("Skill2", 1);
         characterControl.isSkillMove = true;
-        Show(skillDatas.eff_down, skillDatas.audio_down);
+        skillDatas.eff_down?.Play();
+        PlaySound(skillDatas.audio_down, isAlways: true);
     }
 
     protected override void Act() => Body.characterBaseSpeed += 1;

@@ -42,7 +42,6 @@ public sealed partial class Bomb
     public void TransformDetect()
     {
         this.CancelCalls();
-        m_Bomb.Require<SphereCollider>().Enabled = false;
         m_Rigidbody?.Destroy();
         m_Rigidbody = null;
         DangerZone.Position = m_Bomb.Position.Flat;
@@ -77,6 +76,7 @@ public sealed partial class Bomb
                 continue;
             }
 
+            // Not killed here: each client lands the bomb a little differently, and one that killed by its own landing would part from the rest.
             data.StepClip_CS(0, victim.PlayerId);
             if (victim.IsLocal)
             {

@@ -53,21 +53,28 @@ public sealed partial class Bomb : Component
     /// <summary>What a bomb does to the victim whom the server names.</summary>
     public static void BombExplosion(BombRoomData.bomb record, string playerId)
     {
-        record.State = BombRoomData.bomb.Spent;
-
         // Not the state: a robot's item can say dead before the death is shown here, and the victim would never fall on this client.
-        if (CharacterManager.Instance.Find(playerId) is not { HasDiedHere: false } victim
-            || (victim.Control as BombControl)?.UseShield() == true)
+        if (CharacterManager.Instance.Find(playerId) is not { HasDiedHere: false } victim)
+        {
+            return;
+        }
+
+        record.State = BombRoomData.bomb.Spent;
+        if ((victim.Control as BombControl)?.UseShield() == true)
         {
             return;
         }
 
         victim.Death();
+        if (victim.IsLocal)
+        {
+            Log.Info("我在爆炸");
+        }
+
         victim.PlayerData.Resurrection++;
         record.playerId = BombRoomData.bomb.Nobody;
         if (victim.IsLocal)
         {
-            Log.Info("我在爆炸");
             GameManager.Instance.Open_Panel_waitResurgence();
         }
     }
@@ -109,7 +116,8 @@ public sealed partial class Bomb : Component
         {
             currentTime += Clock.Delta;
             gameTime = bomb.Time2 - Clock.EpochMilliseconds;
-            line_Transform.LocalPosition = Vector3.Up * float.Lerp(BurntFuseHeight, FreshFuseHeight, gameTime / FullFuse);
+            var height = float.Lerp(BurntFuseHeight, FreshFuseHeight, (float)(bomb.Time2 - now) / FullFuse);
+            line_Transform.LocalPosition = line_Transform.LocalPosition with { Y = height };
         }
     }
 

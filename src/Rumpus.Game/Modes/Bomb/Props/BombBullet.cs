@@ -13,12 +13,11 @@ public sealed class BombBullet : ProjectileBullet
 
     public override void onHit()
     {
-        var landing = Target.Position;
         base.onHit();
         if (CharacterManager.Instance.Local?.Control is { } player && Vector3.Distance(player.Position, Object.Position) < BlastRadius)
         {
-            var away = player.Position - landing;
-            var rotation = Quaternion.LookRotation(away.Flat);
+            var away = player.Position - Target.Position;
+            var rotation = Quaternion.LookRotation(away);
             Log.Info($"向量{VectorText.Of(away)}");
             Log.Info($"四元数{VectorText.Of(rotation)}");
             player.OnHit(rotation);

@@ -60,9 +60,12 @@ public partial class HideAndSeekRoomGameData
         switch (data.Int("type"))
         {
             case NewBigFruit:
-                data.Object("data").Entries()
-                    .ConvertAll(entry => new BigFruitData(entry.Value.Int("ID"), "", entry.Value.Int("index")))
-                    .ForEach(record => GameManager.Queue(BaseHEventType.BigFruit, BigFruitDictionary[record.id] = record));
+                foreach (var entry in data.Object("data").Entries())
+                {
+                    var record = new BigFruitData(entry.Value.Int("ID"), "", entry.Value.Int("index"));
+                    GameManager.Queue(BaseHEventType.BigFruit, BigFruitDictionary[record.id] = record);
+                }
+
                 break;
             case BigFruitHandOver when BigFruitDictionary.TryGetValue(data.Object("data").Int("ID"), out var held):
                 held.playerID = data.Object("data").Text("PlayerID");

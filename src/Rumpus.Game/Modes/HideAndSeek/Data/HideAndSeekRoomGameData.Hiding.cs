@@ -11,6 +11,7 @@ public partial class HideAndSeekRoomGameData
         var characters = CharacterManager.Instance.characterDictionary;
         foreach (var character in characters.Values)
         {
+            // A remote player's model, and with it his control, may still be loading; the report must be sent all the same.
             character.Control?.AddBuff(BuffId.Rooted, character.Control, "");
         }
 
@@ -40,9 +41,6 @@ public partial class HideAndSeekRoomGameData
 
         uploadHunting(exposed, Ravex.OwnId);
     }
-
-    /// <summary>The id of the tuft that a player stands in.</summary>
-    public int? TuftOf(string playerId) => Tufts.Find(tuft => tuft.IsCharacterInGrass(playerId))?.id;
 
     public void InitHaystack(int id) => GrassDataDictionary[id] = new GrassData(id, 1, []) { IsHaystack = true };
 
@@ -76,7 +74,7 @@ public partial class HideAndSeekRoomGameData
 
     public static void HideAndShow(bool isShown, List<string> playerIds)
     {
-        foreach (var model in playerIds.Select(id => CharacterManager.Instance.Find(id)?.CharacterObj).OfType<CharacterObj>())
+        foreach (var model in playerIds.Select(id => CharacterManager.Instance.Find(id)!.CharacterObj!))
         {
             model.Skin.Active = model.playerPrepareUi.NameText.Enabled = isShown;
         }
@@ -84,5 +82,5 @@ public partial class HideAndSeekRoomGameData
 
     /// <summary>The room that some animals take up together.</summary>
     public float SpaceOf(IEnumerable<string> playerIds) =>
-        playerIds.Sum(id => HideAndSeekPlayerDataDictionary.GetValueOrDefault(id)?.capacity ?? 0);
+        playerIds.Sum(id => HideAndSeekPlayerDataDictionary[id].capacity);
 }

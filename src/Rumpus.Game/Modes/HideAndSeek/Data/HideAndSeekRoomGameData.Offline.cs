@@ -33,7 +33,7 @@ public partial class HideAndSeekRoomGameData
         var rooms = RoomManager.Instance;
         rooms.Object.GetOrAdd<DuroVirorAzuz>();
         rooms.isInitRoomEnd = true;
-        HideAndSeekRoom.Current?.hideAndSeekRoomGameData = this;
+        ((HideAndSeekRoom)rooms.Room!).hideAndSeekRoomGameData = this;
         rooms.RoomState = RoomManager.RoomStateEnum.PlayerGame;
         isAiGame = true;
 

@@ -71,6 +71,11 @@ public partial class HideAndSeekRoomGameData : GameData
     {
         GrassDataDictionary.Clear();
         base.ClearData();
+        foreach (var player in PlayerDataDictionary.Values)
+        {
+            (player.Resurrection, player.Time, player.State) = (0, 0, CharacterState.Idle);
+        }
+
         foreach (var record in HideAndSeekPlayerDataDictionary.Values)
         {
             (record.isGrass, record.capacity) = (false, 1);

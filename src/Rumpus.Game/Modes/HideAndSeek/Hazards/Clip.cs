@@ -11,7 +11,7 @@ public sealed class Clip : Component
     public const float Seconds = 3.1f;
 
     /// <summary>Its spot.</summary>
-    public int id { get; private set; }
+    public int id { get; set; }
 
     public required Animator Animator { get; init; }
 

@@ -90,7 +90,7 @@ public sealed class LockOn : Component
         foreach (var (id, _) in CharacterManager.Instance.characterDictionary)
         {
             OnNewPlayer(id);
-            var isExposed = gameData.HideAndSeekPlayerDataDictionary.GetValueOrDefault(id) is not { isGrass: true }
+            var isExposed = !gameData.HideAndSeekPlayerDataDictionary[id].isGrass
                 || seekRoom.OnGrassOverflow(id);
             if (LockList.TryGetValue(id, out var sight) && sight.gunSight.Active != isExposed)
             {

@@ -16,6 +16,7 @@ public sealed partial class RoomManager
 
     private void onHunting(List<HuntingPlayerData> victims)
     {
+        // A client still loading into a rejoined match has no room yet: begun, the hunt would never end and leave input frozen.
         if (Room is not HideAndSeekRoom room)
         {
             return;
@@ -43,19 +44,20 @@ public sealed partial class RoomManager
         if (victimId == SquirrelNPC.Id)
         {
             room.squirrel?.OnSquirrelDeath();
+            AudioManager.Instance.PlaySound("gun");
         }
-        else if (CharacterManager.Instance.Find(victimId) is { } victim)
+        else
         {
             // On a client that has fallen behind, the revival can overtake the shot, and no second one would come.
-            if (victim.State == CharacterState.Death)
+            if (CharacterManager.Instance.Find(victimId) is { State: CharacterState.Death } victim)
             {
                 victim.Death();
             }
 
+            AudioManager.Instance.PlaySound("gun");
             Panel_play?.SetTips(victimId);
         }
 
-        AudioManager.Instance.PlaySound("gun");
         room.lockOn.OnPlayGun(victimId);
     }
 
@@ -67,7 +69,7 @@ public sealed partial class RoomManager
         isHunting(victims);
         room.SweepTuftsAway();
 
-        // Set to Idle, a player who was already dead when the hunt began could move his corpse about until the server revived him.
+        // Made Idle, a player who was dead before the hunt would count as alive here until the server revives him.
         if (stateBefore != CharacterState.Death && CharacterManager.Instance.Local is { } survivor)
         {
             survivor.State = CharacterState.Idle;

@@ -90,7 +90,7 @@ public sealed partial class SquirrelNPC : Component
         param.animator.Play(RunningEmptyHanded);
         foreach (var character in CharacterManager.Instance.characterDictionary.Values.Where(static one => one.IsMine))
         {
-            character.Control?.AddBuff(BuffId.Rooted, character.Control, "");
+            character.Control!.AddBuff(BuffId.Rooted, character.Control, "");
         }
     }
 
@@ -123,7 +123,6 @@ public sealed partial class SquirrelNPC : Component
         Log.Info("松鼠死亡");
         Stop();
         param.animator.Play(Dying, 0);
-        param.anima_fruit.Active = false;
         DropFruit();
         OnText(LastWords, LastWordsSeconds, Dismiss);
     }

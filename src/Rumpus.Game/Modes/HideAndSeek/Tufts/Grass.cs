@@ -115,7 +115,6 @@ public sealed class Grass : Component
         DuroVirorAzuz.Instance.Recovery(grassID, GrassModel.Object);
         DuroVirorAzuz.Instance.Recovery(PoolId.Grass, Object);
         LivePropsTips.Release(ref _pointer);
-        GrassModel.Grass = null;
         GrassModel = null;
     }
 

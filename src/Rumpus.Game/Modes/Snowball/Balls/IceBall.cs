@@ -17,11 +17,26 @@ public sealed class IceBall : SnowBall
     public override void ResetSnowBall(bool update)
     {
         var rider = Owner;
-        base.ResetSnowBall(update);
-        if (rider?.Ball == this && rider.Record is { } record)
+        if (grade == BallGrade.OnFoot)
+        {
+            return;
+        }
+
+        if (TakeHit())
+        {
+            PutAway();
+            rider?.ResetSnowBallData(update);
+        }
+        else if (rider?.Ball == this && rider.Record is { } record)
         {
             record.num = num;
             rider.UpdateSnowBall();
+            if (rider.IsMine)
+            {
+                // The blow carries no power, so no client can read it: a surviving ice ball gives its rider no knock-back.
+                var heading = rider.CharacterObj.Chicken_Ragdoll_Transform.Rotation;
+                rider.SendAddBuffFrame(BuffId.SnowBallHit, rider, $"({BuffText.Of(heading.X, heading.Y, heading.Z, heading.W)})");
+            }
         }
     }
 }

@@ -7,11 +7,17 @@ public sealed class SmallSnowBullet : SlowingBullet
 
     protected override SceneObject SplashParent(CharacterControl struck) => struck.CharacterObj.Object;
 
+    /// <summary>On the ground it freezes nobody. In flight anything but the shooter ends it, and a character it meets is frozen.</summary>
     protected override void OnTriggerEnter(Collider other)
     {
-        if (isFly && CharacterManager.Instance.Find(other.Object.Name) is not null)
+        if (isFly)
         {
+            // Met by something that is not a character, the flight ends without a lookup of a character by that name, which would fail.
             base.OnTriggerEnter(other);
+        }
+        else if (Object.Active)
+        {
+            Log.Info(ContactLog + other.Object.Name);
         }
     }
 }

@@ -38,8 +38,9 @@ public partial class SnowBall
 
     protected void Meet(Collider collider)
     {
+        // A drowned rider's ball would still strike and score, and a blow to a drowned rider ends in a flight that stands him up alive.
         if (Of(collider) is not { IsSunk: false, Owner: { } target } other || Owner is not { IsMine: true } striker || striker == target
-            || IsSunk || grade == BallGrade.OnFoot || other.grade > grade || !RoomManager.Instance.IsPlaying)
+            || IsSunk || grade == BallGrade.OnFoot || other.grade > grade)
         {
             return;
         }

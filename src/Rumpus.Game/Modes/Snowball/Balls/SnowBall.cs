@@ -53,42 +53,54 @@ public partial class SnowBall : Component
     public void ChooseByGrade(int grade, float diameter)
     {
         this.grade = grade;
-        m_MeshRenderer.Enabled = grade > BallGrade.OnFoot;
-        UpdateTransform(grade switch
+        switch (grade)
         {
-            BallGrade.OnFoot => BallGrade.SmallestDiameter,
-            >= BallGrade.Gold => BallGrade.LargestDiameter,
-            _ => diameter,
-        });
+            case BallGrade.OnFoot:
+                (m_MeshRenderer.Enabled, diameter) = (false, BallGrade.SmallestDiameter);
+                break;
+            case >= BallGrade.Plain and <= BallGrade.Blue:
+                m_MeshRenderer.Enabled = true;
+                break;
+            case BallGrade.Gold or BallGrade.Red:
+                (m_MeshRenderer.Enabled, diameter) = (true, BallGrade.LargestDiameter);
+                break;
+        }
+
+        UpdateTransform(diameter);
     }
 
     /// <summary>Sizes the ball and stands it on the ground that its rider's body stands on.</summary>
     public void UpdateTransform(float diameter)
     {
+        if (Owner is { } rider)
+        {
+            Object.Position = Object.Position with { Y = rider.Position.Y + diameter / 2 };
+        }
+
         Object.LocalScale = new Vector3(diameter);
-        if (type != BallType.Thrown)
-        {
-            Object.LocalPosition = Vector3.Up * diameter / 2;
-        }
-        else if (Owner is { } thrower)
-        {
-            Object.Position = Object.Position with { Y = thrower.Position.Y + diameter / 2 };
-        }
     }
 
     /// <summary>Shows that the grade has just been reached.</summary>
     public virtual void ExteriorByGrade()
     {
-        isUpdateAi = true;
-        this.CancelCalls();
         ShowStars();
         if (grade is >= BallGrade.Plain and <= BallGrade.Red)
         {
             var look = grade - BallGrade.Plain;
             m_Animator.Play(AppearStates[look], 0);
             OfGrade(Snow_GrowUp_White, Snow_GrowUp_Blue, Snow_GrowUp_Gold, Snow_GrowUp_Red)?.Play();
-            this.After(AppearSeconds, () => m_Animator.Play(GlowStates[look]));
+            this.After(AppearSeconds, () =>
+            {
+                if (look == 0)
+                {
+                    m_Animator.Object.LocalScale = Vector3.One;
+                }
+
+                m_Animator.Play(GlowStates[look]);
+            });
         }
+
+        isUpdateAi = true;
     }
 
     /// <summary>Takes a hit; the last one breaks the ball and puts its rider on foot.</summary>
@@ -97,6 +109,8 @@ public partial class SnowBall : Component
     {
         if (TakeHit())
         {
+            (grade, num, isUpdateAi) = (BallGrade.OnFoot, 0, false);
+            m_Animator.Object.LocalScale = Vector3.One;
             PutAway();
             Owner?.ResetSnowBallData(update);
         }
@@ -109,18 +123,16 @@ public partial class SnowBall : Component
         ResetSnowBall(update);
     }
 
-    /// <summary>Back to the pool, out of every table that could still reach it there.</summary>
-    internal virtual void PutAway()
+    /// <summary>Back to the pool, at the origin of whatever holds it next.</summary>
+    internal void PutAway()
     {
+        // Left in the room's table, the broken ball is put away again when the rider's next ball arrives, and that is the same object, straight back from the pool.
         if (Owner is { } rider && rider.Ball == this)
         {
             SnowBallRoom.Current?.SnowBallDictionary.Remove(rider.PlayerId);
         }
 
-        (grade, num, isUpdateAi) = (BallGrade.OnFoot, 0, false);
-        this.CancelCalls();
-        ShowStars();
-        Object.ResetLocal();
+        (Object.LocalPosition, Object.LocalScale) = (Vector3.Zero, Vector3.One);
         DuroVirorAzuz.Instance.Recovery(Pool, Object);
     }
 
@@ -141,6 +153,7 @@ public partial class SnowBall : Component
 
     protected void ShowStars()
     {
+        // Every star stops, not only the last grade's: a snowman's jump to red, or a pooled ball that was red, would show two grades at once.
         foreach (var stars in (ReadOnlySpan<ParticleEffect>)[Stars_White, Stars_Blue, Stars_Gold, Stars_Red])
         {
             stars.Stop();

@@ -36,20 +36,20 @@ public class SnowBallBullet : SnowBall
 
     public override void ResetSnowBall(bool update)
     {
-        if (TakeHit())
+        if (!TakeHit())
         {
-            PutAway();
-            Log.Info("重置雪球子弹");
+            return;
         }
-    }
 
-    internal override void PutAway()
-    {
+        // A late second break for this id would otherwise find the ball again after the pool has handed it to the next throw.
         Owner?.SnowBallBulletDictionary.Remove(ID);
         snowBallTrack?.ResetSnowBallTrack();
-        (snowBallTrack, ID, playerId, Object.Name) = (null, 0, null, TemplateKey);
+        (num, ID, playerId, grade) = (0, 0, null, BallGrade.OnFoot);
+        Object.Name = TemplateKey;
         m_Rigidbody.Velocity = Vector3.Zero;
-        base.PutAway();
+        (Object.LocalPosition, Object.LocalScale) = (Vector3.Zero, Vector3.One);
+        Log.Info("重置雪球子弹");
+        DuroVirorAzuz.Instance.Recovery(Pool, Object);
     }
 
     protected override void OnCollisionEnter(Collider other) => Meet(other);

@@ -26,7 +26,6 @@ public sealed class SnowBallTrack : Component
     public void ResetSnowBallTrack()
     {
         isFollow = false;
-        this.CancelCalls();
         this.After(LingerSeconds, () =>
         {
             Obj = null;

@@ -40,9 +40,8 @@ public sealed class ClearingTests : IDisposable
     }
 
     [Fact]
-    public void BatchesThatComeTogetherOrRepeatAnIdArePlacedAndAStrangersDropIsRefused()
+    public void BatchesThatComeTogetherOrRepeatAnIdArePlacedAndAStrangersDropLiesWithoutAFlight()
     {
-        _ann.Tolerate("dropped by stranger");
         _ann.Do(() =>
         {
             foreach (var (dropper, id) in new[] { ("stranger", 901), (_bo.Id, 902), (_bo.Id, 903), (_bo.Id, 903) })
@@ -54,9 +53,8 @@ public sealed class ClearingTests : IDisposable
         _rig.Run(1);
 
         var place = ArenaSlots.FruitParent + new Vector3(13.72f, 0, 12.48f);
-        Assert.All([902, 903], id => Assert.InRange(Vector3.Distance(place, _room.FruitDictionary[id].Object.Position), 0, 0.01f));
-        Assert.DoesNotContain(901, _room.FruitDictionary.Keys);
-        Assert.Contains(_ann.Lines, line => line.Message == "The fruit 901 was dropped by stranger, who is not in the match.");
+        Assert.All([901, 902, 903], id => Assert.InRange(Vector3.Distance(place, _room.FruitDictionary[id].Object.Position), 0, 0.01f));
+        Assert.True(_room.FruitDictionary[901].Object.Active);
 
         // One of an older batch shrinks at a touch, and an answer about it must not reach its reused object.
         Place(_ann, place);

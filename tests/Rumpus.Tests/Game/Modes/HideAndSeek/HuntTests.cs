@@ -169,6 +169,24 @@ public sealed class HuntTests : IDisposable
     }
 
     [Fact]
+    public void TheResetForgetsTheTuftsEveryDeathAndEveryHidingPlaceButKeepsTheFruit()
+    {
+        var data = new HideAndSeekRoomGameData();
+        data.GrassDataDictionary[3] = new HideAndSeekRoomGameData.GrassData(3, 2, []);
+        data.AllFruitDataDictionary[4] = new HideAndSeekRoomGameData.FruitData(4, 0, 1, Vector3.Zero);
+        data.PlayerDataDictionary["a"] = new GameData.PlayerData { Resurrection = 2, Time = 5, State = CharacterState.Death };
+        data.HideAndSeekPlayerDataDictionary["a"] = new HideAndSeekRoomGameData.HideAndSeekPlayerData(isGrass: true, capacity: 0.5f);
+
+        data.ClearData();
+
+        var (record, hiding) = (data.PlayerDataDictionary["a"], data.HideAndSeekPlayerDataDictionary["a"]);
+        Assert.Equal((0, 0, CharacterState.Idle), (record.Resurrection, record.Time, record.State));
+        Assert.Equal((false, 1f), (hiding.isGrass, hiding.capacity));
+        Assert.Empty(data.GrassDataDictionary);
+        Assert.True(data.AllFruitDataDictionary.ContainsKey(4));
+    }
+
+    [Fact]
     public void ANewLayoutReplacesTheWholeTuftTableHaystacksIncluded()
     {
         var ann = _rig.StartMatch(RoomTypes.HideAndSeek, people: 1, robots: 0)[0];
