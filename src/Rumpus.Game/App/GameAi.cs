@@ -7,8 +7,5 @@ public sealed class GameAi : Game
     {
         GameManager.Instance.InitGameAi(this);
         Scene.KeepAcrossScenes(Object);
-
-        // Not handed its players, the audio service would throw at the first sound of the match.
-        AudioManager.Instance.LoadAudioSource(this);
     }
 }

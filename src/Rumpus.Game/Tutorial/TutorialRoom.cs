@@ -76,12 +76,20 @@ public abstract class TutorialRoom : MyRoom
 
     protected void BeginLesson(int lesson)
     {
+        FindCharacters();
+        TakeMatchData();
+        guidanceData.GameType = lesson;
+    }
+
+    /// <summary>With several of a kind, the last in the table is taken.</summary>
+    protected void FindCharacters()
+    {
         var characters = CharacterManager.Instance.characterDictionary.Values;
         AI = characters.Last(static character => character.PlayerInfo.isRobot);
         player = characters.Last(static character => !character.PlayerInfo.isRobot);
-        guidanceData = (GuidanceData)RoomManager.Instance.GameData!;
-        guidanceData.GameType = lesson;
     }
+
+    protected void TakeMatchData() => guidanceData = (GuidanceData)RoomManager.Instance.GameData!;
 
     protected void Instruct(string voice, BaseStep step)
     {

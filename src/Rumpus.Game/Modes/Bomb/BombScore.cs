@@ -65,7 +65,7 @@ public sealed class BombScore : Component
     private Tween Appear(float scale, float seconds)
     {
         Object.LocalScale = Vector3.Zero;
-        Fade(0, 1, seconds);
+        Fade(1, seconds);
         return Object.TweenScale(scale, seconds).WithEase(Ease.OutBack);
     }
 
@@ -78,9 +78,10 @@ public sealed class BombScore : Component
     private void Vanish(float seconds)
     {
         Object.LocalScale = Vector3.One;
-        Fade(1, 0, seconds);
+        Fade(0, seconds);
         Object.TweenScale(0, seconds).WithEase(Ease.Linear).OnComplete(() => Object.Active = false);
     }
 
-    private void Fade(float from, float to, float seconds) => Tweens.Value(Object, from, to, seconds, alpha => m_Text.Alpha = alpha);
+    /// <summary>From whatever opacity the text has now.</summary>
+    private void Fade(float to, float seconds) => Tweens.Value(Object, m_Text.Alpha, to, seconds, alpha => m_Text.Alpha = alpha);
 }

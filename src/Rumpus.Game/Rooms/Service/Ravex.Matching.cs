@@ -31,7 +31,6 @@ public sealed partial class Ravex
         var game = Game.Instance;
         if (MatchCodeOf(game) is not { } matchCode)
         {
-            Log.Error($"There is no match code for {game.MatchNum} players.");
             return;
         }
 

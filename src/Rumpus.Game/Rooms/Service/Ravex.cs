@@ -34,12 +34,22 @@ public sealed partial class Ravex
     /// <summary>The type of the room entered last.</summary>
     public string RoomType { get; set; } = RoomTypes.HideAndSeek;
 
-    /// <summary>The game id and secret key come from the environment at <see cref="Init"/>.</summary>
-    // No key is built in: a default one in the program would be anyone's who reads it.
-    public ServiceGameInfo gameInfo { get; } = new() { OpenId = "openid_123_test" };
+    /// <summary>The configured defaults until <see cref="Init"/> takes those of its environment.</summary>
+    public ServiceGameInfo gameInfo { get; } = new()
+    {
+        GameId = GameClient.Options.Services.GameId,
+        OpenId = "openid_123_test",
+        SecretKey = GameClient.Options.Services.SecretKey,
+    };
 
-    /// <summary>The address comes from the environment at <see cref="Init"/>.</summary>
-    public ServiceConfig config { get; } = new() { ReconnectMaxTimes = 5, ReconnectInterval = 1000, ResendInterval = 1000, ResendTimeout = 10000 };
+    public ServiceConfig config { get; } = new()
+    {
+        Url = GameClient.Options.Services.Server,
+        ReconnectMaxTimes = 5,
+        ReconnectInterval = 1000,
+        ResendInterval = 1000,
+        ResendTimeout = 10000,
+    };
 
     private RoomService Service => _link.Service;
 

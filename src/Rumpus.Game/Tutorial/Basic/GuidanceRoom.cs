@@ -50,7 +50,7 @@ public sealed class GuidanceRoom : TutorialRoom
     {
         AudioManager.Instance.PlayMusic(Music);
         taskTime = 0;
-        BeginLesson(GuidanceData.BasicLesson);
+        TakeMatchData();
         cameraControl.onBeginCamera();
     }
 
@@ -67,6 +67,7 @@ public sealed class GuidanceRoom : TutorialRoom
     {
         if (Begin(1))
         {
+            FindCharacters();
             Introduce(0, "指引一-刷新羊驼和指引地点", () =>
             {
                 movePoint.Object.Active = true;

@@ -42,6 +42,7 @@ public sealed class HideAndSeekCameraControl : CameraControl
         steps[0].Blend = CameraBlend.Cut;
         foreach (var (victim, camera, step) in victims.Zip(cameras.Skip(1), steps.Skip(1)))
         {
+            // A remote victim's model may still be loading: his camera follows nothing rather than throw with the view half set.
             camera.Follow = victim.playerId == SquirrelNPC.Id
                 ? HideAndSeekRoom.Current?.squirrel?.Object
                 : CharacterManager.Instance.Find(victim.playerId)?.Body?.ragdollPlayer;

@@ -3,9 +3,6 @@ namespace Rumpus.Rules;
 // Every client blows at every body that it simulates.
 public sealed partial class FaultyHairdryers
 {
-    /// <summary>The movement tick keeps a driven body well below this; one that nothing drives would gather speed without end.</summary>
-    private const float TopSpeed = 14;
-
     /// <summary>Those in front, at the last push.</summary>
     public List<CharacterObj> characterRightControls { get; } = [];
 
@@ -34,7 +31,7 @@ public sealed partial class FaultyHairdryers
 
             caught.Add(model);
             var body = model.PlayerController.physicsBody;
-            if (!character.IsImmune() && Vector3.Dot(body.Velocity, direction) < TopSpeed)
+            if (!character.IsImmune())
             {
                 body.AddForce(direction * param.windSpeed);
             }

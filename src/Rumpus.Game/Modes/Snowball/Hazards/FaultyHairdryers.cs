@@ -106,6 +106,7 @@ public sealed partial class FaultyHairdryers : Component
 
     private void Stop()
     {
+        // A settlement within the dryer's first 3 s would otherwise have it reappear and run over the podium.
         this.CancelCalls();
         Object.Active = false;
         OnGrade(Grade.Wait);

@@ -23,6 +23,7 @@ public sealed class SnowSkill(CharacterControl control, SkillDatas row, string p
         }
 
         // A press with nothing to throw stays here: a copy that is a few steps ahead would throw a ball that never was.
+        // Counted before the throw, whose upload would otherwise give the server an id already used, to be handed out again on a rejoin.
         var id = record.snowBallBulletID++;
         if (snowBallControl.CanThrow)
         {
