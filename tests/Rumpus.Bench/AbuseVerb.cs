@@ -10,12 +10,14 @@ namespace Rumpus.Bench;
 /// Attacks a server process from processes of its own, from 127.0.0.1 or spread over many loopback addresses, while honest
 /// players come from 127.0.0.2 and 127.0.1.x (fresh logins), 127.0.0.3 (the probe's room of four) and 127.0.0.4 (a whole
 /// match of the game's own clients), and says how the server and they fared, failing when an honest figure breaks its bound.
+/// A second probe, from 127.0.0.5, plays on a server process of its own that nobody attacks, as the machine's control.
 /// </summary>
 internal static class AbuseVerb
 {
     private static readonly IPAddress Newcomer = IPAddress.Parse("127.0.0.2");
     private static readonly IPAddress Player = IPAddress.Parse("127.0.0.3");
     private static readonly IPAddress Side = IPAddress.Parse("127.0.0.4");
+    private static readonly IPAddress ControlPlayer = IPAddress.Parse("127.0.0.5");
 
     // How long the probe plays before the attack, and how far past that its p99 may go under attack.
     private static readonly TimeSpan BaselineTime = TimeSpan.FromSeconds(10);
@@ -72,6 +74,11 @@ internal static class AbuseVerb
         var attackUrl = new Uri(server.TlsUrl ?? server.Url);
         using var probe = await HonestProbe.StartAsync(url, server.SecretKey, Player);
 
+        // The same probe against a server process that nobody attacks tells what the attack costs the machine (its
+        // processor, the system's loopback) from what it costs the attacked server.
+        using var control = new ServerProcess([]);
+        using var controlProbe = await HonestProbe.StartAsync(new Uri(control.Url), control.SecretKey, ControlPlayer);
+
         // A flood of handles holds every place that the server has, and new connections wait until it ends; what it must
         // go on serving is what it already holds, so that match is under way before the flood, as a server's players would be.
         var matchFirst = attack == "handles";
@@ -83,10 +90,10 @@ internal static class AbuseVerb
         }
 
         // The probe's baseline is taken on the same server in the same run, just before the attack.
-        await probe.MarkAsync();
+        await Task.WhenAll(probe.MarkAsync(), controlProbe.MarkAsync());
         var loadBefore = LoadAverage();
         await Task.Delay(BaselineTime);
-        var baseline = await probe.MarkAsync();
+        var (baseline, controlBaseline) = (await probe.MarkAsync(), await controlProbe.MarkAsync());
 
         var count = sockets ?? (attack == "none" ? 0 : ShareAttacks.DefaultCount(attack));
         using var attacking = attack == "none" ? null : new AttackProcess(attack, attackUrl, server.SecretKey, count, AttackProcesses(attack));
@@ -95,7 +102,7 @@ internal static class AbuseVerb
 
         // The first seconds are the attack's build-up.
         await Task.Delay(TimeSpan.FromSeconds(3));
-        await probe.MarkAsync();
+        await Task.WhenAll(probe.MarkAsync(), controlProbe.MarkAsync());
         var (busyBefore, attackBusyBefore) = (server.ProcessorTime, attacking?.ProcessorTime ?? TimeSpan.Zero);
         var clock = Stopwatch.StartNew();
         match ??= SideMatch.Start(url, server.SecretKey, Side, MatchVerb.Modes[mode]);
@@ -111,7 +118,7 @@ internal static class AbuseVerb
         var (cores, attackSeconds) = ((server.ProcessorTime - busyBefore) / clock.Elapsed, clock.Elapsed.TotalSeconds);
         var attackCores = attacking is null ? 0 : (attacking.ProcessorTime - attackBusyBefore) / clock.Elapsed;
         var (attempts, admitted, cut) = attacking?.Counts ?? (0, 0, 0);
-        var under = await probe.MarkAsync();
+        var (under, controlUnder) = (await probe.MarkAsync(), await controlProbe.MarkAsync());
         var loadAfter = LoadAverage();
         var side = await match.Over;
         await stop.CancelAsync();
@@ -178,6 +185,8 @@ internal static class AbuseVerb
             probeP50Ms = under.P50Ms,
             probeP99Ms = under.P99Ms,
             probeLost,
+            controlBaselineP99Ms = controlBaseline.P99Ms,
+            controlP99Ms = controlUnder.P99Ms,
             serverNotes = notes.Count,
             firstNotes = notes.Distinct().Take(3),
             matchMode = mode,

@@ -15,7 +15,9 @@ internal sealed class Places(int most, int mostPerAddress, long heldMs = 0)
 {
     private readonly long _heldMs = heldMs;
 
-    private readonly Shares<Slot> _slots = new(most, mostPerAddress, static slot => slot.IsGone);
+    // A stage held for a time is one whose cost is paid as it begins, as a handshake's is with the server's first answer: a
+    // newcomer cannot take such a place, as ending the one in it would save nothing and let another begin.
+    private readonly Shares<Slot> _slots = new(most, mostPerAddress, static slot => slot.IsGone, heldMs > 0 ? static _ => false : null);
 
     // The places that are held for a time, oldest first, so that those whose time is over are let go.
     private readonly Queue<Slot> _byAge = new();

@@ -26,7 +26,9 @@ public sealed class GuidanceFruit : Component
     public void Init(HideAndSeekRoomGameData.FruitData FruitData)
     {
         (this.FruitData, isPrepare) = (FruitData, false);
+        // Switched off, not destroyed: the mode shares the pool, and its next match would get fruit without their own component.
         (Own.Enabled, Enabled) = (false, true);
+        // A big fruit of the mode leaves its model enlarged, and this lesson's fruit are all of size 1.
         m_Transform.LocalScale = Vector3.One;
         if (FruitData.size >= GlowsFrom)
         {
@@ -80,14 +82,14 @@ public sealed class GuidanceFruit : Component
     /// <summary>Returns the object to its pool as it came, for the mode shares that pool.</summary>
     public void Reset()
     {
+        Object.KillTweens();
+        this.CancelCalls();
+        m_particleSystem.Stop();
         if (FruitData is not { } record)
         {
             return;
         }
 
-        Object.KillTweens();
-        this.CancelCalls();
-        m_particleSystem.Stop();
         Object.ResetLocal();
         m_Transform.LocalRotation = Quaternion.Identity;
         DuroVirorAzuz.Instance.Recovery(Fruit.PoolOf(record).Id, Object);

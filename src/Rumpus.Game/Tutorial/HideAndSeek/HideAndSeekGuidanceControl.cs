@@ -3,8 +3,11 @@ namespace Rumpus.Rules;
 /// <summary>The control in the hide-and-seek lesson: it shows the score, and drops fruit when it is struck.</summary>
 public sealed class HideAndSeekGuidanceControl : TutorialControl
 {
-    private const float DroppedShare = 1f / 20;
+    private const float DropDivisor = 20;
     private const int ScatterMetres = 6;
+
+    // The fruit's parent stands at (6, 0, -15) in the lesson, so this lands them round the struck animal.
+    private static readonly Vector3 DropOffset = new(-6, 0, 15);
 
     private static HideAndSeekGuidanceRoom? Lesson =>
         RoomManager.Instance is { IsPlaying: true, Room: HideAndSeekGuidanceRoom room } ? room : null;
@@ -47,17 +50,17 @@ public sealed class HideAndSeekGuidanceControl : TutorialControl
 
     public void OnFightDropFruit()
     {
+        // Once the lesson has been swapped out there is no room left to drop fruit into.
         if (Score <= 0 || Lesson is not { } room)
         {
             return;
         }
 
-        var drop = Score * DroppedShare;
+        var drop = Score / DropDivisor;
         ShowScore(Score -= drop);
         for (var i = 0; i < (int)drop; i++)
         {
-            var place = new Vector3(Near(Position.X), 0, Near(Position.Z));
-            room.InitFruit(place - room.FruitList.Position, 1, PlayerId);
+            room.InitFruit(new Vector3(Near(Position.X), 0, Near(Position.Z)) + DropOffset, 1, PlayerId);
         }
 
         static int Near(float at) => Rng.Range((int)at - ScatterMetres, (int)at + ScatterMetres);
