@@ -351,7 +351,7 @@ public sealed class SnowballTests : IDisposable
     }
 
     [Fact]
-    public void AnIceBallOutlastsAFallButNotThePodium()
+    public void AnIceBallWithHitsLeftOutlastsAFallAndThePodium()
     {
         var (ann, _) = StartDuel();
         var (rider, room) = (Rider(ann, ann), (SnowBallRoom)ann.Rooms.Room!);
@@ -368,7 +368,7 @@ public sealed class SnowballTests : IDisposable
         Assert.Equal(6, rider.CharacterObj.m_Transform_Animator.Position.Y, 0.1);
 
         ann.Do(room.ResetForPodium);
-        Assert.Equal((BallType.Ridden, BallGrade.OnFoot), (rider.Ball!.type, rider.Record.grade));
+        Assert.Equal((BallType.Ice, BallGrade.Red), (rider.Ball!.type, rider.Record.grade));
     }
 
     [Fact]
