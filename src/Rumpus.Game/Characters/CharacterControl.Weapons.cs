@@ -18,9 +18,6 @@ public partial class CharacterControl
 
     public SkillDatas weaponBtnData { get; protected set; } = null!;
 
-    /// <summary>Whether the character asks for a weapon that it touches.</summary>
-    public virtual bool TakesWeapons => true;
-
     public virtual void OnGetWeapon(GameScenePropsBase weapon)
     {
         weaponBtnData.imageName = weapon.imagName;
