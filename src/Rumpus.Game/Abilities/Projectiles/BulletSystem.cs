@@ -12,7 +12,7 @@ public sealed class BulletSystem : Component
 
     public void Fire(SceneObject startingPoint, SceneObject TargetPoint, int id, Character character) => Find(id, bullet =>
     {
-        // The match may have ended while the template loaded.
+        // The match may have ended while the template loaded: the projectile would fly between objects that are gone.
         if (startingPoint.IsDestroyed || TargetPoint.IsDestroyed)
         {
             Recovery(bullet);
@@ -30,13 +30,10 @@ public sealed class BulletSystem : Component
         {
             callback(idle);
         }
-        else if (DataManager.Instance.BulletDataDictionary.TryGetValue(id, out var row))
-        {
-            Assets.Load<Template>(row.PreName, this, template => callback(template.Instantiate(Object).Require<Bullet>()));
-        }
         else
         {
-            Log.Error($"There is no projectile {id}.");
+            var row = DataManager.Instance.BulletDataDictionary[id];
+            Assets.Load<Template>(row.PreName, this, template => callback(template.Instantiate(Object).Require<Bullet>()));
         }
     }
 

@@ -26,6 +26,7 @@ public class ProjectileBullet : Bullet
         while (!isHit)
         {
             var distance = Vector3.Distance(Object.Position, TargetPos);
+            // Fired where it stands, 0 / 0 would make its pitch and position NaN: it would never land nor go back to its pool.
             if (distance > 0 && distanceToTarget > 0)
             {
                 Object.LookAt(TargetPos);
