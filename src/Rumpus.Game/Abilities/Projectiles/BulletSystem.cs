@@ -20,13 +20,10 @@ public sealed class BulletSystem : Component
         {
             callback(idle);
         }
-        else if (DataManager.Instance.BulletDataDictionary.TryGetValue(id, out var row))
-        {
-            Assets.Load<Template>(row.PreName, this, template => callback(template.Instantiate(Object).Require<Bullet>()));
-        }
         else
         {
-            Log.Error($"There is no projectile {id}.");
+            var row = DataManager.Instance.BulletDataDictionary[id];
+            Assets.Load<Template>(row.PreName, this, template => callback(template.Instantiate(Object).Require<Bullet>()));
         }
     }
 
