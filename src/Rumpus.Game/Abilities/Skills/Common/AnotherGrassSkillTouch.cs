@@ -10,9 +10,6 @@ public sealed class AnotherGrassSkillTouch(CharacterControl control, SkillDatas 
     public override void onPressUp(int skillId)
     {
         UseSkillSendFrame(skillId, Process.onPressUp, FacingText, strAIId);
-
-        // The other clients turn the body at once; without the same here, a strike in mid-turn would lunge two ways.
-        Body.PlayerRotationF();
         Strike(TestHits);
     }
 
