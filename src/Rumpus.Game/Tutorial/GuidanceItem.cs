@@ -14,7 +14,11 @@ public sealed class GuidanceItem : Component
     /// <summary>Shown over the plain look while the entry is chosen.</summary>
     public required SceneObject xuanzhong { get; init; }
 
-    public void Btn_ChooseRoom() => father.OnChooseRoom(this);
+    public void Btn_ChooseRoom()
+    {
+        father.OnChooseRoom(this);
+        xuanzhong.Active = true;
+    }
 
     public void OnChoose(bool isON) => xuanzhong.Active = isON;
 }

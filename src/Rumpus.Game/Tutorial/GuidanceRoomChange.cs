@@ -15,8 +15,9 @@ public sealed class GuidanceRoomChange : Component
 
     public void OnChooseRoom(GuidanceItem item)
     {
+        itemsList.ForEach(static entry => entry.OnChoose(false));
         currentGuidanceItem = item;
-        itemsList.ForEach(entry => entry.OnChoose(entry == item));
+        item.OnChoose(true);
         (begin.Active, wait.Active) = (true, false);
     }
 

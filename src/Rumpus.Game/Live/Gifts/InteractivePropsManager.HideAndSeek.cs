@@ -54,13 +54,12 @@ public sealed partial class InteractivePropsManager
         Announce(GiftTip.Haystack, CountWidget);
     }
 
-    /// <param name="transform">Marks the spot, and is used up.</param>
+    /// <param name="transform">Marks the spot.</param>
     public static void HaystackInit(SceneObject transform, int id) =>
         InteractivePropsFactory.Instance.CreateInteractiveProps(InteractiveProps.HAYSTACK, transform, item =>
         {
             var tuft = item.Require<Grass>();
             item.SetParent(Forest?.grassManager);
-            transform.Destroy();
             Forest?.tmepGrassList.Add(tuft);
             tuft.HaystackInit(id, HaystackCapacity, model =>
             {

@@ -41,8 +41,9 @@ public sealed partial class InteractivePropsManager
     public void LoadSnowman(SceneObject transform, int id) =>
         InteractivePropsFactory.Instance.CreateInteractiveProps(InteractiveProps.SNOWMAN, transform, item =>
         {
-            SnowmanDic.GetValueOrDefault(id)?.ResetThis();
-            (SnowmanDic[id] = item.Require<Snowman>()).Init(id);
+            var snowman = item.Require<Snowman>();
+            snowman.Init(id);
+            SnowmanDic[id] = snowman;
         });
 
     /// <summary>For a while, every ball that the player makes has the top grade at once.</summary>

@@ -17,7 +17,7 @@ public sealed partial class InteractivePropsManager : Component
 
     private static MyCamera? Lens => Camera.Main?.Object.Get<MyCamera>();
 
-    /// <summary>Null once the match is over or left, which ends every firing that is under way.</summary>
+    // Null once the match is over or left: a firing still under way would else drop its item into a room that is gone, or onto the podium.
     private static Panel_play? Display =>
         RoomManager.Instance is { Room: not null, RoomState: not RoomManager.RoomStateEnum.Receive } rooms ? rooms.Panel_play : null;
 

@@ -25,7 +25,11 @@ public sealed class AnimalItem : Component
 
     public void InitSelectedAnimale(int AnimalType)
     {
-        RsetAnimal();
+        if (selGroup is not null)
+        {
+            RsetAnimal();
+        }
+
         if (data?.id == AnimalType)
         {
             SetSelectedAnimal();

@@ -22,14 +22,16 @@ public sealed class SetButton : Component
 
     public void Press()
     {
+        if (Panel is not { } panel)
+        {
+            return;
+        }
+
         var key = Panel_PatchRoom.GetPlayerSkillAndPropId(Type);
         var text = Type == Panel_PatchRoom.SkillSlot
             ? AnimalSkillsData.Of(key).GetValueOrDefault(SkillId.Special)?.SkillTips
             : PropsData.Find(key)?.PropsTips;
-        if (text is not null)
-        {
-            Panel?.SetDesText(text, Type);
-        }
+        panel.SetDesText(text ?? "", Type);
     }
 
     public void DoubleClick() => Log.Info("double click");
