@@ -24,6 +24,8 @@ public partial class BombRoomData
             if (end != record.Time2)
             {
                 record.Time2 = end;
+
+                // A bomb its holder died of before this client joined, or one awaiting its model, has no object: the lookup would throw.
                 room?.bombDictionary.GetValueOrDefault(record.index)?.UpadateBomb(record);
             }
         }

@@ -47,6 +47,7 @@ public sealed class CharacterItem : Component
         if (CharacterObj is { } model)
         {
             CharacterObj = null;
+            // A model pooled mid fly-off would go on rising and spinning when a match takes it from the pool.
             model.Object.KillTweens();
             model.onEndFein();
             model.Object.Active = false;
@@ -54,7 +55,13 @@ public sealed class CharacterItem : Component
         }
     }
 
-    public void SetPrepareNameUi() => SetPrepareNameUi(player is null ? AiInfo?.name : NameOf(player));
+    public void SetPrepareNameUi()
+    {
+        if (CharacterObj is not null)
+        {
+            SetPrepareNameUi(player is null ? AiInfo?.name : NameOf(player));
+        }
+    }
 
     /// <summary>Shows the tag with this name, the ready mark and whether it is the local player's.</summary>
     public void SetPrepareNameUi(string? name) => CharacterObj?.playerPrepareUi.Init(name, IsReady, IsLocal);
@@ -76,19 +83,13 @@ public sealed class CharacterItem : Component
             return player.name;
         }
 
-        // A robot keeps the nickname it was first given: a new one at every refresh would pass names around and run out.
-        if (names.TryGetValue(player.id, out var given))
-        {
-            return given;
-        }
-
         foreach (var member in members)
         {
             Log.Info($"PlayerInfo.IsRobot:{member.isUse}  member:{member.nick}");
             if (!member.isUse)
             {
                 member.isUse = true;
-                return names[player.id] = member.nick ?? "";
+                return member.nick;
             }
         }
 
@@ -113,8 +114,8 @@ public sealed class CharacterItem : Component
             return;
         }
 
-        // A failed load frees the slot: held, it would stay empty for the rest of the run, whatever was asked of it later.
-        Assets.Load<Template>(key, this, OnLoaded, onFailed: () => Lock = 0);
+        // A failed load keeps the lock: later loads into this slot only count conflicts.
+        Assets.Load<Template>(key, this, OnLoaded);
 
         void OnLoaded(Template template)
         {
@@ -147,7 +148,7 @@ public sealed class CharacterItem : Component
         CharacterObj.run_eff.Active = false;
         if (IsLocal)
         {
-            RoomManager.Instance.Panel_PatchRoom?.PlaceCardOpener(_wantedAnimal);
+            RoomManager.Instance.Panel_PatchRoom?.PlaceCardOpener(CharacterManager.Instance.PropAndSkillDictionary.GetValueOrDefault(player!.id)?.AnimalType ?? 0);
         }
     }
 

@@ -38,7 +38,11 @@ public sealed class PlayerPrepareUi : Component
 
     public void Init(string? name, bool Prepared, bool MySelf)
     {
-        Log.Info("UINamexxx" + name);
+        if (!string.IsNullOrEmpty(name))
+        {
+            Log.Info("UINamexxx" + name);
+        }
+
         PreNameText.Text = Marked(name, MySelf, "#6BD926");
         (PreNameText.Object.Parent!.Active, PreparedObj.Active, NameUi.Active) = (!string.IsNullOrEmpty(name), Prepared, false);
     }

@@ -100,6 +100,32 @@ public sealed class PreMatchRoomTests : IDisposable
             ann.Rooms.CharacterList!.CharacterItemList[1..4].Select(slot => slot.CharacterObj!.playerPrepareUi.AnimalType));
     }
 
+    [Fact]
+    public void ARoomRobotTakesANewMemberNicknameAtEachTagRefreshAndNoneOnceAllAreUsed()
+    {
+        var (ann, _) = InRoom();
+        var slot = ann.Rooms.CharacterList!.CharacterItemList[0];
+        ann.Do(() =>
+        {
+            Vemq.Inst.userLoginRet.member = [new Member { nick = "a" }, new Member { nick = "b" }];
+            slot.LoadCharacterObj(0, slot.Pos!, new PlayerInfo { id = "r", name = "room", isRobot = true });
+        });
+        _rig.Run(0.5f);
+        var names = ann.Get(() =>
+        {
+            var tag = slot.CharacterObj!.playerPrepareUi;
+            var shown = new List<(string, bool)> { (tag.PreNameText.Text, tag.PreNameText.Object.Parent!.Active) };
+            for (var i = 0; i < 2; i++)
+            {
+                slot.SetPrepareNameUi();
+                shown.Add((tag.PreNameText.Text, tag.PreNameText.Object.Parent!.Active));
+            }
+
+            return shown;
+        });
+        Assert.Equal([("a", true), ("b", true), ("", false)], names);
+    }
+
     private (RigClient Client, Panel_PatchRoom Panel) InRoom()
     {
         var ann = _rig.InLobby("ann");
