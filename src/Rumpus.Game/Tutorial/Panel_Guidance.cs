@@ -68,7 +68,18 @@ public sealed class Panel_Guidance : PanelBase
         BottomSkill_Panel.skill_A.CD_Image.Object.Active = true;
     }
 
-    protected override void OnEnable() => Stick.Bind();
+    /// <summary>Turning the stick changes nothing here.</summary>
+    public void OnRotat(float rotatY) { }
 
-    protected override void OnDisable() => Stick.Unbind();
+    protected override void OnEnable()
+    {
+        Stick.Bind();
+        variableJoystick.onRotat += OnRotat;
+    }
+
+    protected override void OnDisable()
+    {
+        Stick.Unbind();
+        variableJoystick.onRotat -= OnRotat;
+    }
 }

@@ -36,6 +36,7 @@ public sealed partial class GuidanceControl
 
     private void GuidanceBombLogic(Collider other)
     {
+        // Only the pupil hands it on: the robot's own touch of the pupil would fly the pupil's bomb back onto himself.
         if (IsLocal && BombLesson is { } room && other.Object.Name == room.AI.Id)
         {
             room.PassBomb();

@@ -54,6 +54,34 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void ACardGetsItsCloseButtonOnlyAfterReadingAndItsTaskLineEndsEvenWhenClosed()
+    {
+        using var rig = new GameRig();
+        var pupil = new Pupil(rig);
+        var client = pupil.Client;
+        client.Until("the lesson has begun", () => pupil.Room.guidanceData is not null);
+
+        // A card of the lesson not running here: nothing but the card itself acts on it.
+        var card = pupil.Hud.hideAndSeekGuide_Step[1];
+        Assert.False(card.isHide);
+        for (var showing = 0; showing < 2; showing++)
+        {
+            client.Do(card.ShowUI);
+            Assert.Equal((true, true, true, false, BaseStep.OpenMark), (card.isHide, card.step.Active, card.step_Task.Active, card.step_Btn.Active, card.step_Task_Text.Text));
+            rig.Run(BaseStep.ReadingSeconds - 0.5f);
+            Assert.False(card.step_Btn.Active);
+            rig.Run(1);
+            Assert.True(card.step_Btn.Active);
+            client.Do(card.Btn_Hide);
+            Assert.Equal((false, false, false, true), (card.isHide, card.step.Active, card.step_Btn.Active, card.step_Task.Active));
+            client.Do(card.UpdateTask);
+            Assert.Equal((BaseStep.DoneMark, true), (card.step_Task_Text.Text, card.step_Task.Active));
+            rig.Run(1.5f);
+            Assert.False(card.step_Task.Active);
+        }
+    }
+
+    [Fact]
     public void DeedsCountOnlyOnceTheirCardIsClosedAndOnlyOnce()
     {
         using var rig = new GameRig();
