@@ -21,6 +21,7 @@ public static class Targets
     /// <summary>Throws a projectile at a player's body. An id that names no character throws nothing.</summary>
     public static void ThrowAt(this CharacterControl thrower, string targetId, int bulletId)
     {
+        // A target who left the room before the item arrived has no character, and aiming at its body would fail.
         if (CharacterManager.Instance.Find(targetId)?.CharacterObj is { } target)
         {
             BulletSystem.Instance.Fire(thrower.CharacterObj.shot_point, target.Chicken_Ragdoll_Transform, bulletId, thrower.Character);

@@ -18,9 +18,6 @@ public partial class CharacterControl
 
     public SkillDatas weaponBtnData { get; protected set; } = null!;
 
-    /// <summary>Whether the character asks for a weapon that it touches.</summary>
-    public virtual bool TakesWeapons => true;
-
     public virtual void OnGetWeapon(GameScenePropsBase weapon)
     {
         weaponBtnData.imageName = weapon.imagName;
@@ -35,8 +32,8 @@ public partial class CharacterControl
         }
     }
 
-    // Nothing refuses a shot at 0, so the count runs on below zero, and the button would tell of -1 shots left.
-    public virtual void ShowShotsLeft(int shots) => OwnDisplay?.BottomSkill_Panel.skill_A.UpdateAttackNum(Math.Max(shots, 0));
+    /// <summary>Nothing refuses a shot at 0: the gun fires on until the server removes it, and the count goes below zero.</summary>
+    public virtual void ShowShotsLeft(int shots) => OwnDisplay?.BottomSkill_Panel.skill_A.UpdateAttackNum(shots);
 
     public virtual void onDeleteWeapon() => DropWeapon();
 

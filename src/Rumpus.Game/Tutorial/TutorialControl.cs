@@ -1,13 +1,10 @@
 namespace Rumpus.Rules;
 
-/// <summary>The base of the lessons' controls: the robot is a sparring partner, which strolls about its place and takes no weapons.</summary>
+/// <summary>The base of the lessons' controls: the robot is a sparring partner, which strolls about its place.</summary>
 public abstract class TutorialControl : CharacterControl
 {
     private const float StrollingPace = 0.3f;
     private const float StrollingRange = 3;
-
-    // The server grants no weapons here, and one that the robot had asked for could never be asked for again.
-    public override bool TakesWeapons => IsLocal;
 
     public override Vector3 onGetDirection()
     {

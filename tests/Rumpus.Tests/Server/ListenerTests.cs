@@ -187,7 +187,17 @@ public sealed class ListenerTests : IAsyncLifetime
     // Null if the server refused the connection.
     private async Task<Socket?> TryUpgradedAsync(IPAddress from)
     {
-        var socket = await ConnectAsync(from);
+        Socket socket;
+        try
+        {
+            socket = await ConnectAsync(from);
+        }
+        catch (SocketException error) when (error.SocketErrorCode == SocketError.ConnectionReset)
+        {
+            // Refused and cut before the connect was seen to finish.
+            return null;
+        }
+
         var head = new StringBuilder();
         try
         {

@@ -274,14 +274,15 @@ public sealed class ServerHostTests : IDisposable
         {
             using var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
             socket.Bind(new IPEndPoint(IPAddress.Parse(from), 0));
-            await socket.ConnectAsync(IPAddress.Loopback, port);
-            await using var tls = new System.Net.Security.SslStream(new NetworkStream(socket), false, (_, _, _, _) => true);
             try
             {
+                // A refused socket can be cut before its connect is seen to finish.
+                await socket.ConnectAsync(IPAddress.Loopback, port);
+                await using var tls = new System.Net.Security.SslStream(new NetworkStream(socket), false, (_, _, _, _) => true);
                 await tls.AuthenticateAsClientAsync("127.0.0.1");
                 return true;
             }
-            catch (Exception error) when (error is IOException or System.Security.Authentication.AuthenticationException)
+            catch (Exception error) when (error is IOException or SocketException or System.Security.Authentication.AuthenticationException)
             {
                 return false;
             }

@@ -26,7 +26,6 @@ internal static class Leaderboard
         var row = UiKit.Item(Width - 2 * Padding, RowHeight).With(new RowGlide());
         return row.With(new PanelPlayLeaderboardItem
         {
-            OwnMark = row.AddPill(Width - 2 * Padding, RowHeight - 3, Theme.Orange.WithAlpha(0.9f)),
             num_Text = row.AddTitle("", 32, width: 40).At(Anchor.Left, 26, 1),
             avatar_Image = row.AddImage(null, 54, 54).At(Anchor.Left, 76, 0),
             guanjun_Image = AddMedal(row, IconNames.MedalGold),

@@ -40,7 +40,8 @@ internal static class MatchNotices
 
     public static SceneObject AddDecisiveBanner(this SceneObject panel)
     {
-        var banner = panel.AddGroup("DecisiveVictoryTime", 0, 0).At(Anchor.Top, 0, -320).Hidden().With(new TipsAminotar());
+        // Waits off screen, where the display slides it in from and out to.
+        var banner = panel.AddGroup("DecisiveVictoryTime", 0, 0).At(Anchor.Top, Panel_play.OffScreenX, -320).With(new TipsAminotar());
         banner.AddImage(Skins.Ribbon(Theme.Red), 560, Skins.RibbonHeight).Object.LocalScale = new Vector3(1.7f);
         banner.AddTitle("决胜时刻", 116, Theme.Yellow).At(0, 22).With(new IdleMotion { Period = 0.5f, Pulse = 0.03f });
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])

@@ -55,7 +55,6 @@ internal static class SettlementList
         var row = column.AddPlate(RowWidth, RowHeight, place < Winners ? RowColors[place] : Theme.Tan.WithAlpha(0.6f))
             .With(new PopIn { Delay = 0.15f + 0.06f * place, FromScale = 1, FromOffset = new Vector2(60, 0) });
         var medal = ResultScreens.MedalOf(place);
-        var ownMark = row.AddSelection().Object;
         if (medal is not null)
         {
             row.AddIcon(medal, 58).At(Anchor.Left, 34, 0);
@@ -65,7 +64,6 @@ internal static class SettlementList
         order.Object.Active = medal is null;
         row.Add(new SettlePlayerItem
         {
-            OwnMark = ownMark,
             Order = order,
             HeadImage = row.AddIcon(IconNames.Person, 62).At(Anchor.Left, 98, 0),
             PlayerName = row.AddText("", 32, width: 210).Aligned(Anchor.Left).At(Anchor.Left, 140, 1),

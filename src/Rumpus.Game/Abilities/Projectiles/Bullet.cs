@@ -53,6 +53,7 @@ public class Bullet : Component
 
     public virtual void LoadOjb()
     {
+        // A projectile fired again before its model arrived would load and wear a second copy that is never hidden.
         if (obj is not null || _isLoading)
         {
             return;
@@ -98,9 +99,10 @@ public class Bullet : Component
 
     private void Launch(SceneObject start, int row, Character shooter)
     {
-        (startingPoint, character, data, isHit) = (start, shooter, DataManager.Instance.BulletDataDictionary[row], false);
-        Object.Position = start.Position;
         Object.Active = true;
+        (startingPoint, character, data) = (start, shooter, DataManager.Instance.BulletDataDictionary[row]);
+        Object.Position = start.Position;
+        isHit = false;
         obj?.Active = true;
         LoadOjb();
     }
@@ -109,6 +111,5 @@ public class Bullet : Component
     {
         obj = model.Instantiate(Object);
         InitObj();
-        obj.Active = !isHit;
     }
 }

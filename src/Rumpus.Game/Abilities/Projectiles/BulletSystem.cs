@@ -10,18 +10,8 @@ public sealed class BulletSystem : Component
     /// <summary>The projectiles' models by <see cref="Bullet.ObjName"/>.</summary>
     public Dictionary<string, Template> BulletObjDictionary { get; } = [];
 
-    public void Fire(SceneObject startingPoint, SceneObject TargetPoint, int id, Character character) => Find(id, bullet =>
-    {
-        // The match may have ended while the template loaded.
-        if (startingPoint.IsDestroyed || TargetPoint.IsDestroyed)
-        {
-            Recovery(bullet);
-        }
-        else
-        {
-            bullet.Fire(startingPoint, TargetPoint, id, character);
-        }
-    });
+    public void Fire(SceneObject startingPoint, SceneObject TargetPoint, int id, Character character) =>
+        Find(id, bullet => bullet.Fire(startingPoint, TargetPoint, id, character));
 
     /// <summary>Calls back at once with an idle projectile, or on a later frame with a new one.</summary>
     public void Find(int id, Action<Bullet> callback)
@@ -30,20 +20,18 @@ public sealed class BulletSystem : Component
         {
             callback(idle);
         }
-        else if (DataManager.Instance.BulletDataDictionary.TryGetValue(id, out var row))
-        {
-            Assets.Load<Template>(row.PreName, this, template => callback(template.Instantiate(Object).Require<Bullet>()));
-        }
         else
         {
-            Log.Error($"There is no projectile {id}.");
+            var row = DataManager.Instance.BulletDataDictionary[id];
+            Assets.Load<Template>(row.PreName, this, template => callback(template.Instantiate(Object).Require<Bullet>()));
         }
     }
 
-    /// <summary>Two contacts in one step may both end a flight; the projectile is queued once.</summary>
     public void Recovery(Bullet bullet)
     {
         var queue = QueueOf(bullet.id);
+
+        // Two contacts in one step both end a flight: queued twice, one projectile would be handed to two throws.
         if (!queue.Contains(bullet))
         {
             queue.Enqueue(bullet);

@@ -26,6 +26,8 @@ public class ProjectileBullet : Bullet
         while (!isHit)
         {
             var distance = Vector3.Distance(Object.Position, TargetPos);
+
+            // At its landing point, or launched from it, the turn and the pitch divide by zero and the projectile goes to NaN.
             if (distance > 0 && distanceToTarget > 0)
             {
                 Object.LookAt(TargetPos);

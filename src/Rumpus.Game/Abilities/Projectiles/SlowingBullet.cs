@@ -25,11 +25,6 @@ public abstract class SlowingBullet : ProjectileBullet
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!Object.Active)
-        {
-            return;
-        }
-
         Log.Info(ContactLog + other.Object.Name);
         var struck = CharacterManager.Instance.Find(other.Object.Name)?.Control;
         if (!isFly)

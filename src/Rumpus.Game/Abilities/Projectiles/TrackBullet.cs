@@ -17,9 +17,7 @@ public class TrackBullet : Bullet
         while (!isHit)
         {
             pos = TargetPoint.Position - Object.Position;
-
-            // A step of twice the hit distance could otherwise hop across the target for ever.
-            if (pos.Length() < HitDistance * 1.001f)
+            if (pos.Length() < HitDistance)
             {
                 onHit();
             }

@@ -11,11 +11,11 @@ public sealed class PropFlashLight : PropEffect
 
     private SceneObject Root => characterControl.CharacterObj.Chicken_Ragdoll_Transform;
 
-    /// <summary>The player ids of the characters in the cone, each once.</summary>
+    /// <summary>The player ids of the characters in the cone, once for each of their colliders.</summary>
     public List<string> FlashLight() =>
     [
         .. Physics.OverlapSphere(Root.Position, Reach, LayerMask.Of(Layers.CharacterCollider))
-            .Select(collider => collider.Object.GetInParents<CharacterObj>()).OfType<CharacterObj>().Distinct()
+            .Select(collider => collider.Object.GetInParents<CharacterObj>()).OfType<CharacterObj>()
             .Where(model => model != characterControl.CharacterObj && IsAhead(model.Chicken_Ragdoll_Transform.Position))
             .Select(model => model.character.Id),
     ];

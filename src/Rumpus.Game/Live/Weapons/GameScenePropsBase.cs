@@ -71,9 +71,8 @@ public abstract class GameScenePropsBase : Component
         var name = other.Object.Name;
         if (other.Object.Layer == Layers.CharacterCollider && !isOnTrigger
             && RoomManager.Instance.GameData is { } data
-            && data.PlayerDataDictionary.GetValueOrDefault(name) is { State: not CharacterState.Death }
-            && CharacterManager.Instance.isMine(name)
-            && CharacterManager.Instance.Find(name)?.Control is { TakesWeapons: true })
+            && data.PlayerDataDictionary.GetValueOrDefault(name) is { State: not CharacterState.Death } record
+            && (name == Ravex.OwnId || record.Ai == Ravex.OwnId))
         {
             isOnTrigger = true;
             Log.Info($"{name}请求拾取武器{id}");
@@ -115,6 +114,8 @@ public abstract class GameScenePropsBase : Component
     {
         Log.Info($"{name}拾取武器{id}");
         player?.Control?.OnGetWeapon(this);
+
+        // The local player's count only: a hosted robot's would be written over the local player's own attack button.
         player?.Control?.ShowShotsLeft(attackNum);
     }
 

@@ -15,7 +15,7 @@ public sealed class GameScenePropsFactory : Component
 
         DuroVirorAzuz.Instance.Find(kind.PoolId, kind.Template, transform, item =>
         {
-            // The room outlives a scene that is left while the template loads.
+            // The spawn point's room outlives a match scene left while the template loads, and filing the gun then would throw.
             if (IsDestroyed)
             {
                 item.Destroy();

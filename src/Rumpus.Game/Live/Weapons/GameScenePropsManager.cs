@@ -83,24 +83,24 @@ public sealed class GameScenePropsManager : Component
     {
         // A full state names holders whose characters are not made yet, and a flight to a hand that is not there would throw.
         if (GameScenePropsBaseDic.GetValueOrDefault(pickup.id) is not { IsDestroyed: false } weapon
-            || CharacterManager.Instance.Find(pickup.playerId) is not { Control: not null } holder)
+            || CharacterManager.Instance.Find(pickup.playerId) is not { Control: not null })
         {
             return false;
         }
 
-        // A tutorial grants a weapon on the spot and the server again: a second hand-over would let go of it and ask for its removal.
-        if (weapon.player != holder)
-        {
-            weapon.PickUp(pickup.playerId);
-        }
-
+        weapon.PickUp(pickup.playerId);
         return true;
     }
 
     private bool TryRemove(int id)
     {
-        var isKnown = GameScenePropsBaseDic.Remove(id, out var weapon);
-        weapon?.OnReset();
-        return isKnown;
+        if (GameScenePropsBaseDic.GetValueOrDefault(id) is not { } weapon)
+        {
+            return false;
+        }
+
+        weapon.OnReset();
+        GameScenePropsBaseDic.Remove(id);
+        return true;
     }
 }

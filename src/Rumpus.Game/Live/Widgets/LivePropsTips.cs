@@ -60,7 +60,12 @@ public sealed class LivePropsTips : Component
     }
 
     /// <summary>Degrees, above -180 and up to 180, of the way from <paramref name="to_"/> to <paramref name="from_"/>.</summary>
-    public static float angle_360(Vector3 from_, Vector3 to_) => float.RadiansToDegrees(MathF.Atan2(from_.Y - to_.Y, from_.X - to_.X));
+    public static float angle_360(Vector3 from_, Vector3 to_)
+    {
+        var (dx, dy) = (from_.X - to_.X, from_.Y - to_.Y);
+        var a = float.RadiansToDegrees(MathF.Acos(dx / MathF.Sqrt((dx * dx) + (dy * dy))));
+        return dy < 0 ? -a : dy == 0 && dx < 0 ? 180 : a;
+    }
 
     /// <summary>Where a place is seen. One behind the camera is put off the screen, on the side that it lies on.</summary>
     public static Vector2 ScreenPointOf(Vector3 place, Camera camera)
@@ -74,6 +79,7 @@ public sealed class LivePropsTips : Component
     {
         Object.SiblingIndex = 0;
         obj = gameObject;
+        screenRect = new Rect(Vector2.Zero, Object.Runtime.Graphics.ScreenSize);
     }
 
     public void UpdateNamePosition()

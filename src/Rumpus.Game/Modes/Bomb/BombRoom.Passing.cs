@@ -57,8 +57,7 @@ public sealed partial class BombRoom
 
     private void BombExplode(ServerMsg.BombExplode answer)
     {
-        // Here, not in each bomb: a bomb that is not the named one but whose record names the victim would spend itself instead, and
-        // a client with no object for the index would keep the victim alive.
+        // Here, not in each bomb: another bomb whose record names the victim would spend itself, and a client with no object would keep him alive.
         if (Data?.bombDictionary.GetValueOrDefault(answer.index) is not { } record)
         {
             return;

@@ -138,10 +138,15 @@ public sealed partial class BombRoom : MyRoom
     }
 
     // Every client counts for everybody, so that the pops show; each uploads only the scores of the characters it drives.
-    // Once the clock has run out the server's last table stands: a client whose second ticks after it must not add to it.
     private static void FractionGrandTotal()
     {
-        if (!RoomManager.Instance.IsPlaying || Data is not { } data || data.GameTime >= GameData.MatchSeconds)
+        if (!RoomManager.Instance.IsPlaying || Data is not { } data)
+        {
+            return;
+        }
+
+        // A second that ticks here after the clock's last one would add to the server's final table, and this podium would disagree with the others.
+        if (data.GameTime >= GameData.MatchSeconds)
         {
             return;
         }

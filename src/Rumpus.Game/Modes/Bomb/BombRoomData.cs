@@ -16,6 +16,7 @@ public partial class BombRoomData : GameData
     {
         // Read whole before anything is applied: the clock and the robot list lie outside this object, and a failed state must not change them.
         var (gameTime, startGameTime, bombs) = (dataJs.Int("GameTime"), dataJs.Long("StartGameTime"), ReadBombs(dataJs));
+        FullState.CheckPlayers(dataJs);
         FullState.CheckWeapons(dataJs);
         RoomManager.Instance.GameTime = gameTime;
         StartGameTime = 0;

@@ -54,12 +54,12 @@ public sealed partial class SnowBallControl
         {
             ChooseTarget();
         }
-        else if (IsHeadingForDryer())
+        else if ((Room.faultyHairdryers.Object.Position - Position).Length() <= DryerShyness)
         {
             targetDir = RandomDrop(CharacterObj.Chicken_Ragdoll_Transform, 0, 6, 10) with { Y = Position.Y };
         }
 
-        Character.onMoving((targetDir - Position).Flat.Normalized);
+        Character.onMoving((targetDir - Position).Normalized);
     }
 
     public void AiAttack()
@@ -89,13 +89,6 @@ public sealed partial class SnowBallControl
                 }
             });
         }
-    }
-
-    // One that has turned away already must keep its course, or it would spin on the spot until the wind blew it clear.
-    private bool IsHeadingForDryer()
-    {
-        var way = Room.faultyHairdryers.Object.Position - Position;
-        return way.Length() <= DryerShyness && Vector3.Dot(way, CharacterObj.Chicken_Ragdoll_Transform.Forward) > 0;
     }
 
     private void ChooseTarget() => targetDir = (ArenaCentre + RandomPointOnCircle(WanderRadius)) with { Y = Position.Y };

@@ -87,7 +87,7 @@ public sealed class SnowBallRoom : MyRoom
     {
         foreach (var ball in SnowBallDictionary.Values.ToList())
         {
-            ball.Shatter(update: true);
+            ball.ResetSnowBall(update: true);
         }
     }
 

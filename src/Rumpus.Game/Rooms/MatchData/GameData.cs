@@ -102,7 +102,7 @@ public partial class GameData
     protected void ReadPlayers(JsonObject dataJs) =>
         InitPlayerData(dataJs.Object("PlayerDataList"), this, dataJs.OptionalObject("PlayerAiDataList"));
 
-    private static PlayerData ReadRecord(JsonObject json) => new()
+    internal static PlayerData ReadRecord(JsonObject json) => new()
     {
         Resurrection = json.Int("Resurrection"),
         Time = json.Int("Time"),

@@ -139,6 +139,7 @@ public sealed partial class Ravex
             ServerCmd.Update_RigBomb_SC => () => bomb?.Update_RigBomb(Text()),
             ServerCmd.RequestBoml => () => bomb?.RequestBomb(),
 
+            // Under another mode's data, or none, the cast would throw out of the room-service callback, which catches only unreadable commands.
             ServerCmd.UpdateLookLookAt => () => (current as SnowBallData)?.UpdateLookLookAt(Data()),
             _ => null,
         };

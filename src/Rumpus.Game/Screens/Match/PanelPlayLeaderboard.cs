@@ -28,7 +28,6 @@ public sealed class PanelPlayLeaderboard : Component
         {
             var row = panelPlayLeaderboardItemDic.GetValueOrDefault(character.Id) ?? AddRow(character.Id);
             row.Init(character.PlayerInfo.name, character.CharacterData.id, 0, index + 1, 0);
-            row.OwnMark.Active = character.IsLocal;
         }
     }
 

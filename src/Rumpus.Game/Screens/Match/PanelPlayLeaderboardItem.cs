@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Rumpus.Rules;
 
 /// <summary>One row of the live ranking. Its style is 1 to 3 for the medals, and 0 for any other place.</summary>
@@ -18,9 +20,6 @@ public sealed class PanelPlayLeaderboardItem : Component
     /// <summary>The bronze medal.</summary>
     public required SceneObject dianjun_Image { get; init; }
 
-    /// <summary>Sets the local player's row apart.</summary>
-    public required SceneObject OwnMark { get; init; }
-
     /// <summary>The player's name.</summary>
     public required Label m_Text { get; init; }
 
@@ -34,7 +33,8 @@ public sealed class PanelPlayLeaderboardItem : Component
     {
         m_Text.Text = name;
         avatar_Image.Sprite = GetSelectedAnimalImaeg(animalId);
-        Sort(colorId, numId, value);
+        ChooseTheColor(colorId, numId);
+        fraction_Text.Text = value.ToString(CultureInfo.InvariantCulture);
     }
 
     public void Sort(int colorId, int numId, float score)

@@ -6,7 +6,7 @@ public sealed partial class Panel_play
     public const int Hunts = 4;
 
     /// <summary>Far enough from the middle to be off any screen.</summary>
-    internal const float OffScreenX = 2000;
+    public const float OffScreenX = 2000;
 
     private const int TruceFrom = 179;
     private const int HuntPeriod = 30;
@@ -14,14 +14,12 @@ public sealed partial class Panel_play
     private const float BannerSlideSeconds = 0.5f;
     private const float BannerSeconds = 2;
 
-    private Scheduled? _bannerExit;
-
     /// <summary>The match clock.</summary>
     public required SceneObject shijian_Boom { get; init; }
 
     public required Label shijian_BoomTotalGameTime { get; init; }
 
-    /// <summary>The hunt counter; its parent shows only in hide-and-seek.</summary>
+    /// <summary>The hunt counter.</summary>
     public required Label txt_lierenTime { get; init; }
 
     /// <summary>A timer to the next hunt, which no mode shows. See <see cref="Countdown"/>.</summary>
@@ -55,8 +53,8 @@ public sealed partial class Panel_play
         if (iSDecisiveVictory)
         {
             iSDecisiveVictory = false;
-            PlaceBanner(isShown: true).TweenLocalPosition(Axis.X, 0, BannerSlideSeconds);
-            _bannerExit = this.After(BannerSeconds, MoveBeside);
+            DecisiveVictoryTime_RectTransform.TweenLocalPosition(Axis.X, 0, BannerSlideSeconds);
+            this.After(BannerSeconds, MoveBeside);
         }
     }
 
@@ -84,23 +82,17 @@ public sealed partial class Panel_play
         AudioManager.Instance.PlaySound("weixian");
     }
 
-    private void SetUpClock(string roomType)
+    private void SetUpClock()
     {
         shijian_Boom.Active = true;
         shijian_Hunterarrival.Active = false;
-        txt_lierenTime.Object.Parent!.Active = roomType == RoomTypes.HideAndSeek;
-
-        // For a player who comes in between two hunts.
-        CountHunts(Math.Min(RoomManager.Instance.GameTime, Hunts * HuntPeriod));
     }
 
-    private void onHunting() => CountHunts(RoomManager.Instance.GameData?.GameTime ?? 0);
-
-    private void CountHunts(int time) => txt_lierenTime.Text = $"{time / HuntPeriod}/{Hunts}";
+    private void onHunting() => txt_lierenTime.Text = $"{(RoomManager.Instance.GameData?.GameTime ?? 0) / HuntPeriod}/{Hunts}";
 
     private void FollowClock(int time)
     {
-        var left = Math.Max(0, GameData.MatchSeconds - time);
+        var left = GameData.MatchSeconds - time;
         if (left != SecondsLeft)
         {
             SecondsLeft = left;
@@ -117,8 +109,9 @@ public sealed partial class Panel_play
         }
         else if (!iSDecisiveVictory)
         {
+            var banner = DecisiveVictoryTime_RectTransform;
+            banner.LocalPosition = new Vector3(OffScreenX, banner.LocalPosition.Y, 0);
             iSDecisiveVictory = true;
-            PlaceBanner(isShown: false);
         }
 
         if (time >= TruceFrom)
@@ -127,19 +120,7 @@ public sealed partial class Panel_play
         }
     }
 
-    private SceneObject PlaceBanner(bool isShown)
-    {
-        var banner = DecisiveVictoryTime_RectTransform;
-        _bannerExit?.Cancel();
-        banner.KillTweens();
-        banner.LocalPosition = new Vector3(OffScreenX, banner.LocalPosition.Y, 0);
-        banner.Active = isShown;
-        return banner;
-    }
-
-    private void MoveBeside() => DecisiveVictoryTime_RectTransform
-        .TweenLocalPosition(Axis.X, -OffScreenX, BannerSlideSeconds)
-        .OnComplete(() => DecisiveVictoryTime_RectTransform.Active = false);
+    private void MoveBeside() => DecisiveVictoryTime_RectTransform.TweenLocalPosition(Axis.X, -OffScreenX, BannerSlideSeconds);
 
     /// <summary>Nobody is to be in mid-flight when the podium takes over. A fresh immunity every frame, till the end.</summary>
     private void KeepTruce()

@@ -22,7 +22,6 @@ public sealed partial class Panel_play
 
     private void SetUpGifts()
     {
-        InteractivePropsManager.Current?.AddEventListener();
         if (Game.Instance.IsPackageBuild || GiftWidgetOf(Ravex.Current?.RoomType ?? "") is not var (poolId, key))
         {
             return;

@@ -111,15 +111,14 @@ public sealed partial class Panel_play : PanelBase
 
         data = DataManager.Instance.RoomDataDictionary[room.RoomType];
         BottomSkill_Panel.init();
-        BottomSkill_Panel.SetAttacksEnabled(true);
+        InteractivePropsManager.Current?.AddEventListener();
+        BottomSkill_Panel.skill_A.button.Enabled = true;
         SetUpMode(room.RoomType);
         SetUpGifts();
     }
 
     protected override void OnDisable()
     {
-        // A charge that the end of the match cuts short would run the animal of the next one.
-        isCharge = false;
         RemoveEventListener();
     }
 
@@ -151,7 +150,7 @@ public sealed partial class Panel_play : PanelBase
             return;
         }
 
-        SetUpClock(roomType);
+        SetUpClock();
         gameGuide = Assets.Require<Template>(key).Instantiate(Object).Require<GameGuideBase>();
 
         // Above the tints, and beneath the notices that pass over it.

@@ -52,14 +52,14 @@ public sealed class Panel_waitResurgence : PanelBase
         base.Show(args);
         Log.Info("打开死亡倒计时");
         Init();
-        text_name.Text = "";
         NormalMode(record);
     }
 
     public override void Hide()
     {
-        _counting?.Cancel();
         base.Hide();
+
+        // Only the hunt brings a hide-and-seek camera back, so a revived player would go on watching someone else.
         if (_isWatching)
         {
             _isWatching = false;
@@ -73,6 +73,8 @@ public sealed class Panel_waitResurgence : PanelBase
         Log.Info($"死亡次数：{playerData.Resurrection}");
         Log.Info($"死亡倒计时：{Countdown}");
         (WaitResurrection.Active, GameOver.Active) = (true, false);
+
+        // A second death wait opened during the first would count down twice a second.
         _counting?.Cancel();
         _counting = this.Every(1, 1, Time_count);
         Time_count();
@@ -81,9 +83,9 @@ public sealed class Panel_waitResurgence : PanelBase
     /// <summary>Shows that the player is out for good.</summary>
     public void DecisiveMode()
     {
-        _counting?.Cancel();
         m_Animator.Play(OutState, 0);
         (WaitResurrection.Active, GameOver.Active) = (false, true);
+        RoomManager.Instance.Room?.DeathCamera();
         But_WatchTheBattle();
     }
 
@@ -92,6 +94,7 @@ public sealed class Panel_waitResurgence : PanelBase
         if (Countdown <= 0)
         {
             Hide();
+            _counting?.Cancel();
             return;
         }
 

@@ -7,8 +7,6 @@ public sealed class topRight : Component
     private const float RiseSeconds = 1;
     private const float ShownSeconds = 1.5f;
 
-    private Scheduled? _hiding;
-
     public required Label TipsText { get; init; }
 
     public required Image Portrait { get; init; }
@@ -29,17 +27,13 @@ public sealed class topRight : Component
         };
         Portrait.Sprite = Portraits.Plain(victim.CharacterData.id);
 
-        // The slot may still be showing an earlier report.
-        BattleReportHide();
         Object.Active = true;
         Object.TweenLocalPosition(Axis.Y, Rise, RiseSeconds);
-        _hiding = this.After(ShownSeconds, BattleReportHide);
+        this.After(ShownSeconds, BattleReportHide);
     }
 
     public void BattleReportHide()
     {
-        _hiding?.Cancel();
-        Object.KillTweens();
         Object.LocalPosition = Object.LocalPosition with { Y = 0 };
         Object.Active = false;
     }

@@ -15,9 +15,6 @@ public sealed class SettlePlayerItem : Component
 
     public required Image HeadImage { get; init; }
 
-    /// <summary>Sets the local player's row apart.</summary>
-    public required SceneObject OwnMark { get; init; }
-
     /// <summary>The place, from 0.</summary>
     public int id { get; set; }
 
@@ -31,7 +28,6 @@ public sealed class SettlePlayerItem : Component
         Order?.Text = $"{id + 1}";
         GradeText?.Text = $"{(int)data.Score}";
         HaloNumText.Text = $"{data.HaloNum}";
-        OwnMark.Active = playerId == Ravex.OwnId;
 
         var character = characters.Find(playerId);
         if (characters.PropAndSkillDictionary.GetValueOrDefault(playerId) is { } loadout)

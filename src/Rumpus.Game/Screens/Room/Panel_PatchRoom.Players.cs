@@ -23,7 +23,6 @@ public sealed partial class Panel_PatchRoom
 
     public void GameDataInitRoom()
     {
-        Log.Info("数据刷新0");
         if (isDataInit == 1)
         {
             isDataInit = 0;
@@ -147,16 +146,15 @@ public sealed partial class Panel_PatchRoom
                     return;
                 }
 
-                data.CurPlayerPropList = [.. own.PropList.Select((prop, order) => new RoomData.Prop(prop.PropIndex, prop.num, order))];
+                data.CurPlayerPropList.AddRange(own.PropList.Select((prop, order) => new RoomData.Prop(prop.PropIndex, prop.num, order)));
                 data.UseSkillIndex = RoomManager.Instance.isRequestGameData ? own.UseSkillIndex : 0;
-                ShowOwnStatus(isReady: status != 0);
+                BePrepaered.Active = false;
             }
         }
 
         isDataInit = 1;
     }
 
-    // The room's list can be ahead of the loadouts by the broadcasts that are still queued, so a newcomer is read from the list.
     private void PlayerJoin(string playerId)
     {
         if (data!.RoomPlayerDataDic.ContainsKey(playerId) || Players.Find(player => player.id == playerId) is not { } newcomer)
@@ -164,6 +162,7 @@ public sealed partial class Panel_PatchRoom
             return;
         }
 
+        // A newcomer whose profile broadcast is still queued behind the room list has no loadout yet, and reading its animal would throw.
         var animal = (Characters.PropAndSkillDictionary.GetValueOrDefault(playerId) ?? new(newcomer.customProfile)).AnimalType;
         data.RoomPlayerDataDic[playerId] = new RoomData.RoomPlayerData { Status = newcomer.customPlayerStatus, AnimalType = animal };
         LineUp?.PlayerJion(newcomer, animal);

@@ -102,9 +102,7 @@ public sealed partial class Panel_PatchRoom
 
     private void Tap(Vector2 point)
     {
-        // A click on a card or a button is not meant for the animal behind it.
-        if (Runtime.Current.Ui.HitTest(point) is not null
-            || Camera.Main?.ScreenToRay(point) is not { } ray
+        if (Camera.Main?.ScreenToRay(point) is not { } ray
             || !Physics.Raycast(ray.Origin, ray.Direction, TapReach, LayerMask.Of(Layers.Character_Animator), out var hit)
             || hit.Collider.Object.GetInParents<CharacterItem>() is not { CharacterObj: { } model } slot)
         {

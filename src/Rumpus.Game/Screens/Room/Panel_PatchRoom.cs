@@ -132,12 +132,14 @@ public sealed partial class Panel_PatchRoom : PanelBase
         FullCutDownTime = WaitSeconds;
         SetWaiting(true);
         AnimalVideoPlaying = false;
-        StatusButtons.Ready.Parent!.Active = SelectAnimalPlzText.Active = MessageObj.Active = true;
+        StatusButtons.Ready.Parent!.Active = SelectAnimalPlzText.Active = true;
+
+        // A card still open when the match took the room away hides its opener, which nothing would bring back.
+        MessageObj.Active = true;
         ShowOwnStatus(isReady: false);
         data = new RoomData { RoomType = JsonFields.ParseInt(Ravex.Instance.RoomType) };
         Game.Instance.AddDebug("New RoomData");
         VedioWordDisplayOver();
-        DesTextFalse();
         updateAnimalList();
         InitRoom();
         Game.Instance.AddDebug("数据刷新0001");

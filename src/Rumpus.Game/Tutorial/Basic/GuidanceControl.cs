@@ -55,8 +55,7 @@ public sealed partial class GuidanceControl : TutorialControl
         }
     }
 
-    // As in a match: the count runs on below zero, and the button would tell of -1 shots left.
-    public override void ShowShotsLeft(int shots) => AttackButton?.UpdateAttackNum(Math.Max(shots, 0));
+    public override void ShowShotsLeft(int shots) => AttackButton?.UpdateAttackNum(shots);
 
     public override void onPressUp(int skillIndex)
     {

@@ -100,13 +100,13 @@ public sealed class GunTests : IDisposable
     }
 
     [Fact]
-    public void AnEmptyGunShowsZeroAndItsRemovalGivesTheStrikeBack()
+    public void AnEmptyGunFiresOnBelowZeroAndItsRemovalGivesTheStrikeBack()
     {
         Rig.Arm(Ann.Id, WeaponKind.Electric);
         GunOn(Ann).attackNum = 0;
         Ann.Press(Key.J);
         Rig.Run(0.1f);
-        Assert.Equal(("0", -1), (Button.attackNum.Text, GunOn(Ann).attackNum));
+        Assert.Equal(("-1", -1), (Button.attackNum.Text, GunOn(Ann).attackNum));
 
         Rig.RemoveGun();
         Rig.Step(2);

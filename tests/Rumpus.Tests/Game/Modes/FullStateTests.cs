@@ -8,11 +8,13 @@ public sealed class FullStateTests : IDisposable
 
     public void Dispose() => _rig.Dispose();
 
-    // The weapons are read last; what was read before them must not have reached the room.
+    // The players and the weapons are read after the clock; nothing read before a failure may reach the room.
     [Theory]
-    [InlineData(RoomTypes.Bomb, "\"bombList\":[]")]
-    [InlineData(RoomTypes.Snowball, "\"SnowBallList\":{}")]
-    public void AStateWhoseWeaponsCannotBeReadChangesNeitherTheClockNorTheRobots(string roomType, string modeTable)
+    [InlineData(RoomTypes.Bomb, "\"bombList\":[]", "", "{\"1\":{\"Type\":1}}")]
+    [InlineData(RoomTypes.Snowball, "\"SnowBallList\":{}", "", "{\"1\":{\"Type\":1}}")]
+    [InlineData(RoomTypes.Bomb, "\"bombList\":[]", ",\"p-9\":{\"Resurrection\":0}", "{}")]
+    [InlineData(RoomTypes.Snowball, "\"SnowBallList\":{}", ",\"p-9\":{\"Resurrection\":0}", "{}")]
+    public void AStateThatCannotBeReadChangesNeitherTheClockNorTheRobots(string roomType, string modeTable, string morePlayers, string weapons)
     {
         var player = _rig.StartMatch(roomType, people: 1, robots: 0)[0];
         player.Until("the match runs", () => player.IsInMatch);
@@ -21,7 +23,7 @@ public sealed class FullStateTests : IDisposable
 
         var robot = $$$"""{"Resurrection":0,"Time":0,"x":0,"y":1,"z":0,"Score":0,"Ai":{"playerId":"{{{player.Id}}}"}}""";
         player.Receive(ServerCmd.RequestGameData, $$$$"""
-            {"GameTime":77,"StartGameTime":1,{{{{modeTable}}}},"PlayerDataList":{"robot-9":{{{{robot}}}}},"Weapon":{"1":{"Type":1}}}
+            {"GameTime":77,"StartGameTime":1,{{{{modeTable}}}},"PlayerDataList":{"robot-9":{{{{robot}}}}{{{{morePlayers}}}}},"Weapon":{{{{weapons}}}}}
             """);
 
         Assert.Same(data, player.Rooms.GameData);

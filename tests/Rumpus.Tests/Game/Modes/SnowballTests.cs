@@ -261,6 +261,54 @@ public sealed class SnowballTests : IDisposable
     }
 
     [Fact]
+    public void ARobotNearTheDryerPicksAPointBehindItEveryStepWhicheverWayItFaces()
+    {
+        var ann = _rig.StartMatch(RoomTypes.Snowball, people: 1, robots: 1)[0];
+        var robot = ann.Get(() => ann.Me.Control!.Others()).OfType<SnowBallControl>().Single(one => one.Character.IsAi);
+        _rig.Until("the robot has dropped in", () => robot.Character.isMove());
+        ann.Do(() => robot.aiparam.aiLogic = false);
+        var dryer = ann.Get(() => ((SnowBallRoom)ann.Rooms.Room!).faultyHairdryers.Object.Position);
+
+        foreach (var facing in new[] { Vector3.Forward, Vector3.Back, Vector3.Right, Vector3.Left })
+        {
+            _rig.Place(robot.PlayerId, dryer + Vector3.Right * 5, facing);
+            var before = robot.targetDir;
+            ann.Do(robot.SnowBallAiMove);
+
+            var (root, target) = ann.Get(() => (robot.CharacterObj.Chicken_Ragdoll_Transform, robot.targetDir));
+            Assert.NotEqual(before, target);
+            Assert.Equal(root.Position.Y, target.Y, 0.001);
+            Assert.InRange((target - root.Position).Flat.Length(), 5.9f, 10.1f);
+            Assert.True(Vector3.Dot(target - root.Position, root.Forward) < 0);
+        }
+    }
+
+    [Theory]
+    [InlineData(BallGrade.OnFoot, false)]
+    [InlineData(BallGrade.Gold, true)]
+    public void ARobotDecidesOnceAtANewGradeAndThrowsASecondLater(int grade, bool throws)
+    {
+        var ann = _rig.StartMatch(RoomTypes.Snowball, people: 1, robots: 1)[0];
+        var robot = ann.Get(() => ann.Me.Control!.Others()).OfType<SnowBallControl>().Single(one => one.Character.IsAi);
+        ann.Do(() => robot.aiparam.aiLogic = false);
+        _rig.Until("the robot has a ball", () => robot.Ball is not null && robot.Record is not null);
+        var ball = robot.Ball!;
+        var thrownBefore = robot.Record!.snowBallBulletID;
+
+        ann.Do(() =>
+        {
+            (ball.grade, ball.isUpdateAi) = (grade, true);
+            robot.AiAttack();
+        });
+
+        Assert.False(ball.isUpdateAi);
+        _rig.Run(0.8f);
+        Assert.Equal(thrownBefore, robot.Record!.snowBallBulletID);
+        _rig.Run(0.4f);
+        Assert.Equal(thrownBefore + (throws ? 1 : 0), robot.Record!.snowBallBulletID);
+    }
+
+    [Fact]
     public void ASettlementWhileTheDryerDropsInKeepsItAway()
     {
         var (ann, _) = StartDuel();
@@ -351,7 +399,7 @@ public sealed class SnowballTests : IDisposable
     }
 
     [Fact]
-    public void AnIceBallOutlastsAFallButNotThePodium()
+    public void AnIceBallWithHitsLeftOutlastsAFallAndThePodium()
     {
         var (ann, _) = StartDuel();
         var (rider, room) = (Rider(ann, ann), (SnowBallRoom)ann.Rooms.Room!);
@@ -368,7 +416,7 @@ public sealed class SnowballTests : IDisposable
         Assert.Equal(6, rider.CharacterObj.m_Transform_Animator.Position.Y, 0.1);
 
         ann.Do(room.ResetForPodium);
-        Assert.Equal((BallType.Ridden, BallGrade.OnFoot), (rider.Ball!.type, rider.Record.grade));
+        Assert.Equal((BallType.Ice, BallGrade.Red), (rider.Ball!.type, rider.Record.grade));
     }
 
     [Fact]

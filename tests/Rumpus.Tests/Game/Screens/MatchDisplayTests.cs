@@ -87,8 +87,8 @@ public sealed class MatchDisplayTests : IDisposable
     [InlineData(0, "180", false)]
     [InlineData(178, "2", false)]
     [InlineData(179, "1", true)]
-    [InlineData(185, "0", true)]
-    public void TheClockStopsAtNoughtAndItsLastSecondsAreATruce(int time, string shown, bool isTruce)
+    [InlineData(180, "0", true)]
+    public void TheClockCountsDownToNoughtAndItsLastSecondsAreATruce(int time, string shown, bool isTruce)
     {
         var ann = _rig.StartSparring(people: 1, robots: 1)[0];
         var display = ann.Rooms.Panel_play!;
@@ -112,12 +112,12 @@ public sealed class MatchDisplayTests : IDisposable
         {
             ann.Receive(ServerCmd.DecisiveVictory_SC);
             _rig.Run(1);
-            Assert.Equal((true, 0), (banner.Active, banner.LocalPosition.X));
+            Assert.Equal(0, banner.LocalPosition.X);
             _rig.Run(3);
-            Assert.Equal((false, true), (banner.Active, display.Blue_Panel.Active));
+            Assert.Equal((-Panel_play.OffScreenX, true), (banner.LocalPosition.X, display.Blue_Panel.Active));
             ann.Rooms.RoomState = PlayerGame;
             _rig.Step();
-            Assert.False(display.Blue_Panel.Active);
+            Assert.Equal((Panel_play.OffScreenX, false), (banner.LocalPosition.X, display.Blue_Panel.Active));
         }
     }
 

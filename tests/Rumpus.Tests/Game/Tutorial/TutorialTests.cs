@@ -94,14 +94,17 @@ public sealed class TutorialTests
         pupil.Read(steps[3]);
         pupil.Follow(steps[3], strikes: true);
 
-        // The robot walks over a gun, which must still be there for the pupil.
+        // The robot walks over a gun: it is asked for, nobody here answers, and it lies on, never asked for again.
         pupil.UntilShown(steps[4]);
         rig.Run(1.5f);
         var guns = client.Runtime.Require<GameScenePropsManager>().GameScenePropsBaseDic;
-        var gun = guns.Values.Last(lying => lying.player is null);
-        client.Do(() => room.AI.SetMove(gun.Object.Position));
+        var asked = guns.Values.Last(lying => lying.player is null);
+        client.Do(() => room.AI.SetMove(asked.Object.Position));
         rig.Run(0.3f);
+        Assert.Equal((true, null), (asked.isOnTrigger, asked.player));
+        var gun = guns.Values.First(lying => lying.player is null && !lying.isOnTrigger);
         pupil.WalkUntil("he has changed guns", () => gun.Object, () => me.currentArms == gun);
+        Assert.Equal((true, null), (asked.isOnTrigger, asked.player));
         rig.Step(3);
         Assert.DoesNotContain(0, guns.Keys);
         Assert.Equal((SkillId.Weapon, "15"), (pupil.Hud.BottomSkill_Panel.skill_A.Id, pupil.Hud.BottomSkill_Panel.skill_A.attackNum.Text));

@@ -55,11 +55,5 @@ public abstract class BulletBase : Component
     {
     }
 
-    protected override void OnTriggerEnter(Collider other)
-    {
-        if (playerId != "")
-        {
-            CollisionEnter(other);
-        }
-    }
+    protected override void OnTriggerEnter(Collider other) => CollisionEnter(other);
 }

@@ -18,9 +18,8 @@ public abstract class Blaster : GunGameScenePropsBase
     public override void PositionReset(string name, Vector3[] position) =>
         gun_Transform.TweenPath(position, FlightSeconds).WithEase(Ease.Linear).OnComplete(() => Settle(name));
 
-    public override void Shoot() => Fire(Force, bullet =>
+    public override void Shoot() => Fire(Force, isLevel: true, _ =>
     {
-        bullet.m_Transform.Rotation = Quaternion.Identity;
         openFire_Effe.Play();
         attackNum--;
         player!.Control?.ShowShotsLeft(attackNum);

@@ -85,7 +85,6 @@ public abstract class GunGameScenePropsBase : GameScenePropsBase
         gun_Transform.KillTweens();
         m_Animator.Play(WeaponStates.Taken, 0);
         m_ParticleSystem.Stop();
-        m_LineRenderer.Enabled = false;
     }
 
     /// <summary>Hangs the gun, where it is, under one of its new holder's sockets.</summary>
@@ -97,7 +96,8 @@ public abstract class GunGameScenePropsBase : GameScenePropsBase
     }
 
     /// <summary>Sends a bullet from the muzzle as soon as the pool has one, unless the gun has lost its holder by then.</summary>
-    protected void Fire(int force, Action<BulletBase> onFired)
+    /// <param name="isLevel">Whether the bullet turns to the world's axes when it is there, before anything else.</param>
+    protected void Fire(int force, bool isLevel, Action<BulletBase> onFired)
     {
         if (ChooseBullet(bulletType) is not { } template)
         {
@@ -107,7 +107,11 @@ public abstract class GunGameScenePropsBase : GameScenePropsBase
         DuroVirorAzuz.Instance.Find((int)bulletType, template, m_GunPoint, item =>
         {
             var bullet = item.Require<BulletBase>();
-            item.SetParent(GameScenePropsManager.Instance.Object);
+            if (isLevel)
+            {
+                bullet.m_Transform.Rotation = Quaternion.Identity;
+            }
+
             if (player is null)
             {
                 bullet.OnReset();
@@ -115,6 +119,7 @@ public abstract class GunGameScenePropsBase : GameScenePropsBase
             }
 
             bullet.Init(player.Id);
+            item.SetParent(GameScenePropsManager.Instance.Object);
             bullet.Shoot(m_GunPoint.Forward, force, m_Hit);
             m_Animator.Play(WeaponStates.Recoil, 0);
             onFired(bullet);

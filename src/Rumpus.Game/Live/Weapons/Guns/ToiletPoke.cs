@@ -26,7 +26,7 @@ public sealed class ToiletPoke : GunGameScenePropsBase
     public override void Shoot()
     {
         mtc_Obj.Active = false;
-        Fire(Force, _ => this.After(ReloadSeconds, () => mtc_Obj.Active = true));
+        Fire(Force, isLevel: false, _ => this.After(ReloadSeconds, () => mtc_Obj.Active = true));
     }
 
     public override void OnReset()
