@@ -81,8 +81,9 @@ internal sealed class ConnectionGuard(Places pending, Func<Source, bool> holdsIt
                 input.AdvanceTo(buffer.Start, buffer.End);
             }
         }
-        catch (OperationCanceledException)
+        catch (Exception error) when (error is OperationCanceledException or IOException)
         {
+            // Silent past the deadline, or gone: there is nothing to serve.
             return true;
         }
     }
