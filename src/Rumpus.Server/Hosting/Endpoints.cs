@@ -64,6 +64,8 @@ internal sealed class Endpoints
                         return next(connection);
                     });
                 }
+
+                listen.Use(guard.Refuse);
             }
 
             if (address.HostNameType == UriHostNameType.Dns && address.IsLoopback)

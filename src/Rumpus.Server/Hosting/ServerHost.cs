@@ -31,7 +31,7 @@ public sealed partial class ServerHost : IAsyncDisposable
         _onError = onError;
         _server = new RoomServer(settings, TimeProvider.System, RandomNumberGenerator.GetInt32(int.MaxValue));
         _server.Faulted += _onError;
-        var guard = new ConnectionGuard(new Places(settings.MaxPendingLogins, settings.MaxPendingLoginsPerAddress));
+        var guard = new ConnectionGuard(new Places(settings.MaxPendingLogins, settings.MaxPendingLoginsPerAddress), _server.HoldsItsLogins);
         // A handshake costs the processor milliseconds, so what is bounded is how many begin in a second.
         var handshakes = new Places(settings.MaxHandshakes, settings.MaxHandshakesPerAddress, heldMs: 1000);
         var endpoints = new Endpoints(settings.Urls);

@@ -65,6 +65,15 @@ public sealed class RoomServer
         }
     }
 
+    /// <summary>Whether every login from the source would be answered busy, as it has all its share of logged-in connections.</summary>
+    internal bool HoldsItsLogins(Source source)
+    {
+        lock (Gate)
+        {
+            return _loggedIn.HoldsItsShare(source);
+        }
+    }
+
     public int ConnectionCount
     {
         get

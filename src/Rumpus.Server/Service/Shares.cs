@@ -15,6 +15,10 @@ internal sealed class Shares<T>(int most, int mostPerSource, Func<T, bool> isGon
 
     public int Held(Source source) => _bySource.TryGetValue(source, out var mine) ? mine.Count : 0;
 
+    /// <summary>Whether the source holds its whole share, once its holdings found gone are let go: then it can add nothing.</summary>
+    public bool HoldsItsShare(Source source) =>
+        _bySource.TryGetValue(source, out var mine) && mine.Count >= mostPerSource && Sweep(mine) >= mostPerSource;
+
     /// <summary>Null when the source holds its share, or nobody holds more than it and the total is full.</summary>
     /// <param name="taken">The holding whose place was given to this one, let go here; its owner must end it.</param>
     public LinkedListNode<T>? TryAdd(Source source, T holding, out T? taken)

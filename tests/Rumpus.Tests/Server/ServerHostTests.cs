@@ -321,6 +321,36 @@ public sealed class ServerHostTests : IDisposable
         Assert.True(service.IsOnline);
     }
 
+    [Fact]
+    public async Task AnAddressHoldingItsLoginsIsClosedBeforeTheUpgradeButServedOnTheWebAndLetInOnceOneLeaves()
+    {
+        File.WriteAllText(Path.Combine(_dataDir, ServerSettings.FileName), """{"MaxConnectionsPerAddress":1}""");
+        await using var host = await ServerHost.StartLocalAsync(_dataDir);
+        var (ann, _) = await LogInAsync(host, "ann");
+
+        var clock = Stopwatch.StartNew();
+        using var turnedAway = new ClientWebSocket();
+        await Assert.ThrowsAsync<WebSocketException>(() => turnedAway.ConnectAsync(Protocol.SocketAddress(host.Url)!, CancellationToken.None));
+        using var http = new HttpClient();
+        // Throws if the web call's connection is closed as the socket's was; and the look at its first bytes holds it up not.
+        await SendAsync(http, $"{host.Url}/index/Index/createRoom", null, "{}");
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(2));
+
+        // The game tries again as after a lost connection, and gets in once the address has a place again.
+        using var bob = new RoomService(new WebSocketTransport(), TimeProvider.System);
+        bob.Init(new ServiceGameInfo { OpenId = "bob", SecretKey = host.SecretKey }, new ServiceConfig { Url = host.Url }, null);
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < TimeSpan.FromSeconds(1.5); await Task.Delay(5))
+        {
+            ann.Pump();
+            bob.Pump();
+        }
+
+        Assert.True(ann.IsOnline);
+        Assert.False(bob.IsOnline);
+        ann.Dispose();
+        await PumpUntil(bob, () => bob.IsOnline);
+    }
+
     // A self-signed certificate for 127.0.0.1, in a file with this password.
     private string MakeCertificate(string password)
     {
