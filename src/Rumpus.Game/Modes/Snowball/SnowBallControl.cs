@@ -160,7 +160,8 @@ public sealed partial class SnowBallControl : CharacterControl
 
     private void OnAim()
     {
-        if (!IsDead && !IsJumping)
+        // The drowned rider floats at the water line; a rejoiner already up on his ball would sink into it, for ever at grade 4 or 5 standing still.
+        if (!IsDead)
         {
             Seat(Record is { IsMounted: true } record ? record.diameter : 0);
         }
