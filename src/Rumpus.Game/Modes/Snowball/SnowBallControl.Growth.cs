@@ -198,7 +198,8 @@ public sealed partial class SnowBallControl
     {
         CharacterObj.characterEffControl.OnCloseEff(Sweat);
         CharacterObj.track.StartSize = 2 * record.diameter;
-        if (!IsJumping && !IsDead)
+        // The drowned rider floats at the water line, not above his body.
+        if (!IsDead)
         {
             Rider.LocalPosition = Vector3.Up * record.diameter;
         }

@@ -67,12 +67,14 @@ public sealed partial class SnowBallControl : CharacterControl
         CoverThrowButton(false);
     }
 
+    // A rider who drowns with a gun would keep its face on button A after revival, and the throw out of reach.
     public override void onDeleteWeapon()
     {
         base.onDeleteWeapon();
         BindThrowButton();
     }
 
+    // The base hands button A back to the plain attack, and the throw would be out of reach for the rest of the match.
     public override void OnChangeSkillBtn()
     {
         currentArms = null;
@@ -158,7 +160,8 @@ public sealed partial class SnowBallControl : CharacterControl
 
     private void OnAim()
     {
-        if (!IsDead && !IsJumping)
+        // The drowned rider floats at the water line; a rejoiner already up on his ball would sink into it, for ever at grade 4 or 5 standing still.
+        if (!IsDead)
         {
             Seat(Record is { IsMounted: true } record ? record.diameter : 0);
         }
