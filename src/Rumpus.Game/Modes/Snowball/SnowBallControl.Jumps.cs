@@ -54,7 +54,11 @@ public sealed partial class SnowBallControl
     private void OnJumpDown()
     {
         Body.isTrg = true;
-        Jump(0, easeJumpDown, () => CoverThrowButton(true));
+        Jump(0, easeJumpDown, () =>
+        {
+            CharacterObj.InitRagdoll(IsDead || IsSinking);
+            CoverThrowButton(true);
+        });
     }
 
     /// <summary>The hop of joy at a new grade.</summary>
